@@ -1,0 +1,210 @@
+using Carrera.Platform.Input;
+using Carrera.Platform.Logging;
+using Carrera.Platform.Randomness;
+using Carrera.Platform.Routines;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Timing;
+
+namespace Carrera.Platform;
+
+/// <summary>
+/// Runs one scene: the clock, random draws, the log, input, routines and the engine systems
+/// (physics, the overlay, audio…). Hosts call <see cref="Frame"/> once per frame and nothing else.
+/// </summary>
+/// <remarks>
+/// One frame, in order:
+/// <list type="number">
+/// <item>Host events: systems read this frame's input (the host has filled <see cref="Input"/> before the call).</item>
+/// <item>Pending start hooks.</item>
+/// <item>Fixed steps while the accumulator holds one (at most <see cref="Clock.MaxFixedStepsPerFrame"/>):
+/// fixed-step hooks, then each fixed-step system (physics and its trigger events).</item>
+/// <item>Frame hooks.</item>
+/// <item>Routines resume, then due delayed calls.</item>
+/// <item>End of frame: destroys, then a requested reload; then the end-of-frame systems.</item>
+/// </list>
+/// Drawing, where there is a window, comes after the frame and belongs to the host.
+/// </remarks>
+public sealed class Engine
+{
+    private readonly List<IHostEventSystem> _hostEventSystems = [];
+    private readonly List<IFixedStepSystem> _fixedStepSystems = [];
+    private readonly List<IEndOfFrameSystem> _endOfFrameSystems = [];
+    private readonly List<object> _systems = [];
+    private double _accumulator;
+
+    /// <summary>Makes an engine with an empty scene.</summary>
+    public Engine(IRandomSource? random = null, Log? log = null)
+    {
+        Random = random ?? new GeneratorRandomSource();
+        Log = log ?? new Log();
+        Scene = new Scene(this);
+        Routines = new RoutineScheduler(this);
+    }
+
+    /// <summary>The clock the host advances.</summary>
+    public Clock Clock { get; } = new();
+
+    /// <summary>Random draws for the game.</summary>
+    public IRandomSource Random { get; set; }
+
+    /// <summary>The log.</summary>
+    public Log Log { get; }
+
+    /// <summary>This frame's input, filled by the host.</summary>
+    public InputState Input { get; } = new();
+
+    /// <summary>The scene.</summary>
+    public Scene Scene { get; }
+
+    /// <summary>The routines and delayed calls.</summary>
+    public RoutineScheduler Routines { get; }
+
+    /// <summary>
+    /// When true an exception escaping a hook or routine is rethrown after it is logged (tests want
+    /// to see it); when false it is only logged and the frame goes on (a player's game must not stop).
+    /// </summary>
+    public bool RethrowHookExceptions { get; set; }
+
+    /// <summary>Registers a system under every phase interface it implements, in registration order.</summary>
+    public void AddSystem(object system)
+    {
+        _systems.Add(system);
+        if (system is IHostEventSystem h)
+        {
+            _hostEventSystems.Add(h);
+        }
+
+        if (system is IFixedStepSystem f)
+        {
+            _fixedStepSystems.Add(f);
+        }
+
+        if (system is IEndOfFrameSystem e)
+        {
+            _endOfFrameSystems.Add(e);
+        }
+    }
+
+    /// <summary>The registered system of this type, or null.</summary>
+    public T? GetSystem<T>()
+        where T : class
+    {
+        foreach (var s in _systems)
+        {
+            if (s is T t)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The registered system of this type.</summary>
+    /// <exception cref="InvalidOperationException">No such system was registered by the host.</exception>
+    public T RequireSystem<T>()
+        where T : class => GetSystem<T>() ?? throw new InvalidOperationException($"The host registered no {typeof(T).Name}.");
+
+    /// <summary>Builds the scene with this builder and runs its wake-ups; a reload runs the same builder again.</summary>
+    public void LoadScene(Action<Scene> builder) => Scene.Load(builder);
+
+    /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> seconds of real time.</summary>
+    public void Frame(float deltaTime)
+    {
+        Clock.BeginFrame(deltaTime);
+        foreach (var s in _hostEventSystems)
+        {
+            s.ProcessHostEvents();
+        }
+
+        Scene.RunStarts();
+        RunFixedSteps();
+        Scene.RunFrameHooks();
+        Routines.Resume();
+        Scene.EndOfFrame();
+        foreach (var s in _endOfFrameSystems)
+        {
+            s.EndOfFrame();
+        }
+
+        Input.EndFrame();
+    }
+
+    private void RunFixedSteps()
+    {
+        float frameDelta = Clock.DeltaTime;
+        float step = Clock.FixedDeltaTime;
+        _accumulator += frameDelta;
+        int steps = 0;
+        while (_accumulator >= step && steps < Clock.MaxFixedStepsPerFrame)
+        {
+            _accumulator -= step;
+            steps++;
+            Clock.DeltaTime = step;
+            Scene.RunFixedHooks();
+            foreach (var s in _fixedStepSystems)
+            {
+                s.FixedStep(step);
+            }
+        }
+
+        // A hitch longer than the cap is dropped rather than carried into the next frames.
+        if (steps == Clock.MaxFixedStepsPerFrame && _accumulator >= step)
+        {
+            _accumulator %= step;
+        }
+
+        Clock.DeltaTime = frameDelta;
+    }
+
+    internal void Guard(Component component, string hook, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (Report(component, hook, e))
+        {
+        }
+    }
+
+    internal T? Guard<T>(Component component, string hook, Func<T> func)
+    {
+        try
+        {
+            return func();
+        }
+        catch (Exception e) when (Report(component, hook, e))
+        {
+            return default;
+        }
+    }
+
+    private bool Report(Component component, string hook, Exception e)
+    {
+        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } cause } ? cause : e;
+        Log.Error($"{component.GetType().Name}.{hook} on '{component.Owner.Name}': {inner.GetType().Name}: {inner.Message}");
+        return !RethrowHookExceptions;
+    }
+}
+
+/// <summary>A system that reads host events (input, focus) at the start of each frame.</summary>
+public interface IHostEventSystem
+{
+    /// <summary>Step 1 of the frame.</summary>
+    void ProcessHostEvents();
+}
+
+/// <summary>A system that runs after the fixed-step hooks of each fixed step (physics).</summary>
+public interface IFixedStepSystem
+{
+    /// <summary>Part of step 3 of the frame.</summary>
+    void FixedStep(float deltaTime);
+}
+
+/// <summary>A system that runs after the end-of-frame destroys and reload.</summary>
+public interface IEndOfFrameSystem
+{
+    /// <summary>After step 6 of the frame.</summary>
+    void EndOfFrame();
+}

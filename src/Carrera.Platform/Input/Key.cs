@@ -1,0 +1,18 @@
+namespace Carrera.Platform.Input;
+
+/// <summary>The keys the game reads, by their position on a US keyboard.</summary>
+public enum Key
+{
+    Space,
+    Enter,
+    Escape,
+    Tab,
+    Up,
+    Down,
+    Left,
+    Right,
+    W,
+    A,
+    S,
+    D,
+}

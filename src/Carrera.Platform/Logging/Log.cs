@@ -1,0 +1,51 @@
+namespace Carrera.Platform.Logging;
+
+/// <summary>
+/// The engine's log: info, warning and error lines fanned out to the sinks.
+/// A sink that fails is dropped so that logging never takes the game down.
+/// </summary>
+public sealed class Log
+{
+    private readonly List<ILogSink> _sinks = [];
+
+    /// <summary>Adds a sink; lines written before it was added are not replayed.</summary>
+    public void AddSink(ILogSink sink) => _sinks.Add(sink);
+
+    /// <summary>Removes a sink that was added before.</summary>
+    public void RemoveSink(ILogSink sink) => _sinks.Remove(sink);
+
+    /// <summary>Writes an info line.</summary>
+    public void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>Writes a warning line.</summary>
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    /// <summary>Writes an error line.</summary>
+    public void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Writes a line at the given level to every sink that wants it.</summary>
+    public void Write(LogLevel level, string message)
+    {
+        for (int i = _sinks.Count - 1; i >= 0; i--)
+        {
+            var sink = _sinks[i];
+            if (level < sink.MinimumLevel)
+            {
+                continue;
+            }
+
+            try
+            {
+                sink.Write(level, message);
+            }
+            catch (IOException)
+            {
+                _sinks.RemoveAt(i);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                _sinks.RemoveAt(i);
+            }
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+
+namespace Carrera.Platform.Routines;
+
+/// <summary>
+/// The handle of a running routine: a C# iterator owned by a component, resumed by the engine
+/// between frames. It ends when the iterator ends, when it is stopped, or when its owner's
+/// scene object is destroyed. A routine can be yielded by another to wait for its end.
+/// </summary>
+public sealed class Routine : IWait
+{
+    internal Routine(Scenes.Component owner, IEnumerator iterator, string name)
+    {
+        Owner = owner;
+        Iterator = iterator;
+        Name = name;
+    }
+
+    private Routine(string name)
+    {
+        Name = name;
+        IsFinished = true;
+    }
+
+    /// <summary>The component that runs the routine, or null for the handle of a plain operation.</summary>
+    public Scenes.Component? Owner { get; }
+
+    /// <summary>The name of the operation that made the routine (the iterator method's name).</summary>
+    public string Name { get; }
+
+    /// <summary>True once the routine has ended for any reason.</summary>
+    public bool IsFinished { get; internal set; }
+
+    bool IWait.IsDone => IsFinished;
+
+    internal IEnumerator? Iterator { get; }
+
+    internal WaitKind Kind { get; set; }
+
+    internal double ResumeAt { get; set; }
+
+    internal long YieldFrame { get; set; }
+
+    internal IWait? Awaited { get; set; }
+
+    internal bool StopRequested { get; private set; }
+
+    /// <summary>Stops the routine: it is never resumed again. Stopping a finished routine does nothing.</summary>
+    public void Stop() => StopRequested = true;
+
+    internal static Routine Finished(string name) => new(name);
+
+    /// <summary>The method name of a compiler-made iterator, "&lt;IniciarJuego&gt;d__4" → "IniciarJuego".</summary>
+    internal static string NameOf(IEnumerator iterator)
+    {
+        string typeName = iterator.GetType().Name;
+        int open = typeName.IndexOf('<', StringComparison.Ordinal);
+        int close = typeName.IndexOf('>', StringComparison.Ordinal);
+        return open == 0 && close > 1 ? typeName[1..close] : typeName;
+    }
+}
+
+internal enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    Other,
+}

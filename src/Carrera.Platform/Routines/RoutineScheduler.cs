@@ -1,0 +1,212 @@
+using System.Collections;
+using System.Reflection;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Platform.Routines;
+
+/// <summary>
+/// Runs the routines and delayed calls of one engine. Routines resume once per frame, after the
+/// frame hooks, in the order they were started; delayed calls that are due run after them.
+/// </summary>
+public sealed class RoutineScheduler
+{
+    private readonly Engine _engine;
+    private readonly List<Routine> _routines = [];
+    private readonly List<Routine> _pass = [];
+    private readonly List<DelayedCall> _calls = [];
+    private readonly List<DelayedCall> _duePass = [];
+
+    internal RoutineScheduler(Engine engine) => _engine = engine;
+
+    /// <summary>Routines that have not ended yet.</summary>
+    public int RunningCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var r in _routines)
+            {
+                if (!r.IsFinished)
+                {
+                    n++;
+                }
+            }
+
+            return n;
+        }
+    }
+
+    internal Routine Start(Component owner, IEnumerator iterator, string? name)
+    {
+        var routine = new Routine(owner, iterator, name ?? Routine.NameOf(iterator));
+        if (owner.IsDead)
+        {
+            routine.IsFinished = true;
+            return routine;
+        }
+
+        _routines.Add(routine);
+        Advance(routine);
+        return routine;
+    }
+
+    internal Routine StartOperation(Component owner, MethodInfo method)
+    {
+        object? result = _engine.Guard(owner, method.Name, () => method.Invoke(owner, null));
+        return result is IEnumerator iterator ? Start(owner, iterator, method.Name) : Routine.Finished(method.Name);
+    }
+
+    internal void StopByName(Component owner, string name)
+    {
+        foreach (var r in _routines)
+        {
+            if (r.Owner == owner && r.Name == name)
+            {
+                r.Stop();
+            }
+        }
+    }
+
+    internal void StopAll(Component owner)
+    {
+        foreach (var r in _routines)
+        {
+            if (r.Owner == owner)
+            {
+                r.Stop();
+            }
+        }
+    }
+
+    internal void CallLater(Component owner, string operation, float delaySeconds) =>
+        _calls.Add(new DelayedCall(owner, operation, _engine.Clock.TimeExact + Math.Max(0f, delaySeconds)));
+
+    internal void CancelCalls(Component owner, string operation)
+    {
+        foreach (var c in _calls)
+        {
+            if (c.Target == owner && c.Operation == operation)
+            {
+                c.Cancelled = true;
+            }
+        }
+    }
+
+    internal bool IsCallPending(Component owner, string operation)
+    {
+        foreach (var c in _calls)
+        {
+            if (!c.Cancelled && c.Target == owner && c.Operation == operation)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Step 5 of the frame: resume the routines whose wait is over, then run the due delayed calls.</summary>
+    internal void Resume()
+    {
+        _pass.Clear();
+        _pass.AddRange(_routines);
+        foreach (var routine in _pass)
+        {
+            if (routine.IsFinished)
+            {
+                continue;
+            }
+
+            if (routine.StopRequested || routine.Owner!.IsDead)
+            {
+                routine.IsFinished = true;
+            }
+            else if (IsReady(routine))
+            {
+                Advance(routine);
+            }
+        }
+
+        _pass.Clear();
+        _routines.RemoveAll(static r => r.IsFinished);
+        RunDueCalls();
+    }
+
+    private void RunDueCalls()
+    {
+        if (_calls.Count == 0)
+        {
+            return;
+        }
+
+        double now = _engine.Clock.TimeExact;
+        _duePass.Clear();
+        foreach (var c in _calls)
+        {
+            if (!c.Cancelled && now >= c.DueAt)
+            {
+                _duePass.Add(c);
+                c.Cancelled = true;
+            }
+        }
+
+        _calls.RemoveAll(static c => c.Cancelled || c.Target.IsDead);
+        foreach (var c in _duePass)
+        {
+            if (!c.Target.IsDead)
+            {
+                c.Target.InvokeByName(c.Operation);
+            }
+        }
+
+        _duePass.Clear();
+    }
+
+    private bool IsReady(Routine routine)
+    {
+        long frame = _engine.Clock.FrameCount;
+        if (frame <= routine.YieldFrame)
+        {
+            return false;
+        }
+
+        return routine.Kind switch
+        {
+            WaitKind.Seconds => _engine.Clock.TimeExact >= routine.ResumeAt,
+            WaitKind.Other => routine.Awaited!.IsDone,
+            _ => true,
+        };
+    }
+
+    private void Advance(Routine routine)
+    {
+        var iterator = routine.Iterator!;
+        bool more = _engine.Guard(routine.Owner!, routine.Name, iterator.MoveNext);
+        if (!more || routine.StopRequested || routine.Owner!.IsDead)
+        {
+            routine.IsFinished = true;
+            return;
+        }
+
+        routine.YieldFrame = _engine.Clock.FrameCount;
+        routine.Awaited = null;
+        switch (iterator.Current)
+        {
+            case WaitSeconds { Seconds: > 0f } wait:
+                routine.Kind = WaitKind.Seconds;
+                routine.ResumeAt = _engine.Clock.TimeExact + wait.Seconds;
+                break;
+            case IEnumerator nested:
+                routine.Kind = WaitKind.Other;
+                routine.Awaited = Start(routine.Owner!, nested, null);
+                break;
+            case IWait other:
+                routine.Kind = WaitKind.Other;
+                routine.Awaited = other;
+                break;
+            default:
+                routine.Kind = WaitKind.NextFrame;
+                break;
+        }
+    }
+}

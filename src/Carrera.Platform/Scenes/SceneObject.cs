@@ -1,0 +1,251 @@
+namespace Carrera.Platform.Scenes;
+
+/// <summary>
+/// A thing in the scene: a name, a tag, an active flag, a place in the hierarchy, a placement
+/// and the components that give it behaviour.
+/// </summary>
+/// <remarks>
+/// Objects are made by <see cref="Scene.CreateObject"/> or by instancing a <see cref="Template"/>.
+/// Destroying one takes effect at the end of the frame (see <see cref="Scene"/> for the frame order).
+/// </remarks>
+public sealed partial class SceneObject
+{
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Component> _components = [];
+    private SceneObject? _parent;
+    private bool _activeSelf = true;
+
+    internal SceneObject(Scene scene, string name)
+    {
+        Scene = scene;
+        Name = name;
+    }
+
+    /// <summary>The scene this object lives in.</summary>
+    public Scene Scene { get; }
+
+    /// <summary>The object's name; <see cref="Scene.Find"/> looks objects up by it.</summary>
+    public string Name { get; set; }
+
+    /// <summary>The object's tag; "Untagged" unless the scene sets one.</summary>
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>The object's own active flag.</summary>
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>True when this object and every parent up the chain are active.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var o = this; o != null; o = o._parent)
+            {
+                if (!o._activeSelf)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>The parent, or null for a root object.</summary>
+    public SceneObject? Parent => _parent;
+
+    /// <summary>The children, in the order they were attached.</summary>
+    public IReadOnlyList<SceneObject> Children => _children;
+
+    /// <summary>The components, in the order they were added.</summary>
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>True once the object has been removed from the scene at the end of a frame.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>True from a destroy request until the end of that frame removes the object.</summary>
+    public bool IsPendingDestroy { get; internal set; }
+
+    /// <summary>True when the object is kept when the scene reloads.</summary>
+    public bool KeptAcrossReloads { get; internal set; }
+
+    /// <summary>Shows or hides the object and its children. Objects that become active for the first time wake up.</summary>
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active)
+        {
+            return;
+        }
+
+        _activeSelf = active;
+        if (active)
+        {
+            Scene.WakeActivated(this);
+        }
+    }
+
+    /// <summary>Adds a component. Outside the building of a scene or template it wakes at once if the object is active.</summary>
+    public T AddComponent<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        component.Attach(this);
+        _components.Add(component);
+        Scene.Register(component);
+        return component;
+    }
+
+    /// <summary>The first component of type <typeparamref name="T"/>, or null.</summary>
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (c is T t)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first component of type <typeparamref name="T"/> on this object or below it, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !_activeSelf)
+        {
+            return null;
+        }
+
+        var own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+
+        foreach (var child in _children)
+        {
+            var found = child.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every component of type <typeparamref name="T"/> on this object and below it, depth first.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var result = new List<T>();
+        CollectComponents(result, includeInactive);
+        return result;
+    }
+
+    /// <summary>The first child with this name, searching depth first, or null.</summary>
+    public SceneObject? FindChild(string name)
+    {
+        foreach (var child in _children)
+        {
+            if (child.Name == name)
+            {
+                return child;
+            }
+
+            var below = child.FindChild(name);
+            if (below != null)
+            {
+                return below;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Moves the object under another parent (or to the root). With <paramref name="keepWorldPlacement"/>
+    /// it stays where it is in the world; otherwise its local placement is kept.
+    /// </summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == _parent)
+        {
+            return;
+        }
+
+        for (var p = parent; p != null; p = p._parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'.");
+            }
+        }
+
+        var worldPosition = Position;
+        var worldRotation = Rotation;
+        var worldScale = LossyScale;
+        bool wasActive = ActiveInHierarchy;
+        _parent?._children.Remove(this);
+        _parent = parent;
+        parent?._children.Add(this);
+        if (keepWorldPlacement)
+        {
+            Position = worldPosition;
+            Rotation = worldRotation;
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            LocalScale = worldScale / parentScale;
+        }
+
+        if (!wasActive && ActiveInHierarchy)
+        {
+            Scene.WakeActivated(this);
+        }
+    }
+
+    /// <summary>Detaches the object from its parent, keeping its world placement.</summary>
+    public void DetachFromParent() => SetParent(null);
+
+    /// <summary>
+    /// Calls the operation of this name (exact, case-sensitive, no arguments) on every component of this object
+    /// that has one, switched-off components included. An operation that returns a routine starts as one.
+    /// </summary>
+    public void CallByName(string operation)
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            _components[i].InvokeByName(operation);
+        }
+    }
+
+    internal void RemoveChild(SceneObject child) => _children.Remove(child);
+
+    internal void ClearParent() => _parent = null;
+
+    private void CollectComponents<T>(List<T> into, bool includeInactive)
+        where T : class
+    {
+        if (!includeInactive && !_activeSelf)
+        {
+            return;
+        }
+
+        foreach (var c in _components)
+        {
+            if (c is T t)
+            {
+                into.Add(t);
+            }
+        }
+
+        foreach (var child in _children)
+        {
+            child.CollectComponents(into, includeInactive);
+        }
+    }
+
+    /// <inheritdoc />
+    public override string ToString() => Name;
+}
