@@ -1,3 +1,4 @@
+using Carrera.Platform.Audio;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Scenes;
@@ -21,7 +22,12 @@ public sealed class HeadlessHost
             RethrowHookExceptions = true,
         };
         Engine.Log.AddSink(LogLines);
+        Audio = new AudioSystem(Engine, new SilentAudioDevice());
+        Engine.AddSystem(Audio);
     }
+
+    /// <summary>The sound system; it records every clip played.</summary>
+    public AudioSystem Audio { get; }
 
     /// <summary>The engine the host runs.</summary>
     public Engine Engine { get; }

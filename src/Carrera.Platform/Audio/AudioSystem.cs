@@ -1,0 +1,76 @@
+using Carrera.Platform.Rendering;
+
+namespace Carrera.Platform.Audio;
+
+/// <summary>
+/// The engine's sound: one-shot effects and the music go to the device, and the main camera's audio
+/// listener decides whether anything is heard. Every play is also recorded, so tests can count sounds.
+/// </summary>
+public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFrameSystem
+{
+    private readonly List<string> _played = [];
+
+    /// <summary>The device sound goes to.</summary>
+    public IAudioDevice Device { get; } = device;
+
+    /// <summary>Names of the clips played so far, oldest first.</summary>
+    public IReadOnlyList<string> Played => _played;
+
+    /// <summary>True while the main camera's listener is off (or there is no main camera).</summary>
+    public bool IsMuted { get; private set; }
+
+    /// <summary>Volume of the effects, 0 to 1 (a setting).</summary>
+    public float EffectsVolume { get; set; } = 1f;
+
+    /// <summary>Volume of the music, 0 to 1 (a setting).</summary>
+    public float MusicVolume { get; set; } = 0.6f;
+
+    /// <summary>Plays a clip once.</summary>
+    public void Play(SoundClip clip, float volume = 1f)
+    {
+        _played.Add(clip.Name);
+        Device.Play(clip, volume * EffectsVolume);
+    }
+
+    /// <summary>How many times a clip of this name has played.</summary>
+    public int CountPlayed(string clipName)
+    {
+        int n = 0;
+        foreach (var name in _played)
+        {
+            if (name == clipName)
+            {
+                n++;
+            }
+        }
+
+        return n;
+    }
+
+    /// <inheritdoc />
+    public void EndOfFrame()
+    {
+        var camera = MainCamera();
+        bool muted = camera is { AudioListenerEnabled: false };
+        if (muted != IsMuted)
+        {
+            IsMuted = muted;
+            Device.SetMasterVolume(muted ? 0f : 1f);
+        }
+
+        Device.Update();
+    }
+
+    private Camera? MainCamera()
+    {
+        foreach (var camera in engine.Scene.FindComponents<Camera>(includeInactive: true))
+        {
+            if (camera.IsMain)
+            {
+                return camera;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,22 @@
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Platform.Rendering;
+
+/// <summary>
+/// A camera at its object's placement, looking along the object's forward. The window host draws
+/// through the main camera while it is enabled and active, else through the first other active camera.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>True for the scene's main camera.</summary>
+    public bool IsMain { get; set; }
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>The camera's audio listener; with it off, nothing is heard (music included).</summary>
+    public bool AudioListenerEnabled { get; set; } = true;
+
+    /// <summary>The colour behind everything (the sky's base colour).</summary>
+    public Color Background { get; set; } = new(135, 190, 235);
+}

@@ -1,0 +1,18 @@
+using Carrera.Scripts;
+using Carrera.Scripts.Tienda;
+
+namespace Carrera;
+
+/// <summary>
+/// The game's static state lives for the whole process, as the game expects. Tests run many games in
+/// one process, so this puts every static field back to its process-start value, as a new process would.
+/// </summary>
+internal static class GameProcess
+{
+    /// <summary>Every static field of the game back to its value at process start.</summary>
+    public static void ResetAsNewProcess()
+    {
+        GameManager.ReiniciarEstadoDelProceso();
+        TiendaScript.ReiniciarEstadoDelProceso();
+    }
+}

@@ -1,0 +1,42 @@
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Scripts.Tienda;
+
+/// <summary>The cosmetics shop; its catalogue state is static so it survives scene reloads.</summary>
+public class TiendaScript : Component
+{
+    public static TiendaScript? tiendaScript;
+
+    public static int ValorColor;
+    public static bool[]? ColorComprado;
+    public static int UltimoColorEquipado;
+    public static int ValorPolera;
+    public static bool[]? PoleraComprado;
+    public static int UltimaPoleraEquipada;
+    public static int ValorPantalon;
+    public static bool[]? PantalonComprado;
+    public static int UltimoPantalonEquipado;
+    public static int ValorSombrero;
+    public static bool[]? SombreroComprado;
+    public static int UltimoSombreroEquipado;
+    public static bool Actualizacion1;
+
+    /// <summary>Puts the shop state back to its values at process start: no arrays until a load.</summary>
+    internal static void ReiniciarEstadoDelProceso()
+    {
+        tiendaScript = null;
+        ValorColor = 0;
+        ColorComprado = null;
+        UltimoColorEquipado = 0;
+        ValorPolera = 0;
+        PoleraComprado = null;
+        UltimaPoleraEquipada = 0;
+        ValorPantalon = 0;
+        PantalonComprado = null;
+        UltimoPantalonEquipado = 0;
+        ValorSombrero = 0;
+        SombreroComprado = null;
+        UltimoSombreroEquipado = 0;
+        Actualizacion1 = false;
+    }
+}
