@@ -1,5 +1,4 @@
 using Carrera.Scripts;
-using Carrera.Scripts.Tienda;
 
 namespace Carrera;
 

@@ -22,12 +22,11 @@ public sealed class HeadlessHost
             RethrowHookExceptions = true,
         };
         Engine.Log.AddSink(LogLines);
-        Audio = new AudioSystem(Engine, new SilentAudioDevice());
-        Engine.AddSystem(Audio);
+        StandardSystems.AddTo(Engine, new SilentAudioDevice());
     }
 
     /// <summary>The sound system; it records every clip played.</summary>
-    public AudioSystem Audio { get; }
+    public AudioSystem Audio => Engine.RequireSystem<AudioSystem>();
 
     /// <summary>The engine the host runs.</summary>
     public Engine Engine { get; }

@@ -19,7 +19,7 @@ public sealed class Routine : IWait
     private Routine(string name)
     {
         Name = name;
-        IsFinished = true;
+        Ended = true;
     }
 
     /// <summary>The component that runs the routine, or null for the handle of a plain operation.</summary>
@@ -28,8 +28,11 @@ public sealed class Routine : IWait
     /// <summary>The name of the operation that made the routine (the iterator method's name).</summary>
     public string Name { get; }
 
-    /// <summary>True once the routine has ended for any reason.</summary>
-    public bool IsFinished { get; internal set; }
+    /// <summary>True once the routine has ended for any reason, its owner's destruction included.</summary>
+    public bool IsFinished => Ended || (Owner?.IsDead ?? false);
+
+    /// <summary>True once the scheduler has ended the routine and released its iterator.</summary>
+    internal bool Ended { get; set; }
 
     bool IWait.IsDone => IsFinished;
 

@@ -41,7 +41,7 @@ public sealed class RoutineScheduler
         var routine = new Routine(owner, iterator, name ?? Routine.NameOf(iterator));
         if (owner.IsDead)
         {
-            routine.IsFinished = true;
+            routine.Ended = true;
             return routine;
         }
 
@@ -112,14 +112,14 @@ public sealed class RoutineScheduler
         _pass.AddRange(_routines);
         foreach (var routine in _pass)
         {
-            if (routine.IsFinished)
+            if (routine.Ended)
             {
                 continue;
             }
 
             if (routine.StopRequested || routine.Owner!.IsDead)
             {
-                routine.IsFinished = true;
+                End(routine);
             }
             else if (IsReady(routine))
             {
@@ -128,7 +128,7 @@ public sealed class RoutineScheduler
         }
 
         _pass.Clear();
-        _routines.RemoveAll(static r => r.IsFinished);
+        _routines.RemoveAll(static r => r.Ended);
         RunDueCalls();
     }
 
@@ -162,6 +162,16 @@ public sealed class RoutineScheduler
         _duePass.Clear();
     }
 
+    /// <summary>Ends a routine; disposing the iterator runs its finally blocks, so what it holds is released.</summary>
+    private void End(Routine routine)
+    {
+        routine.Ended = true;
+        if (routine.Iterator is IDisposable disposable)
+        {
+            _engine.Guard(routine.Owner!, routine.Name, disposable.Dispose);
+        }
+    }
+
     private bool IsReady(Routine routine)
     {
         long frame = _engine.Clock.FrameCount;
@@ -184,7 +194,7 @@ public sealed class RoutineScheduler
         bool more = _engine.Guard(routine.Owner!, routine.Name, iterator.MoveNext);
         if (!more || routine.StopRequested || routine.Owner!.IsDead)
         {
-            routine.IsFinished = true;
+            End(routine);
             return;
         }
 

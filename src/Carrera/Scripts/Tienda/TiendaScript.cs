@@ -1,6 +1,6 @@
 using Carrera.Platform.Scenes;
 
-namespace Carrera.Scripts.Tienda;
+namespace Carrera.Scripts;
 
 /// <summary>The cosmetics shop; its catalogue state is static so it survives scene reloads.</summary>
 public class TiendaScript : Component

@@ -1,0 +1,46 @@
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+
+namespace Carrera.Scripts;
+
+/// <summary>
+/// The screen overlay: every panel, label and button other components show, hide or write to,
+/// reached through one singleton, and the handlers the scene's buttons are bound to.
+/// </summary>
+public class CanvasScript : Component
+{
+    public static CanvasScript? canvasScript;
+
+    public SceneObject PanelControles = null!;
+    public SceneObject MenuPrincipal = null!;
+    public SceneObject IniciandoSesion = null!;
+    public SceneObject PanelBuscandoSesion = null!;
+    public Label BuscandoSesionText = null!;
+    public SceneObject PanelContadorIniciar = null!;
+    public Label TiempoContadorInicio = null!;
+    public SceneObject Monedas = null!;
+    public Label MonedasText = null!;
+    public Label MonedasTiendaText = null!;
+    public SceneObject BotonPausa = null!;
+    public SceneObject NombreDelJugador = null!;
+    public Label NombreDelJugadorText = null!;
+    public SceneObject PanelSeleccionarNombre = null!;
+    public SceneObject PanelGanador = null!;
+    public SceneObject PanelTienda = null!;
+    public Label GanadorText = null!;
+    public Label PremioPorCarreraText = null!;
+    public Button BotonComprarQuitarAnuncios = null!;
+    public Label TextoEliminarAnuncios = null!;
+    public SceneObject PanelRecompensaAnuncio = null!;
+    public Button BotonVerAnuncio = null!;
+    public Label TextoVerAnuncio = null!;
+    public SceneObject PanelConexionInterrumpida = null!;
+    public SceneObject BotonSalto = null!;
+    public Label ActivarDesactivarSonidoText = null!;
+    public Label ActivarDesactivarSonidoTextOpciones = null!;
+    public Label[] TextosParaNombres = [];
+    public Label NombreSelecciobadoFinalPlayer = null!;
+    public Joystick DynamicJoystickMovimiento = null!;
+
+    protected override void OnWake() => canvasScript = this;
+}
