@@ -13,5 +13,15 @@ internal static class GameProcess
     {
         GameManager.ReiniciarEstadoDelProceso();
         TiendaScript.ReiniciarEstadoDelProceso();
+        MusicaFondoScript.ReiniciarEstadoDelProceso();
+        InterstitialAdController.ReiniciarEstadoDelProceso();
+        RewardedAdController.ReiniciarEstadoDelProceso();
+        CanvasScript.canvasScript = null;
+        SoundManager.soundManager = null;
+        SpawnJugadorScript.spawnJugadorScript = null;
+        PlayerController.playerController = null;
+        CameraController.cameraController = null;
+        SpawnPlataformaJuego.spawnPlataformaJuego = null;
+        VerificarConexionInternetScript.verificarConexionInternetScript = null;
     }
 }

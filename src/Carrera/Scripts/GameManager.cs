@@ -1,11 +1,14 @@
+using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
 
 namespace Carrera.Scripts;
 
 /// <summary>
-/// The game state that lives for the whole process, and the component that runs the match flow.
+/// The game state that lives for the whole process, and the component that sets the scene up for
+/// the current mode and runs the match flow: session search, countdown, finish and mode switches.
 /// </summary>
-public class GameManager : Component
+public partial class GameManager : Component
 {
     public static GameManager? gameManager;
     public static int Monedas;
@@ -18,6 +21,11 @@ public class GameManager : Component
     public static bool SegundoAnuncioVisto;
     public static bool TercerAnuncioVisto;
     public static bool CuartoAnuncioVisto;
+
+    private CargarYGuardar cargarYGuardar = null!;
+    private Camera? MainCamera;
+    private bool HayGanador;
+    private string NombreDelGanador = "";
 
     /// <summary>Puts the game state back to its values at process start.</summary>
     internal static void ReiniciarEstadoDelProceso()
@@ -33,5 +41,77 @@ public class GameManager : Component
         SegundoAnuncioVisto = false;
         TercerAnuncioVisto = false;
         CuartoAnuncioVisto = false;
+    }
+
+    protected override void OnWake()
+    {
+        gameManager = this;
+        cargarYGuardar = GetComponent<CargarYGuardar>()
+            ?? throw new InvalidOperationException("GameManager needs CargarYGuardar on the same scene object.");
+        MainCamera = BuscarCamaraPrincipal();
+        Time.VSyncCount = 0;
+        Time.TargetFrameRate = 60;
+    }
+
+    protected override void OnStart()
+    {
+        var canvas = CanvasScript.canvasScript!;
+        if (EsMenu)
+        {
+            canvas.PanelControles.SetActive(false);
+            canvas.MenuPrincipal.SetActive(true);
+            canvas.NombreDelJugador.SetActive(true);
+            canvas.Monedas.SetActive(false);
+            PlayerController.playerController!.Owner.Rotation = Angles.FromEuler(0f, 77f, 0f);
+            CameraController.cameraController!.ActivarCamaraMenu();
+            PlayerController.playerController.NombrePlayer.SetActive(false);
+            Destroy(VerificarConexionInternetScript.verificarConexionInternetScript!.Owner);
+            if (NombreDelJugador.Length == 0)
+            {
+                canvas.PanelSeleccionarNombre.SetActive(true);
+                canvas.NombreDelJugadorText.Text = "Selecciona Nombre";
+            }
+        }
+
+        if (!EsMenu)
+        {
+            canvas.PanelControles.SetActive(true);
+            canvas.MenuPrincipal.SetActive(false);
+            canvas.Monedas.SetActive(true);
+            Destroy(SpawnPlataformaJuego.spawnPlataformaJuego!.PlataformaMenu);
+            SpawnPlataformaJuego.spawnPlataformaJuego.DefinirPlataformasJuego();
+            canvas.NombreDelJugador.SetActive(false);
+            Destroy(InternetComprobarInicioScript.internetComprobarInicioScript!.Owner);
+            StartRoutine(TimepoPantallaConexion());
+        }
+
+        string monedas = ":" + TextoDeMonedas();
+        canvas.MonedasText.Text = monedas;
+        canvas.MonedasTiendaText.Text = monedas;
+        if (NombreDelJugador.Length != 0)
+        {
+            var etiqueta = PlayerController.playerController!.NombrePlayer.GetComponentInChildren<WorldLabel>(includeInactive: true);
+            if (etiqueta != null)
+            {
+                etiqueta.Text = NombreDelJugador;
+            }
+
+            canvas.NombreDelJugadorText.Text = NombreDelJugador;
+        }
+
+        VerificarSonido();
+    }
+
+    private Camera? BuscarCamaraPrincipal()
+    {
+        foreach (var camara in Scene.FindComponents<Camera>(includeInactive: true))
+        {
+            if (camara.IsMain)
+            {
+                return camara;
+            }
+        }
+
+        return null;
     }
 }

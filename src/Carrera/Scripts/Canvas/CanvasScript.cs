@@ -7,7 +7,7 @@ namespace Carrera.Scripts;
 /// The screen overlay: every panel, label and button other components show, hide or write to,
 /// reached through one singleton, and the handlers the scene's buttons are bound to.
 /// </summary>
-public class CanvasScript : Component
+public partial class CanvasScript : Component
 {
     public static CanvasScript? canvasScript;
 

@@ -21,6 +21,8 @@ public class TiendaScript : Component
     public static int UltimoSombreroEquipado;
     public static bool Actualizacion1;
 
+    internal int MonedasTienda;
+
     /// <summary>Puts the shop state back to its values at process start: no arrays until a load.</summary>
     internal static void ReiniciarEstadoDelProceso()
     {
@@ -38,5 +40,31 @@ public class TiendaScript : Component
         SombreroComprado = null;
         UltimoSombreroEquipado = 0;
         Actualizacion1 = false;
+    }
+
+    protected override void OnWake() => tiendaScript = this;
+
+    /// <summary>Back to the shop's starting state: every price 100, only the first item of each catalogue owned and worn.</summary>
+    public void BorrarPartidaTienda()
+    {
+        ValorColor = 100;
+        ValorPolera = 100;
+        ValorPantalon = 100;
+        ValorSombrero = 100;
+        ColorComprado = SoloPrimero(6);
+        PoleraComprado = SoloPrimero(6);
+        PantalonComprado = SoloPrimero(6);
+        SombreroComprado = SoloPrimero(17);
+        UltimoColorEquipado = 0;
+        UltimaPoleraEquipada = 0;
+        UltimoPantalonEquipado = 0;
+        UltimoSombreroEquipado = 0;
+    }
+
+    private static bool[] SoloPrimero(int longitud)
+    {
+        var comprados = new bool[longitud];
+        comprados[0] = true;
+        return comprados;
     }
 }

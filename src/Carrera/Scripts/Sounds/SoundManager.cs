@@ -1,0 +1,27 @@
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Scripts;
+
+/// <summary>The sound effects: one template per effect, each instance plays its clip once and removes itself.</summary>
+public class SoundManager : Component
+{
+    public static SoundManager? soundManager;
+
+    public Template SonidoComprar = null!;
+    public Template SonidoError = null!;
+    public Template SonidoRecompensa = null!;
+    public Template SonidoBoton = null!;
+    public Template SonidoContador = null!;
+    public Template SonidoFinCarrera = null!;
+    public Template SonidoSonidoSeUnio = null!;
+    public Template SonidoSonidoInicio = null!;
+    public Template SonidoSonidoCoin = null!;
+    public Template SonidoSaltar = null!;
+    public Template SonidoGolpe = null!;
+
+    protected override void OnWake() => soundManager = this;
+
+    public void InstanciarSonidoBoton() => Instantiate(SonidoBoton);
+
+    public void InstanciarSonidoError() => Instantiate(SonidoError);
+}

@@ -1,0 +1,77 @@
+using System.Collections;
+using Carrera.Platform.Routines;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Scripts;
+
+/// <summary>
+/// The racers of the scene: places them on shuffled slots of the starting grid, makes them join one
+/// by one during the session search, and releases the rivals at the start.
+/// </summary>
+public class SpawnJugadorScript : Component
+{
+    public static SpawnJugadorScript? spawnJugadorScript;
+
+    public SceneObject[] Jugadores = [];
+
+    private readonly Vector3[] SpawnJugador =
+    [
+        new(-15.28f, 3.959f, 73.45f),
+        new(-17.03f, 3.959f, 73.45f),
+        new(-18.78f, 3.959f, 73.45f),
+        new(-20.53f, 3.959f, 73.45f),
+        new(-22.28f, 3.959f, 73.45f),
+    ];
+
+    protected override void OnWake() => spawnJugadorScript = this;
+
+    protected override void OnStart()
+    {
+        Array.Resize(ref Jugadores, Jugadores.Length + 1);
+        Jugadores[^1] = PlayerController.playerController!.Owner;
+        ShuffleArray(Jugadores);
+        ShuffleArraySpawn(SpawnJugador);
+        for (int i = 0; i < Jugadores.Length && i < SpawnJugador.Length; i++)
+        {
+            Jugadores[i].Position = SpawnJugador[i];
+        }
+    }
+
+    /// <summary>Shows the racers one after another with the joining sound, then starts the countdown.</summary>
+    public IEnumerator InstanciarRivales()
+    {
+        for (int i = 0; i < Jugadores.Length; i++)
+        {
+            Jugadores[i].SetActive(true);
+            Instantiate(SoundManager.soundManager!.SonidoSonidoSeUnio);
+            yield return Wait.Seconds(Random.Range(0.3f, 2.25f));
+        }
+
+        GameManager.gameManager!.StartRoutine("IniciarJuego");
+    }
+
+    /// <summary>Sends every rival off; the player is released by the countdown itself.</summary>
+    public void ComenzarMovimiento()
+    {
+        foreach (var jugador in Jugadores)
+        {
+            if (jugador.Name != "Player")
+            {
+                jugador.CallByName("IniciarMovimiento");
+            }
+        }
+    }
+
+    private void ShuffleArray(SceneObject[] array) => Barajar(array);
+
+    private void ShuffleArraySpawn(Vector3[] array) => Barajar(array);
+
+    private void Barajar<T>(T[] array)
+    {
+        for (int i = array.Length - 1; i > 0; i--)
+        {
+            int j = Random.Range(0, i + 1);
+            (array[i], array[j]) = (array[j], array[i]);
+        }
+    }
+}

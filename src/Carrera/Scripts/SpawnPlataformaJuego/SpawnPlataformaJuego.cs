@@ -1,0 +1,49 @@
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Scripts;
+
+/// <summary>Holds the menu platform and, in race mode, picks a course at random and builds it.</summary>
+public class SpawnPlataformaJuego : Component
+{
+    public static SpawnPlataformaJuego? spawnPlataformaJuego;
+
+    public SceneObject PlataformaMenu = null!;
+    private int PlataformaSeleccionada;
+    private bool DefinirPrimeraPlataforma;
+    public Template[] PlataformasJuego = [];
+
+    protected override void OnWake()
+    {
+        spawnPlataformaJuego = this;
+        if (!DefinirPrimeraPlataforma)
+        {
+            PlataformaSeleccionada = Random.Range(0, PlataformasJuego.Length);
+            DefinirPrimeraPlataforma = true;
+        }
+    }
+
+    /// <summary>Builds the course of this race, at the course template's own placement.</summary>
+    public void DefinirPlataformasJuego()
+    {
+        int s = ObtenerNuevaSeleccion();
+        PlataformaSeleccionada = s;
+        Instantiate(PlataformasJuego[s]);
+    }
+
+    private int ObtenerNuevaSeleccion()
+    {
+        // With a single course there is no other index to draw; drawing again would never end.
+        if (PlataformasJuego.Length < 2)
+        {
+            return 0;
+        }
+
+        int seleccion;
+        do
+        {
+            seleccion = Random.Range(0, PlataformasJuego.Length);
+        }
+        while (seleccion == PlataformaSeleccionada);
+        return seleccion;
+    }
+}
