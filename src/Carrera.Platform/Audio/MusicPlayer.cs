@@ -16,5 +16,12 @@ public sealed class MusicPlayer : Component
     }
 
     /// <inheritdoc />
-    protected internal override void OnDestroyed() => Engine.GetSystem<AudioSystem>()?.Device.SetMusic(null, 0f);
+    /// <remarks>Only a player that started its music stops it: a copy removed before its first frame leaves the tune alone.</remarks>
+    protected internal override void OnDestroyed()
+    {
+        if (IsStarted)
+        {
+            Engine.GetSystem<AudioSystem>()?.Device.SetMusic(null, 0f);
+        }
+    }
 }

@@ -1,6 +1,5 @@
-using System.Collections;
-using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Content;
 
@@ -11,35 +10,25 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var camera = scene.CreateObject("Main Camera");
-        camera.AddComponent<Camera>().IsMain = true;
-        camera.Position = new Vector3(0f, 4f, 9f);
-        camera.EulerAngles = new Vector3(-20f, 0f, 0f);
+        Cameras.Build(scene);
 
-        var ground = scene.CreateObject("Suelo");
-        var groundRenderer = ground.AddComponent<ShapeRenderer>();
-        groundRenderer.Shape = Shape.Box;
-        groundRenderer.Size = new Vector3(20f, 0.5f, 20f);
-        groundRenderer.Color = new Color(90, 170, 90);
+        var managers = scene.CreateObject("GameManager");
+        managers.AddComponent<CargarYGuardar>();
+        managers.AddComponent<GameManager>();
+        scene.CreateObject("Tienda").AddComponent<TiendaScript>();
+        SoundObjects.BuildSoundManager(scene);
+        SoundObjects.BuildMusic(scene);
+        scene.CreateObject("InternetComprobarInicio").AddComponent<InternetComprobarInicioScript>();
+        scene.CreateObject("VerificarConexionInternet").AddComponent<VerificarConexionInternetScript>();
+        scene.CreateObject("InterstitialAdController").AddComponent<InterstitialAdController>();
+        scene.CreateObject("RewardedAdController").AddComponent<RewardedAdController>();
 
-        var block = scene.CreateObject("Bloque");
-        var blockRenderer = block.AddComponent<ShapeRenderer>();
-        blockRenderer.Color = new Color(230, 120, 40);
-        block.AddComponent<Vaiven>();
-    }
+        var plataformas = scene.CreateObject("SpawnPlataformaJuego").AddComponent<SpawnPlataformaJuego>();
+        plataformas.PlataformaMenu = MenuStage.Build(scene);
+        plataformas.PlataformasJuego = Courses.Build();
 
-    /// <summary>Moves its object back and forth, to show routines at work in a first run of the window.</summary>
-    private sealed class Vaiven : Component
-    {
-        protected override void OnStart() => StartRoutine(Mover());
-
-        private IEnumerator Mover()
-        {
-            while (true)
-            {
-                Owner.Position = new Vector3(MathF.Sin(Time.Time) * 4f, 1f, 0f);
-                yield return null;
-            }
-        }
+        Racers.BuildPlayer(scene);
+        Racers.BuildGrid(scene, Racers.BuildRivals(scene));
+        Screens.Build(scene);
     }
 }

@@ -1,0 +1,65 @@
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Content;
+
+/// <summary>
+/// The overlay's screens, made up front in drawing order (later ones draw on top and take clicks
+/// first) so that any screen's buttons can open any other. Each starts hidden; the game or a
+/// button shows it.
+/// </summary>
+internal sealed class Panels
+{
+    private Panels(Overlay ui, SceneObject root)
+    {
+        Monedas = ui.Screen(root, "Monedas", modal: false);
+        PanelControles = ui.Screen(root, "PanelControles", modal: false);
+        MenuPrincipal = ui.Screen(root, "MenuPrincipal", modal: false);
+        NombreDelJugador = ui.Screen(root, "NombreDelJugador", modal: false);
+        PanelBuscandoSesion = ui.Screen(root, "PanelBuscandoSesion", modal: false);
+        PanelContadorIniciar = ui.Screen(root, "PanelContadorIniciar", modal: false);
+        PanelGanador = ui.Screen(root, "PanelGanador", modal: true);
+        PanelPausa = ui.Screen(root, "PanelPausa", modal: true);
+        PanelTienda = ui.Screen(root, "PanelTienda", modal: true);
+        PanelOpciones = ui.Screen(root, "PanelOpciones", modal: true);
+        PanelConfirmarBorrado = ui.Screen(root, "PanelConfirmarBorrado", modal: true);
+        IniciandoSesion = ui.Screen(root, "IniciandoSesion", modal: true);
+        PanelSeleccionarNombre = ui.Screen(root, "PanelSeleccionarNombre", modal: true);
+        PanelRecompensaAnuncio = ui.Screen(root, "PanelRecompensaAnuncio", modal: true);
+        PanelConexionInterrumpida = ui.Screen(root, "PanelConexionInterrumpida", modal: false);
+    }
+
+    public SceneObject Monedas { get; }
+
+    public SceneObject PanelControles { get; }
+
+    public SceneObject MenuPrincipal { get; }
+
+    public SceneObject NombreDelJugador { get; }
+
+    public SceneObject PanelBuscandoSesion { get; }
+
+    public SceneObject PanelContadorIniciar { get; }
+
+    public SceneObject PanelGanador { get; }
+
+    public SceneObject PanelPausa { get; }
+
+    public SceneObject PanelTienda { get; }
+
+    public SceneObject PanelOpciones { get; }
+
+    public SceneObject PanelConfirmarBorrado { get; }
+
+    public SceneObject IniciandoSesion { get; }
+
+    public SceneObject PanelSeleccionarNombre { get; }
+
+    public SceneObject PanelRecompensaAnuncio { get; }
+
+    public SceneObject PanelConexionInterrumpida { get; }
+
+    /// <summary>The panels Escape closes, topmost first; the name picker and the session start are not among them.</summary>
+    public SceneObject[] Closable => [PanelRecompensaAnuncio, PanelConfirmarBorrado, PanelOpciones, PanelPausa];
+
+    public static Panels Create(Overlay ui, SceneObject root) => new(ui, root);
+}

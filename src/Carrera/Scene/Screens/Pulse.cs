@@ -1,0 +1,31 @@
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+
+namespace Carrera.Content;
+
+/// <summary>Makes an image breathe: its alpha swings gently, a beat behind its neighbours, like a row of waiting dots.</summary>
+internal sealed class Pulse : Component
+{
+    private Image _image = null!;
+
+    /// <summary>Where in the beat this dot is, 0 to 1.</summary>
+    public float Phase { get; set; }
+
+    /// <summary>A row of three dots centred at <paramref name="offset"/> from the top of the parent.</summary>
+    public static void Dots(Overlay ui, SceneObject parent, Vector2 offset)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var dot = ui.Plate(parent, "Punto " + i, Overlay.TopCenter, offset + new Vector2((i - 1) * 56f, 0f), new Vector2(30f, 30f), Palette.Primary, 1f);
+            dot.Owner.AddComponent<Pulse>().Phase = i / 3f;
+        }
+    }
+
+    protected override void OnWake() => _image = GetComponent<Image>()!;
+
+    protected override void OnFrame()
+    {
+        float wave = 0.5f + (0.5f * MathF.Sin(2f * MathF.PI * ((Time.UnscaledTime * 1.2f) - Phase)));
+        _image.Color = _image.Color.WithAlpha(0.3f + (0.7f * wave));
+    }
+}

@@ -1,0 +1,51 @@
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Content;
+
+/// <summary>
+/// The race courses a race picks from. Each starts with a pad under the starting grid and runs along
+/// world −z to a finish gate; walls tagged "Pared" line the sides.
+/// </summary>
+internal static class Courses
+{
+    public static Template[] Build() =>
+    [
+        new Template("Plataforma Juego 1", scene => Course(scene, "Plataforma Juego 1", 120f, Palette.TrackA, Palette.TrackB)),
+        new Template("Plataforma Juego 2", scene => Course(scene, "Plataforma Juego 2", 140f, Palette.TrackC, Palette.TrackD)),
+    ];
+
+    private static SceneObject Course(Scene scene, string name, float length, Color tileA, Color tileB)
+    {
+        var root = scene.CreateObject(name);
+        var c = MenuStage.GridCenter;
+        float top = c.Y - 0.05f;
+        Blocks.Box(scene, root, "Salida", new Vector3(c.X, top - 0.5f, c.Z), new Vector3(12f, 1f, 10f), Palette.Stone);
+
+        const float tile = 5f;
+        int tiles = (int)(length / tile);
+        for (int i = 0; i < tiles; i++)
+        {
+            float z = c.Z - 5f - (tile / 2f) - (i * tile);
+            Blocks.Box(scene, root, "Tramo " + i, new Vector3(c.X, top - 0.5f, z), new Vector3(9f, 1f, tile), i % 2 == 0 ? tileA : tileB);
+        }
+
+        float end = c.Z - 5f - (tiles * tile);
+        float middle = (c.Z + end) / 2f;
+        float span = c.Z + 5f - end;
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Blocks.Box(scene, root, "Pared", new Vector3(c.X + (side * 5f), top + 0.3f, middle), new Vector3(0.6f, 0.6f, span), Palette.Rail).Tag = "Pared";
+            Blocks.Box(scene, root, "Poste Meta", new Vector3(c.X + (side * 4.2f), top + 2.2f, end + 1.5f), new Vector3(0.7f, 4.4f, 0.7f), Palette.Stone);
+        }
+
+        Blocks.Box(scene, root, "Arco Meta", new Vector3(c.X, top + 4.6f, end + 1.5f), new Vector3(9.1f, 0.8f, 0.8f), Palette.Danger);
+        for (int i = 0; i < 9; i++)
+        {
+            var color = i % 2 == 0 ? Color.White : Palette.TextDark;
+            Blocks.Box(scene, root, "Linea Meta", new Vector3(c.X - 4f + i, top + 0.01f, end + 1.5f), new Vector3(1f, 0.04f, 1f), color).Tag = "Finish";
+        }
+
+        return root;
+    }
+}

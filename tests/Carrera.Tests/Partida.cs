@@ -1,0 +1,66 @@
+using Carrera.Content;
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Randomness;
+using Carrera.Scripts;
+
+namespace Carrera.Tests;
+
+/// <summary>
+/// One run of the whole game scene in the headless host, started as a new process: the static state
+/// reset, the scene built and its first frame run (so every start hook has run).
+/// </summary>
+internal sealed class Partida
+{
+    private Partida(HeadlessHost host, ScriptedRandomSource azar)
+    {
+        Host = host;
+        Azar = azar;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public ScriptedRandomSource Azar { get; }
+
+    /// <summary>The overlay of the scene now loaded.</summary>
+    public CanvasScript Canvas => Host.Scene.FindComponent<CanvasScript>()!;
+
+    /// <summary>The game manager of the scene now loaded.</summary>
+    public GameManager Juego => Host.Scene.FindComponent<GameManager>()!;
+
+    /// <summary>Seconds since the host started, exact for the headless frame time.</summary>
+    public double Ahora => Host.Engine.Clock.TimeExact;
+
+    /// <summary>A new process in menu mode, or in race mode when <paramref name="enCarrera"/> is set before the first load.</summary>
+    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null)
+    {
+        GameProcess.ResetAsNewProcess();
+        GameManager.EsMenu = !enCarrera;
+        azar ??= AzarPorDefecto();
+        var host = new HeadlessHost(azar);
+        host.Load(GameScene.Build);
+        host.Frame();
+        return new Partida(host, azar);
+    }
+
+    /// <summary>Runs frames until the reload requested in this frame has happened and the new scene has started.</summary>
+    public void TrasRecargar()
+    {
+        int carga = Host.Scene.LoadCount;
+        Host.RunUntil(() => Host.Scene.LoadCount > carga, 1.0);
+        Host.Frame();
+    }
+
+    /// <summary>
+    /// Unscripted draws: every wait at the low end of its range, and integer draws walking through
+    /// their range (0, 1, 2, …) so that a draw repeated until it differs always ends.
+    /// </summary>
+    public static ScriptedRandomSource AzarPorDefecto()
+    {
+        int paso = 0;
+        return new ScriptedRandomSource { IntFallback = (min, max) => min + (paso++ % (max - min)) };
+    }
+
+    public int Sonados(string sonido) => Host.Audio.CountPlayed(sonido);
+
+    public bool Registro(string linea) => Host.LogLines.Lines.Any(l => l.Message == linea);
+}

@@ -1,0 +1,86 @@
+using Carrera.Scripts;
+
+namespace Carrera.Tests.Scripts;
+
+[Collection("EstadoDelJuego")]
+public sealed class GameManagerInicioTests
+{
+    [Fact]
+    public void Inicio_PrimeraVezSinNombre_MuestraSelectorYMonedasEnCero()
+    {
+        var partida = Partida.Nueva();
+        var canvas = partida.Canvas;
+
+        Assert.True(canvas.PanelSeleccionarNombre.ActiveInHierarchy);
+        Assert.Equal("Selecciona Nombre", canvas.NombreDelJugadorText.Text);
+        Assert.Equal(":0", canvas.MonedasText.Text);
+        Assert.Equal(":0", canvas.MonedasTiendaText.Text);
+        Assert.True(canvas.MenuPrincipal.ActiveInHierarchy);
+        Assert.False(canvas.PanelControles.ActiveInHierarchy);
+        Assert.False(canvas.Monedas.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Inicio_Menu_GiraAlJugadorYMuestraLaCamaraDelMenu()
+    {
+        var partida = Partida.Nueva();
+        var jugador = PlayerController.playerController!;
+
+        Assert.Equal(77f, jugador.Owner.EulerAngles.Y, 3);
+        Assert.False(jugador.NombrePlayer.ActiveSelf);
+        Assert.True(partida.Host.Get("CameraMenu").ActiveInHierarchy);
+        Assert.Null(partida.Host.Scene.Find("VerificarConexionInternet", includeInactive: true));
+        Assert.NotNull(partida.Host.Scene.Find("PlataformaMenu"));
+    }
+
+    [Fact]
+    public void Inicio_Carrera_QuitaElMenuYConstruyeUnaPista()
+    {
+        var partida = Partida.Nueva(enCarrera: true);
+        var canvas = partida.Canvas;
+
+        Assert.False(canvas.MenuPrincipal.ActiveInHierarchy);
+        Assert.False(canvas.NombreDelJugador.ActiveInHierarchy);
+        Assert.True(canvas.PanelControles.ActiveInHierarchy);
+        Assert.True(canvas.Monedas.ActiveInHierarchy);
+        Assert.True(canvas.PanelBuscandoSesion.ActiveInHierarchy);
+        Assert.Null(partida.Host.Scene.Find("PlataformaMenu", includeInactive: true));
+        Assert.Null(partida.Host.Scene.Find("InternetComprobarInicio", includeInactive: true));
+        Assert.NotNull(partida.Host.Scene.Find("Plataforma Juego 2"));
+    }
+
+    [Fact]
+    public void Inicio_ConNombre_MuestraElNombreEnElMenuYSobreElJugador()
+    {
+        var partida = Partida.Nueva();
+        GameManager.NombreDelJugador = "Lucía";
+        partida.Canvas.CancelarInicioSesion();
+        partida.TrasRecargar();
+
+        Assert.False(partida.Canvas.PanelSeleccionarNombre.ActiveInHierarchy);
+        Assert.Equal("Lucía", partida.Canvas.NombreDelJugadorText.Text);
+        Assert.Equal("Lucía", PlayerController.playerController!.NombrePlayer.GetComponent<Carrera.Platform.Ui.WorldLabel>()!.Text);
+    }
+
+    [Fact]
+    public void Monedas_TrasRecargarSinEspacioYTrasUnCambioConEspacio()
+    {
+        var partida = Partida.Nueva();
+        GameManager.Monedas = 450;
+        partida.Canvas.CancelarInicioSesion();
+        partida.TrasRecargar();
+
+        Assert.Equal(":450", partida.Canvas.MonedasText.Text);
+        Assert.Equal(":450", partida.Canvas.MonedasTiendaText.Text);
+
+        partida.Juego.SumarMonedas(50);
+
+        Assert.Equal(": 500", partida.Canvas.MonedasText.Text);
+        Assert.Equal(": 500", partida.Canvas.MonedasTiendaText.Text);
+
+        partida.Juego.RestarMonedas(100);
+
+        Assert.Equal(400, GameManager.Monedas);
+        Assert.Equal(": 400", partida.Canvas.MonedasTiendaText.Text);
+    }
+}
