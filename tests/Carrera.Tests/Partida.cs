@@ -60,6 +60,13 @@ internal sealed class Partida
         return new ScriptedRandomSource { IntFallback = (min, max) => min + (paso++ % (max - min)) };
     }
 
+    /// <summary>Runs frames until the condition holds and returns the time it first held.</summary>
+    public double Cuando(Func<bool> condicion, double maximo = 60.0)
+    {
+        Assert.True(Host.RunUntil(condicion, maximo), "the condition never held");
+        return Ahora;
+    }
+
     public int Sonados(string sonido) => Host.Audio.CountPlayed(sonido);
 
     public bool Registro(string linea) => Host.LogLines.Lines.Any(l => l.Message == linea);

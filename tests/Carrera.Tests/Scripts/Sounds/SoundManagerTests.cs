@@ -1,0 +1,59 @@
+using Carrera.Platform.Audio;
+using Carrera.Scripts;
+
+namespace Carrera.Tests.Scripts.Sounds;
+
+[Collection("EstadoDelJuego")]
+public sealed class SoundManagerTests
+{
+    [Fact]
+    public void Musica_TrasVariasRecargas_QuedaUnSoloObjetoQueNoSeReinicia()
+    {
+        var partida = Partida.Nueva();
+        var musica = partida.Host.Get("MusicaFondo");
+
+        partida.Juego.ComenzarJuego();
+        partida.TrasRecargar();
+        partida.Juego.VolverAlMenu();
+        partida.TrasRecargar();
+        partida.Host.Frame();
+
+        var reproductores = partida.Host.Scene.FindComponents<MusicPlayer>(includeInactive: true);
+        Assert.Same(musica, Assert.Single(reproductores).Owner);
+        Assert.False(musica.IsDestroyed);
+    }
+
+    [Fact]
+    public void Efecto_SuenaUnaVezYSeQuitaAlTerminar()
+    {
+        var partida = Partida.Nueva();
+
+        partida.Canvas.SoundManagerInstanciarSonidoBoton();
+        SoundManager.soundManager!.InstanciarSonidoError();
+
+        Assert.Equal(1, partida.Sonados("SonidoBoton"));
+        Assert.Equal(1, partida.Sonados("SonidoError"));
+        Assert.NotNull(partida.Host.Scene.Find("SonidoError"));
+        partida.Host.RunSeconds(1.0);
+        Assert.Null(partida.Host.Scene.Find("SonidoBoton"));
+        Assert.Null(partida.Host.Scene.Find("SonidoError"));
+    }
+
+    [Fact]
+    public void Plantillas_LasOnceTienenSuClipSintetizado()
+    {
+        Partida.Nueva();
+        var manager = SoundManager.soundManager!;
+        var plantillas = typeof(SoundManager).GetFields().Where(f => f.FieldType == typeof(Carrera.Platform.Scenes.Template)).ToList();
+
+        Assert.Equal(11, plantillas.Count);
+        foreach (var campo in plantillas)
+        {
+            var objeto = manager.Instantiate((Carrera.Platform.Scenes.Template)campo.GetValue(manager)!);
+            var clip = objeto.GetComponent<SoundEmitter>()!.Clip!;
+            Assert.Equal(campo.Name, clip.Name);
+            Assert.InRange(clip.Duration, 0.05f, 2f);
+            Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
+        }
+    }
+}
