@@ -39,10 +39,9 @@ internal static class MainSaveFormat
     /// <exception cref="InvalidDataException">The bytes hold no readable main record.</exception>
     public static CargarYGuardar.DatosAGuardar Read(byte[] bytes)
     {
-        var record = NrbfRecordReader.Decode(bytes, ClassName);
-        return new CargarYGuardar.DatosAGuardar(
+        return NrbfRecordReader.Read(bytes, ClassName, static record => new CargarYGuardar.DatosAGuardar(
             NrbfRecordReader.Int32(record, "Monedas"),
             NrbfRecordReader.NullableString(record, "NombreDelJugador"),
-            NrbfRecordReader.Boolean(record, "AnunciosEliminadosComprado"));
+            NrbfRecordReader.Boolean(record, "AnunciosEliminadosComprado")));
     }
 }

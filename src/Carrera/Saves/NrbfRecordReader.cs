@@ -13,10 +13,15 @@ internal static class NrbfRecordReader
 {
     private static readonly PayloadOptions Options = new();
 
-    /// <summary>The root record, which must be a class record named <paramref name="className"/>.</summary>
+    /// <summary>
+    /// Decodes the bytes, checks that the root is a class record named <paramref name="className"/> and
+    /// hands it to <paramref name="map"/>, which takes the members with the helpers below. The decoder
+    /// resolves references while the members are taken, so both steps are guarded alike.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not such a record.</exception>
-    public static ClassRecord Decode(byte[] bytes, string className)
+    public static T Read<T>(byte[] bytes, string className, Func<ClassRecord, T> map)
     {
+        ArgumentNullException.ThrowIfNull(map);
         try
         {
             using var stream = new MemoryStream(bytes, writable: false);
@@ -32,7 +37,7 @@ internal static class NrbfRecordReader
                 throw new InvalidDataException($"the record is of class '{found}', not '{className}'");
             }
 
-            return record;
+            return map(record);
         }
         catch (Exception e) when (e is SerializationException or NotSupportedException or DecoderFallbackException or EndOfStreamException)
         {

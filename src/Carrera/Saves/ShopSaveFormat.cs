@@ -67,8 +67,7 @@ internal static class ShopSaveFormat
     /// <exception cref="InvalidDataException">The bytes hold no shop record the shop could work with.</exception>
     public static CargarYGuardarTienda.DatosAGuardar Read(byte[] bytes)
     {
-        var record = NrbfRecordReader.Decode(bytes, ClassName);
-        var datos = new CargarYGuardarTienda.DatosAGuardar
+        var datos = NrbfRecordReader.Read(bytes, ClassName, static record => new CargarYGuardarTienda.DatosAGuardar
         {
             ValorColor = NrbfRecordReader.Int32(record, "ValorColor"),
             ColorComprado = NrbfRecordReader.BooleanArray(record, "ColorComprado"),
@@ -83,7 +82,7 @@ internal static class ShopSaveFormat
             SombreroComprado = NrbfRecordReader.BooleanArray(record, "SombreroComprado"),
             UltimoSombreroEquipado = NrbfRecordReader.Int32(record, "UltimoSombreroEquipado"),
             Actualizacion1 = NrbfRecordReader.OptionalBoolean(record, "Actualizacion1"),
-        };
+        });
         return datos.Problema() is string problema ? throw new InvalidDataException(problema) : datos;
     }
 }
