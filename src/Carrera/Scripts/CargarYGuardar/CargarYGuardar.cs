@@ -9,7 +9,7 @@ namespace Carrera.Scripts;
 /// </summary>
 public partial class CargarYGuardar : Component
 {
-    private const string NombreDelArchivo = "/datos.dat";
+    internal const string NombreDelArchivo = "/datos.dat";
 
     private static bool primeraVez = true;
 

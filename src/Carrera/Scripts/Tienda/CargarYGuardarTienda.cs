@@ -9,7 +9,7 @@ namespace Carrera.Scripts;
 /// </summary>
 public partial class CargarYGuardarTienda : Component
 {
-    private const string NombreDelArchivo = "/DatosTienda.dat";
+    internal const string NombreDelArchivo = "/DatosTienda.dat";
     private const int PrecioInicial = 100;
     private const int Prendas = 6;
     private const int Sombreros = 17;
