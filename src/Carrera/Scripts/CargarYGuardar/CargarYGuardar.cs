@@ -52,7 +52,7 @@ public partial class CargarYGuardar : Component
 
     protected override void OnWake()
     {
-        rutaArchivo = DataDirectory.FilePath(Engine, NombreDelArchivo);
+        rutaArchivo = SavePath.For(Engine, NombreDelArchivo);
         if (primeraVez)
         {
             Cargar();

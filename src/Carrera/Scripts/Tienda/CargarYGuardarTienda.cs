@@ -64,7 +64,7 @@ public partial class CargarYGuardarTienda : Component
 
     protected override void OnWake()
     {
-        rutaArchivo = DataDirectory.FilePath(Engine, NombreDelArchivo);
+        rutaArchivo = SavePath.For(Engine, NombreDelArchivo);
         if (primeraVez)
         {
             Cargar();

@@ -62,6 +62,21 @@ public sealed class CargarYGuardarTiendaTests : IDisposable
         Assert.Equal([true, false, false, false, true, false], datos.ColorComprado!);
     }
 
+    [Fact]
+    public void Guardar_EquippedItemOutsideItsList_LogsAndKeepsTheFileItWouldNotRead()
+    {
+        File.WriteAllBytes(_directory.ShopFile, SaveExamples.ShopFileStartingState());
+        var scene = SaveScene.Load(_directory.Path);
+        TiendaScript.UltimoPantalonEquipado = 6;
+
+        scene.GuardarTienda();
+
+        var error = Assert.Single(scene.Host.LogLines.Lines);
+        Assert.Equal(LogLevel.Error, error.Level);
+        Assert.Contains("PantalonComprado", error.Message, StringComparison.Ordinal);
+        Assert.Equal(SaveExamples.ShopFileStartingState(), File.ReadAllBytes(_directory.ShopFile));
+    }
+
     [Theory]
     [MemberData(nameof(DamagedFiles.Names), MemberType = typeof(DamagedFiles))]
     [InlineData("equipped hat outside the list")]
