@@ -20,7 +20,10 @@ public sealed partial class UiSystem
     /// <summary>The button the keyboard and gamepad act on, or null.</summary>
     public Button? FocusedButton { get; private set; }
 
-    /// <summary>Moves the focus to a button (for a panel that opens with one chosen), or clears it with null.</summary>
+    /// <summary>
+    /// Moves the focus to a button (for a panel that opens with one chosen), or clears it with null. A button that
+    /// cannot take the focus (see the remarks) loses it again at the start of the next frame.
+    /// </summary>
     public void Focus(Button? button) => SetFocus(button);
 
     private void SetFocus(Button? button)
@@ -39,15 +42,18 @@ public sealed partial class UiSystem
 
     private void UpdateNavigation()
     {
-        CollectFocusable();
-        if (FocusedButton != null && !_focusable.Exists(i => i.Button == FocusedButton))
+        if (FocusedButton is { } current && !IsFocusable(current))
         {
             SetFocus(null);
         }
 
-        if (_focusable.Count > 0)
+        if (NavigationKeyPressed())
         {
-            Navigate();
+            CollectFocusable();
+            if (_focusable.Count > 0)
+            {
+                Navigate();
+            }
         }
 
         if (FocusedButton is not { } focused)
@@ -68,13 +74,23 @@ public sealed partial class UiSystem
         }
     }
 
+    private bool IsFocusable(Button b) =>
+        b is { Enabled: true, Interactable: true, Navigable: true }
+        && _rects.TryGetValue(b.Owner, out var rect)
+        && HitTest(UiLayout.Center(rect)).Button == b;
+
+    private bool NavigationKeyPressed() =>
+        Input.WasPressed(Key.Tab) || Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right)
+        || Input.WasPressed(Key.Up) || Input.WasPressed(Key.Down)
+        || Input.WasPressed(GamepadButton.DPadLeft) || Input.WasPressed(GamepadButton.DPadRight)
+        || Input.WasPressed(GamepadButton.DPadUp) || Input.WasPressed(GamepadButton.DPadDown);
+
     private void CollectFocusable()
     {
         _focusable.Clear();
         foreach (var o in _elements)
         {
-            if (o.GetComponent<Button>() is { Enabled: true, Interactable: true, Navigable: true } b
-                && HitTest(UiLayout.Center(_rects[o])).Button == b)
+            if (o.GetComponent<Button>() is { } b && IsFocusable(b))
             {
                 _focusable.Add((b, _rects[o]));
             }
