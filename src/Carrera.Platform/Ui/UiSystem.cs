@@ -49,7 +49,7 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
 
     /// <summary>
     /// True when the object is shown now: it belongs to this system's scene, it and its parents are active, and
-    /// it lies under an enabled canvas. A visible element may still be covered by another one.
+    /// it lies under a canvas, every canvas above it being enabled. A visible element may still be covered.
     /// </summary>
     public bool IsVisible(SceneObject element)
     {
@@ -59,15 +59,21 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
             return false;
         }
 
+        bool underCanvas = false;
         for (var o = element; o != null; o = o.Parent)
         {
-            if (o.GetComponent<Canvas>() is { Enabled: true })
+            if (o.GetComponent<Canvas>() is { } canvas)
             {
-                return true;
+                if (!canvas.Enabled)
+                {
+                    return false;
+                }
+
+                underCanvas = true;
             }
         }
 
-        return false;
+        return underCanvas;
     }
 
     /// <summary>The element's rectangle in screen pixels at the current screen size.</summary>
@@ -133,7 +139,7 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
 
     private void Collect(SceneObject o, RectangleF parentRect, float scale, RectangleF screen)
     {
-        if (!o.ActiveSelf || o.IsPendingDestroy)
+        if (!o.ActiveSelf || o.IsPendingDestroy || o.GetComponent<Canvas>() is { Enabled: false })
         {
             return;
         }

@@ -44,17 +44,24 @@ public class HeadlessHostUiTests
         Assert.Throws<ArgumentOutOfRangeException>(() => host.Drag(Vector2.Zero, Vector2.One, frames: 0));
     }
 
-    [Fact]
-    public void IsVisible_CanvasSwitchedOff_HidesEverythingOnIt()
+    [Theory]
+    [InlineData("Canvas")]
+    [InlineData("Interior")]
+    public void IsVisible_CanvasAboveSwitchedOff_HidesEverythingOnIt(string canvasName)
     {
-        var host = new HeadlessHost().Load(s => OverlayBuilder.Button(s, OverlayBuilder.Canvas(s), "Jugar", Vector2.Zero));
+        var host = new HeadlessHost().Load(s =>
+        {
+            var inner = s.CreateObject("Interior", OverlayBuilder.Canvas(s));
+            inner.AddComponent<Canvas>();
+            OverlayBuilder.Button(s, inner, "Jugar", Vector2.Zero);
+        });
         Assert.True(host.IsVisible("Jugar"));
 
-        host.Get("Canvas").GetComponent<Canvas>()!.Enabled = false;
+        host.Get(canvasName).GetComponent<Canvas>()!.Enabled = false;
         host.Frame();
 
         Assert.False(host.IsVisible("Jugar"));
-        Assert.Empty(host.Ui().VisibleElements);
+        Assert.DoesNotContain(host.Get("Jugar"), host.Ui().VisibleElements);
         Assert.False(host.Click("Jugar"));
     }
 
