@@ -23,5 +23,7 @@ internal static class GameProcess
         CameraController.cameraController = null;
         SpawnPlataformaJuego.spawnPlataformaJuego = null;
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
+        CargarYGuardar.ReiniciarEstadoDelProceso();
+        CargarYGuardarTienda.ReiniciarEstadoDelProceso();
     }
 }

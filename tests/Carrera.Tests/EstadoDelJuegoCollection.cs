@@ -2,7 +2,12 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Carrera.Tests;
 
-/// <summary>Tests that touch the game's static state run one at a time, each from a fresh "process".</summary>
+/// <summary>
+/// Every test class that touches the game's static state joins this collection, which runs alone,
+/// since xunit otherwise runs test classes in parallel.
+/// </summary>
 [CollectionDefinition("EstadoDelJuego", DisableParallelization = true)]
-[SuppressMessage("Naming", "CA1711", Justification = "xunit names a collection definition after its collection.")]
-public sealed class EstadoDelJuegoCollection;
+[SuppressMessage("Naming", "CA1711", Justification = "An xunit collection definition is named after the collection it defines.")]
+public sealed class EstadoDelJuegoCollection
+{
+}
