@@ -1,20 +1,28 @@
 using Carrera.Content;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Randomness;
+using Carrera.Saves;
 using Carrera.Scripts;
+using Carrera.Tests.Saves;
 
 namespace Carrera.Tests;
 
 /// <summary>
 /// One run of the whole game scene in the headless host, started as a new process: the static state
-/// reset, the scene built and its first frame run (so every start hook has run).
+/// reset, the scene built and its first frame run (so every start hook has run). The save files live in
+/// a data directory of the test's own, removed with the run.
 /// </summary>
-internal sealed class Partida
+internal sealed class Partida : IDisposable
 {
-    private Partida(HeadlessHost host, ScriptedRandomSource azar)
+    private readonly TemporaryDirectory _datos;
+    private readonly bool _propietario;
+
+    private Partida(HeadlessHost host, ScriptedRandomSource azar, TemporaryDirectory datos, bool propietario)
     {
         Host = host;
         Azar = azar;
+        _datos = datos;
+        _propietario = propietario;
     }
 
     public HeadlessHost Host { get; }
@@ -31,15 +39,28 @@ internal sealed class Partida
     public double Ahora => Host.Engine.Clock.TimeExact;
 
     /// <summary>A new process in menu mode, or in race mode when <paramref name="enCarrera"/> is set before the first load.</summary>
-    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null)
+    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null) =>
+        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true);
+
+    /// <summary>
+    /// The game started again as a new process on the same data directory; this run's host is left behind.
+    /// The directory stays this run's to remove.
+    /// </summary>
+    public Partida NuevoProceso() => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false);
+
+    /// <summary>Reloads the scene in the current mode and runs its first frame.</summary>
+    public void Recargar()
     {
-        GameProcess.ResetAsNewProcess();
-        GameManager.EsMenu = !enCarrera;
-        azar ??= AzarPorDefecto();
-        var host = new HeadlessHost(azar);
-        host.Load(GameScene.Build);
-        host.Frame();
-        return new Partida(host, azar);
+        Host.Scene.Reload();
+        TrasRecargar();
+    }
+
+    public void Dispose()
+    {
+        if (_propietario)
+        {
+            _datos.Dispose();
+        }
     }
 
     /// <summary>Runs frames until the reload requested in this frame has happened and the new scene has started.</summary>
@@ -48,6 +69,17 @@ internal sealed class Partida
         int carga = Host.Scene.LoadCount;
         Host.RunUntil(() => Host.Scene.LoadCount > carga, 1.0);
         Host.Frame();
+    }
+
+    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario)
+    {
+        GameProcess.ResetAsNewProcess();
+        GameManager.EsMenu = !enCarrera;
+        var host = new HeadlessHost(azar);
+        host.Engine.AddSystem(new SaveDirectory(datos.Path));
+        host.Load(GameScene.Build);
+        host.Frame();
+        return new Partida(host, azar, datos, propietario);
     }
 
     /// <summary>

@@ -15,7 +15,9 @@ public static class GameScene
         var managers = scene.CreateObject("GameManager");
         managers.AddComponent<CargarYGuardar>();
         managers.AddComponent<GameManager>();
-        scene.CreateObject("Tienda").AddComponent<TiendaScript>();
+        var tienda = scene.CreateObject("Tienda");
+        tienda.AddComponent<CargarYGuardarTienda>();
+        tienda.AddComponent<TiendaScript>();
         SoundObjects.BuildSoundManager(scene);
         SoundObjects.BuildMusic(scene);
         scene.CreateObject("InternetComprobarInicio").AddComponent<InternetComprobarInicioScript>();

@@ -11,7 +11,7 @@ public sealed class GameManagerAjustesTests
     [InlineData(12000, true)]
     public void QuitarAnuncios_CompraSoloConNueveMilMonedas(int monedas, bool compra)
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         GameManager.Monedas = monedas;
         GameManager.TiempoDeJuego = 50f;
         var canvas = partida.Canvas;
@@ -31,7 +31,7 @@ public sealed class GameManagerAjustesTests
     [Fact]
     public void QuitarAnuncios_TrasComprar_ElRelojSeDetieneYOtraPulsacionNoHaceNada()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         GameManager.Monedas = 9000;
         partida.Juego.ComprarQuitarAnuncios();
 
@@ -45,12 +45,19 @@ public sealed class GameManagerAjustesTests
         Assert.Equal(0, partida.Sonados("SonidoError"));
         Assert.Equal(0f, GameManager.TiempoDeJuego);
         Assert.False(GameManager.PrimerAnuncioVisto);
+
+        var despues = partida.NuevoProceso();
+        despues.Host.RunSeconds(61);
+        despues.Juego.VolverAlMenu();
+        Assert.True(GameManager.AnunciosEliminadosComprado);
+        Assert.Equal(0f, GameManager.TiempoDeJuego);
+        Assert.False(GameManager.PrimerAnuncioVisto);
     }
 
     [Fact]
     public void Silenciar_EnElMenu_LaCarreraEmpiezaSilenciada()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         partida.Canvas.GMSilenciarJuego();
         partida.Host.Frame();
 
@@ -72,9 +79,23 @@ public sealed class GameManagerAjustesTests
     }
 
     [Fact]
+    public void Silenciar_NoSeGuarda_UnProcesoNuevoEmpiezaConSonido()
+    {
+        using var partida = Partida.Nueva();
+        partida.Canvas.GMSilenciarJuego();
+
+        var despues = partida.NuevoProceso();
+        despues.Host.Frame();
+
+        Assert.False(GameManager.Silenciar);
+        Assert.False(despues.Host.Audio.IsMuted);
+        Assert.Equal("Desactivar Sonido", despues.Canvas.ActivarDesactivarSonidoTextOpciones.Text);
+    }
+
+    [Fact]
     public void BorrarPartida_ConAnunciosQuitados_VuelveAlSelectorDeNombreYReanudaLosAnuncios()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         GameManager.NombreDelJugador = "Lucía";
         GameManager.Monedas = 9500;
         partida.Juego.ComprarQuitarAnuncios();
@@ -95,5 +116,9 @@ public sealed class GameManagerAjustesTests
         Assert.True(partida.Canvas.PanelSeleccionarNombre.ActiveSelf);
         Assert.True(partida.Canvas.BotonComprarQuitarAnuncios.Interactable);
         Assert.True(GameManager.TiempoDeJuego > 0f);
+
+        partida.NuevoProceso();
+        Assert.Equal((0, "", false), (GameManager.Monedas, GameManager.NombreDelJugador, GameManager.AnunciosEliminadosComprado));
+        Assert.Equal(100, TiendaScript.ValorColor);
     }
 }

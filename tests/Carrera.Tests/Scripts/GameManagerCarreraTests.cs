@@ -26,7 +26,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Carrera_BusquedaUnionYCuentaAtras_SiguenSusTiemposYTextos()
     {
-        var partida = Partida.Nueva(enCarrera: true, azar: Esperas());
+        using var partida = Partida.Nueva(enCarrera: true, azar: Esperas());
         var canvas = partida.Canvas;
         double inicio = partida.Ahora;
         Assert.Equal("Buscando Sesion", canvas.BuscandoSesionText.Text);
@@ -79,7 +79,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Ganador_RivalPrimeroLuegoJugador_PagaCienYNombraAlRival()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true);
         GameManager.NombreDelJugador = "Lucía";
         var canvas = partida.Canvas;
 
@@ -94,12 +94,14 @@ public sealed class GameManagerCarreraTests
         Assert.Equal(100, GameManager.Monedas);
         Assert.Equal(": 100", canvas.MonedasText.Text);
         Assert.Equal(1, partida.Sonados("SonidoFinCarrera"));
+        partida.NuevoProceso();
+        Assert.Equal((100, "Lucía"), (GameManager.Monedas, GameManager.NombreDelJugador));
     }
 
     [Fact]
     public void Ganador_JugadorPrimero_PagaTrescientosYLosRivalesNoCambianNada()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true);
         GameManager.NombreDelJugador = "Lucía";
         var canvas = partida.Canvas;
 
@@ -115,7 +117,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Ganador_RivalConElNombreDelJugador_CuentaComoVictoriaYElJugadorCobraOtraVez()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true);
         GameManager.NombreDelJugador = "Lucía";
 
         partida.Juego.Ganador("Lucía");
@@ -131,7 +133,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Ganador_TrasRecargar_LaCarreraNuevaNoTieneGanador()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true);
         GameManager.NombreDelJugador = "Lucía";
         partida.Juego.Ganador("Tomás");
         partida.Juego.Ganador("Lucía");

@@ -8,7 +8,7 @@ public sealed class GameManagerInicioTests
     [Fact]
     public void Inicio_PrimeraVezSinNombre_MuestraSelectorYMonedasEnCero()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         var canvas = partida.Canvas;
 
         Assert.True(canvas.PanelSeleccionarNombre.ActiveInHierarchy);
@@ -23,7 +23,7 @@ public sealed class GameManagerInicioTests
     [Fact]
     public void Inicio_Menu_GiraAlJugadorYMuestraLaCamaraDelMenu()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         var jugador = PlayerController.playerController!;
 
         Assert.Equal(77f, jugador.Owner.EulerAngles.Y, 3);
@@ -36,7 +36,7 @@ public sealed class GameManagerInicioTests
     [Fact]
     public void Inicio_Carrera_QuitaElMenuYConstruyeUnaPista()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true);
         var canvas = partida.Canvas;
 
         Assert.False(canvas.MenuPrincipal.ActiveInHierarchy);
@@ -52,7 +52,7 @@ public sealed class GameManagerInicioTests
     [Fact]
     public void Inicio_ConNombre_MuestraElNombreEnElMenuYSobreElJugador()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         GameManager.NombreDelJugador = "Lucía";
         partida.Canvas.CancelarInicioSesion();
         partida.TrasRecargar();
@@ -65,7 +65,7 @@ public sealed class GameManagerInicioTests
     [Fact]
     public void Monedas_TrasRecargarSinEspacioYTrasUnCambioConEspacio()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         GameManager.Monedas = 450;
         partida.Canvas.CancelarInicioSesion();
         partida.TrasRecargar();

@@ -19,7 +19,7 @@ public sealed class GameManagerModosTests
     [MemberData(nameof(Cambios))]
     public void CambioDeModo_RecargaEnSuModoYSoloAlgunosTomanElAnuncio(string operacion, bool enCarrera, bool terminaEnMenu, bool conAnuncio)
     {
-        var partida = Partida.Nueva(enCarrera);
+        using var partida = Partida.Nueva(enCarrera);
         int cargas = partida.Host.Scene.LoadCount;
         GameManager.TiempoDeJuego = 60f;
 
@@ -37,7 +37,7 @@ public sealed class GameManagerModosTests
     [Fact]
     public void Anuncios_CicloDeCuatroPausas_SigueSusUmbrales()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         var juego = partida.Juego;
         string? Pausa(float tiempo)
         {
@@ -68,7 +68,7 @@ public sealed class GameManagerModosTests
     [Fact]
     public void Anuncios_RecompensaALos170s_ReiniciaElReloj()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         GameManager.PrimerAnuncioVisto = true;
         GameManager.SegundoAnuncioVisto = true;
         GameManager.TiempoDeJuego = 170f;
@@ -89,7 +89,7 @@ public sealed class GameManagerModosTests
     [Fact]
     public void RelojDeJuego_SumaElTiempoDeCadaFotogramaYLoRegistra()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         float antes = GameManager.TiempoDeJuego;
 
         partida.Host.RunFrames(64 * 60);

@@ -58,8 +58,5 @@ internal sealed class Panels
 
     public SceneObject PanelConexionInterrumpida { get; }
 
-    /// <summary>The panels Escape closes, topmost first; the name picker and the session start are not among them.</summary>
-    public SceneObject[] Closable => [PanelRecompensaAnuncio, PanelConfirmarBorrado, PanelOpciones, PanelPausa];
-
     public static Panels Create(Overlay ui, SceneObject root) => new(ui, root);
 }

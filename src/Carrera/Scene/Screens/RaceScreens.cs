@@ -35,11 +35,13 @@ internal static class RaceScreens
 
         var salto = ui.Button(controls, "BotonSalto", "SALTAR", Overlay.BottomRight, new Vector2(-90f, -90f), new Vector2(250f, 250f), Palette.Primary, 46f);
         salto.OnClick(ui.Canvas.PlayerSaltar);
+        salto.Navigable = false;
         salto.Owner.SetActive(false);
         ui.Canvas.BotonSalto = salto.Owner;
 
         var pausa = ui.Button(controls, "BotonPausa", "II", Overlay.TopRight, new Vector2(-60f, 50f), new Vector2(110f, 110f), Palette.Neutral, 52f);
         pausa.OnClick(Overlay.Switch(panels.PanelPausa, null));
+        pausa.Navigable = false;
         pausa.Owner.SetActive(false);
         ui.Canvas.BotonPausa = pausa.Owner;
     }

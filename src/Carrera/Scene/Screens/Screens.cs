@@ -20,6 +20,7 @@ internal static class Screens
         ResultScreens.Build(ui, panels);
         OptionsScreens.Build(ui, panels);
         NamePickerScreen.Build(ui, panels);
+        BackKey.Build(ui, panels);
         FadeIn.Build(scene);
         return canvas;
     }

@@ -21,6 +21,7 @@ public class TiendaScript : Component
     public static int UltimoSombreroEquipado;
     public static bool Actualizacion1;
 
+    private CargarYGuardarTienda cargarYGuardarTienda = null!;
     internal int MonedasTienda;
 
     /// <summary>Puts the shop state back to its values at process start: no arrays until a load.</summary>
@@ -42,9 +43,17 @@ public class TiendaScript : Component
         Actualizacion1 = false;
     }
 
-    protected override void OnWake() => tiendaScript = this;
+    protected override void OnWake()
+    {
+        tiendaScript = this;
+        cargarYGuardarTienda = GetComponent<CargarYGuardarTienda>()
+            ?? throw new InvalidOperationException("TiendaScript needs CargarYGuardarTienda on the same scene object.");
+    }
 
-    /// <summary>Back to the shop's starting state: every price 100, only the first item of each catalogue owned and worn.</summary>
+    /// <summary>
+    /// Back to the shop's starting state, saved: every price 100, only the first item of each catalogue
+    /// owned and worn. The labels and the racer's looks follow at the reload that comes next.
+    /// </summary>
     public void BorrarPartidaTienda()
     {
         ValorColor = 100;
@@ -59,6 +68,7 @@ public class TiendaScript : Component
         UltimaPoleraEquipada = 0;
         UltimoPantalonEquipado = 0;
         UltimoSombreroEquipado = 0;
+        cargarYGuardarTienda.Guardar(this);
     }
 
     private static bool[] SoloPrimero(int longitud)

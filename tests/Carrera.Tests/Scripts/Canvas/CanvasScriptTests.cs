@@ -8,7 +8,7 @@ public sealed class CanvasScriptTests
     [Fact]
     public void CerrarTienda_DesdeElMenu_VuelveAlMenu()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         var canvas = partida.Canvas;
         canvas.MenuPrincipal.SetActive(false);
         canvas.PanelTienda.SetActive(true);
@@ -22,7 +22,7 @@ public sealed class CanvasScriptTests
     [Fact]
     public void CerrarTienda_TrasLaCarrera_VuelveAlResultadoSinElMenu()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true);
         GameManager.NombreDelJugador = "Lucía";
         var canvas = partida.Canvas;
         partida.Juego.Ganador("Lucía");
@@ -38,7 +38,7 @@ public sealed class CanvasScriptTests
     [Fact]
     public void Fundido_AlEmpezarLaEscena_SeQuitaSoloAlTerminar()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         Assert.NotNull(partida.Host.Scene.Find("Fade"));
 
         partida.Host.RunSeconds(0.6);

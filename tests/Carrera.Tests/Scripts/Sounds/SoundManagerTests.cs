@@ -9,7 +9,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Musica_TrasVariasRecargas_QuedaUnSoloObjetoQueNoSeReinicia()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         var musica = partida.Host.Get("MusicaFondo");
 
         partida.Juego.ComenzarJuego();
@@ -26,7 +26,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Efecto_SuenaUnaVezYSeQuitaAlTerminar()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
 
         partida.Canvas.SoundManagerInstanciarSonidoBoton();
         SoundManager.soundManager!.InstanciarSonidoError();
@@ -42,7 +42,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Plantillas_LasOnceTienenSuClipSintetizado()
     {
-        Partida.Nueva();
+        using var partida = Partida.Nueva();
         var manager = SoundManager.soundManager!;
         var plantillas = typeof(SoundManager).GetFields().Where(f => f.FieldType == typeof(Carrera.Platform.Scenes.Template)).ToList();
 

@@ -23,7 +23,7 @@ public sealed class SpawnJugadorScriptTests
         // each j in [0, i + 1) for i = 4 down to 1: the racers keep their order [R1, R2, R3, R4, Player],
         // the slots become [1, 2, 3, 4, 0].
         var azar = new ScriptedRandomSource().Ints(0, 4, 3, 2, 1, 0, 0, 0, 0);
-        var partida = Partida.Nueva(azar: azar);
+        using var partida = Partida.Nueva(azar: azar);
         var jugadores = SpawnJugadorScript.spawnJugadorScript!.Jugadores;
 
         Assert.Equal(5, jugadores.Length);
@@ -38,7 +38,7 @@ public sealed class SpawnJugadorScriptTests
     [Fact]
     public void Inicio_TrasRecargar_LaListaNoCrece()
     {
-        var partida = Partida.Nueva();
+        using var partida = Partida.Nueva();
         partida.Canvas.CancelarInicioSesion();
         partida.TrasRecargar();
 
@@ -48,7 +48,7 @@ public sealed class SpawnJugadorScriptTests
     [Fact]
     public void ComenzarMovimiento_SueltaATodosLosRivalesPeroNoAlObjetoLlamadoPlayer()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true);
         var rivales = partida.Host.Scene.FindAllWithTag("Rival", includeInactive: true);
         var arranques = rivales.Select(r => r.AddComponent<ArranqueAnotado>()).ToList();
         var jugador = PlayerController.playerController!.Owner.AddComponent<ArranqueAnotado>();
