@@ -6,7 +6,7 @@ namespace Carrera.Content;
 /// </summary>
 internal static class Synth
 {
-    public const int SampleRate = 22050;
+    public const int SampleRate = 44100;
 
     /// <summary>How a tone's partials are weighted.</summary>
     public enum Timbre
@@ -78,6 +78,12 @@ internal static class Synth
             float sample = 0f;
             foreach (var p in partials)
             {
+                // A partial above the highest frequency the clip can hold would fold back as a harsh alias.
+                if (f * p.Ratio > SampleRate * 0.45f)
+                {
+                    continue;
+                }
+
                 // Higher partials die away sooner, as on a struck or plucked instrument.
                 float partialDecay = MathF.Exp(-t * (p.Ratio - 1f) * 2.5f);
                 sample += p.Weight * partialDecay * (float)Math.Sin(phase * p.Ratio);
