@@ -1,4 +1,5 @@
 using Carrera.Platform.Audio;
+using Carrera.Platform.Physics;
 
 namespace Carrera.Platform.Hosting;
 
@@ -10,5 +11,6 @@ public static class StandardSystems
     {
         ArgumentNullException.ThrowIfNull(engine);
         engine.AddSystem(new AudioSystem(engine, audioDevice));
+        engine.AddSystem(new PhysicsWorld(engine));
     }
 }

@@ -194,20 +194,34 @@ public sealed partial class Scene
                 continue;
             }
 
-            switch (phase)
+            // Called directly rather than through a delegate: a closure per event would allocate every fixed step.
+            try
             {
-                case TriggerPhase.Enter:
-                    Engine.Guard(c, nameof(Component.OnTriggerEnter), () => c.OnTriggerEnter(other));
-                    break;
-                case TriggerPhase.Stay:
-                    Engine.Guard(c, nameof(Component.OnTriggerStay), () => c.OnTriggerStay(other));
-                    break;
-                default:
-                    Engine.Guard(c, nameof(Component.OnTriggerExit), () => c.OnTriggerExit(other));
-                    break;
+                switch (phase)
+                {
+                    case TriggerPhase.Enter:
+                        c.OnTriggerEnter(other);
+                        break;
+                    case TriggerPhase.Stay:
+                        c.OnTriggerStay(other);
+                        break;
+                    default:
+                        c.OnTriggerExit(other);
+                        break;
+                }
+            }
+            catch (Exception e) when (Engine.Report(c, HookName(phase), e))
+            {
             }
         }
     }
+
+    private static string HookName(TriggerPhase phase) => phase switch
+    {
+        TriggerPhase.Enter => nameof(Component.OnTriggerEnter),
+        TriggerPhase.Stay => nameof(Component.OnTriggerStay),
+        _ => nameof(Component.OnTriggerExit),
+    };
 
     /// <summary>Step 6: due delayed destroys, then every requested destroy, then a requested reload.</summary>
     internal void EndOfFrame()
