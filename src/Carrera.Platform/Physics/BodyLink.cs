@@ -25,8 +25,17 @@ internal sealed class BodyLink(JBody body, SceneObject target, RigidBody? rigid)
     /// <summary>The object's world rotation when the world last read or wrote it.</summary>
     public Quaternion SyncedRotation { get; set; }
 
-    /// <summary>True during a step in which the body sweeps to a placement a script gave its object.</summary>
-    public bool Driven { get; set; }
+    /// <summary>Game time of the last read, to turn the object's moves into a speed.</summary>
+    public double SyncedTime { get; set; }
+
+    /// <summary>True while a kinematic body follows the placements a script gives its object (see <see cref="PhysicsWorld"/>).</summary>
+    public bool Tracking { get; set; }
+
+    /// <summary>The smoothed speed of the object's moves while tracking, in units per second.</summary>
+    public Vector3 TrackedVelocity { get; set; }
+
+    /// <summary>The smoothed turning speed of the object while tracking, in radians per second about world axes.</summary>
+    public Vector3 TrackedSpin { get; set; }
 
     /// <summary>True when the body's mass must be set again (its shapes or its mass changed).</summary>
     public bool MassDirty { get; set; } = true;

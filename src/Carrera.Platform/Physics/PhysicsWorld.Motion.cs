@@ -8,6 +8,13 @@ public sealed partial class PhysicsWorld
 {
     private const float SweepAngleLimit = MathF.PI / 4f;
 
+    // Following scripted placements: the weight of each step's measured speed, the time to close a gap,
+    // and below what speed (units or radians per second) and gap (units or radians) the body settles exactly.
+    private const float Smoothing = 0.3f;
+    private const float CatchUpTime = 0.3f;
+    private const float SettleSpeed = 1e-3f;
+    private const float SettleGap = 1e-3f;
+
     private void SyncMotion(float dt)
     {
         foreach (var link in _links)
@@ -70,20 +77,23 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private static void ReadPlacement(BodyLink link, float dt)
+    private void ReadPlacement(BodyLink link, float dt)
     {
         var body = link.Body;
         var position = link.Target.Position;
         var rotation = link.Target.Rotation;
-        bool moved = position != link.SyncedPosition;
+        var move = position - link.SyncedPosition;
         bool turned = rotation != link.SyncedRotation;
+        var lastRotation = link.SyncedRotation;
+        double now = _clock.TimeExact;
+        float elapsed = (float)(now - link.SyncedTime);
         link.SyncedPosition = position;
         link.SyncedRotation = rotation;
-        link.Driven = false;
+        link.SyncedTime = now;
         var rb = link.Rigid;
         if (link.IsDynamic)
         {
-            if (moved)
+            if (move != Vector3.Zero)
             {
                 body.Position = position;
             }
@@ -107,9 +117,20 @@ public sealed partial class PhysicsWorld
             rb.PendingForce = Vector3.Zero;
         }
 
-        if (moved || turned)
+        bool moved = move != Vector3.Zero || turned;
+        if (moved && body.MotionType == MotionType.Static)
         {
-            Sweep(link, position, rotation, dt);
+            body.MotionType = MotionType.Kinematic;
+            link.Colliders[0].State!.Moved = true;
+        }
+
+        if (moved && (move.Length() > SweepLimit || TurnBetween(lastRotation, rotation).Length() > SweepAngleLimit))
+        {
+            Jump(link, position, rotation);
+        }
+        else if (moved || link.Tracking)
+        {
+            Track(link, move, TurnBetween(lastRotation, rotation), elapsed, moved);
         }
         else if (body.MotionType == MotionType.Kinematic)
         {
@@ -119,19 +140,50 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    // A kinematic body (or a lone collider, which becomes kinematic at its first move) gets the velocity
-    // that carries it to its object's new placement within the step, so that it carries what stands on it.
-    private static void Sweep(BodyLink link, Vector3 position, Quaternion rotation, float dt)
+    // A kinematic body (or a lone collider, kinematic from its first move) follows the placements scripts give
+    // its object with a velocity, so that it carries what stands on it. Scripts move objects once per frame while
+    // the world steps at its own rate, so the move seen at each step comes in uneven lumps; the velocity is the
+    // smoothed speed of the object over game time, plus a pull that closes the remaining gap in about CatchUpTime.
+    private static void Track(BodyLink link, Vector3 move, Vector3 turn, float elapsed, bool moved)
     {
         var body = link.Body;
-        if (body.MotionType == MotionType.Static)
+        if (elapsed > 0f)
         {
-            body.MotionType = MotionType.Kinematic;
-            link.Colliders[0].State!.Moved = true;
+            link.TrackedVelocity += ((move / elapsed) - link.TrackedVelocity) * Smoothing;
+            link.TrackedSpin += ((turn / elapsed) - link.TrackedSpin) * Smoothing;
         }
 
-        var move = position - (Vector3)body.Position;
-        var delta = rotation * Quaternion.Conjugate(body.Orientation);
+        var gap = link.SyncedPosition - (Vector3)body.Position;
+        var twist = TurnBetween(body.Orientation, link.SyncedRotation);
+        if (!moved && link.TrackedVelocity.Length() < SettleSpeed && link.TrackedSpin.Length() < SettleSpeed
+            && gap.Length() < SettleGap && twist.Length() < SettleGap)
+        {
+            Jump(link, link.SyncedPosition, link.SyncedRotation);
+            return;
+        }
+
+        body.Velocity = link.TrackedVelocity + (gap / CatchUpTime);
+        body.AngularVelocity = link.TrackedSpin + (twist / CatchUpTime);
+        link.Tracking = true;
+    }
+
+    private static void Jump(BodyLink link, Vector3 position, Quaternion rotation)
+    {
+        var body = link.Body;
+        body.Position = position;
+        body.Orientation = rotation;
+        var (linear, angular) = link.Rigid?.StoredVelocities ?? default;
+        body.Velocity = linear;
+        body.AngularVelocity = angular;
+        link.TrackedVelocity = Vector3.Zero;
+        link.TrackedSpin = Vector3.Zero;
+        link.Tracking = false;
+    }
+
+    // The turn from one rotation to another as a rotation vector: axis times angle in radians, the short way round.
+    private static Vector3 TurnBetween(Quaternion from, Quaternion to)
+    {
+        var delta = to * Quaternion.Conjugate(from);
         if (delta.W < 0f)
         {
             delta = Quaternion.Negate(delta);
@@ -139,19 +191,7 @@ public sealed partial class PhysicsWorld
 
         var axis = new Vector3(delta.X, delta.Y, delta.Z);
         float sinHalf = axis.Length();
-        float angle = 2f * MathF.Atan2(sinHalf, delta.W);
-        if (move.Length() > SweepLimit || angle > SweepAngleLimit)
-        {
-            body.Position = position;
-            body.Orientation = rotation;
-            body.Velocity = JVector.Zero;
-            body.AngularVelocity = JVector.Zero;
-            return;
-        }
-
-        body.Velocity = move / dt;
-        body.AngularVelocity = sinHalf > 1e-9f ? axis * (angle / (sinHalf * dt)) : Vector3.Zero;
-        link.Driven = true;
+        return sinHalf > 1e-9f ? axis * (2f * MathF.Atan2(sinHalf, delta.W) / sinHalf) : Vector3.Zero;
     }
 
     private void WriteBack()
@@ -159,7 +199,7 @@ public sealed partial class PhysicsWorld
         foreach (var link in _links)
         {
             var rb = link.Rigid;
-            if (rb == null || link.Driven)
+            if (rb == null || link.Tracking)
             {
                 continue;
             }

@@ -30,6 +30,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
     public const float SweepLimit = 2f;
 
     private readonly Scene _scene;
+    private readonly Timing.Clock _clock;
     private readonly List<Collider> _colliders = [];
     private readonly List<RigidBody> _rigidBodies = [];
     private readonly List<BodyLink> _links = [];
@@ -45,6 +46,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
     {
         ArgumentNullException.ThrowIfNull(engine);
         _scene = engine.Scene;
+        _clock = engine.Clock;
         _rayPre = RayCandidate;
         _rayPost = RayResult;
     }

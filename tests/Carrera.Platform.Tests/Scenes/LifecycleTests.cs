@@ -1,4 +1,5 @@
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Platform.Tests.Scenes;
@@ -151,7 +152,7 @@ public class LifecycleTests
 
         host.RunFrames(2);
         var other = host.Scene.CreateObject("trigger").AddComponent<DummyCollider>();
-        host.Scene.DeliverTrigger(r.Owner, Physics.TriggerPhase.Enter, other);
+        host.Scene.DeliverTrigger(r.Owner, TriggerPhase.Enter, other);
 
         Assert.Equal(["r.Enter"], _journal.Entries);
     }
