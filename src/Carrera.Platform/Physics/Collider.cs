@@ -10,10 +10,12 @@ namespace Carrera.Platform.Physics;
 /// <remarks>
 /// <para>A collider belongs to the nearest <see cref="RigidBody"/> on its object or its parents and moves with it.
 /// A collider with no rigid body is static until its object is moved by its placement; from then on it is
-/// kinematic: each fixed step it sweeps to where its object now is, carrying what stands on it.</para>
+/// kinematic and follows its object with a velocity, carrying what stands on it (see <see cref="PhysicsWorld"/>).
+/// A trigger is placed where its object is at each fixed step.</para>
 /// <para>The collider enters the physics world at the first fixed step after it wakes, and leaves it at the
-/// first fixed step after it is switched off, its object is hidden or destroyed. Its shape follows the
-/// object's scale. Changing its size rebuilds its shape at the next fixed step.</para>
+/// first fixed step after it is switched off, or its object is hidden or destroyed. Its shape follows the
+/// object's scale (an object scaled to nothing takes its colliders out). Changing a size rebuilds the shape
+/// at the next fixed step.</para>
 /// </remarks>
 public abstract class Collider : Component
 {

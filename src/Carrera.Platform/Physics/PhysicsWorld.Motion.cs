@@ -124,13 +124,14 @@ public sealed partial class PhysicsWorld
             link.Colliders[0].State!.Moved = true;
         }
 
-        if (moved && (move.Length() > SweepLimit || TurnBetween(lastRotation, rotation).Length() > SweepAngleLimit))
+        var turn = turned ? TurnBetween(lastRotation, rotation) : Vector3.Zero;
+        if (moved && (move.Length() > SweepLimit || turn.Length() > SweepAngleLimit))
         {
             Jump(link, position, rotation);
         }
         else if (moved || link.Tracking)
         {
-            Track(link, move, TurnBetween(lastRotation, rotation), elapsed, moved);
+            Track(link, move, turn, elapsed, moved);
         }
         else if (body.MotionType == MotionType.Kinematic)
         {

@@ -11,17 +11,27 @@ namespace Carrera.Platform.Physics;
 /// <remarks>
 /// <para>Each fixed step, after the fixed-step hooks, in this order:</para>
 /// <list type="number">
-/// <item>Bodies and colliders enter or leave the world: those woken or shown or switched on since the last step
-/// enter; those destroyed, hidden or switched off leave. This never happens during the step itself, so a scene
-/// reload takes its bodies out at the next fixed step.</item>
-/// <item>Placements that scripts gave their objects reach the bodies: a dynamic body jumps there keeping its velocity;
-/// a kinematic body or a lone collider gets the velocity that sweeps it there within the step (a move longer than
-/// <see cref="SweepLimit"/> units or a turn of more than 45 degrees in one step is a jump instead). Gathered forces
+/// <item>Bodies and colliders enter or leave the world: those woken, shown or switched on since the last step
+/// enter; those destroyed, hidden or switched off leave. This never happens during the Jitter step itself, so the
+/// bodies of a reloaded scene go at the next fixed step.</item>
+/// <item>Placements that scripts gave their objects reach the bodies. A dynamic body jumps there and keeps its
+/// velocity. A kinematic body, or a lone collider (kinematic from its first move), follows with a velocity: the
+/// object's speed over game time, smoothed over a few steps because scripts move objects once per frame while the
+/// world steps at its own rate, plus a pull that closes what is left in about 0.3 s. So it carries what stands on
+/// it, at the cost of trailing its object by a few centimetres while it moves. A move longer than
+/// <see cref="SweepLimit"/> units or a turn of more than 45 degrees in one step is a jump instead. Gathered forces
 /// become velocity.</item>
 /// <item>The Jitter world steps.</item>
-/// <item>Dynamic bodies (and kinematic ones moving by their velocity) write their placement back to their objects.</item>
-/// <item>Trigger overlaps are found and delivered (see <see cref="TriggerTracker"/>).</item>
+/// <item>Dynamic bodies, and kinematic ones moving by their own velocity, write their placement back to their objects.</item>
+/// <item>Trigger overlaps are found and their hooks run.</item>
 /// </list>
+/// <para>Trigger hooks: a trigger and a solid collider overlapping call enter in the first step of the overlap, stay in
+/// each later step and exit in the first step without it; a side destroyed, hidden or switched off ends its overlaps
+/// with an exit at the next step (a destroyed object itself receives nothing). Exits run first, then enters and stays.
+/// Each call goes to every woken component, switched-off ones included, of both colliders' objects, and of the object
+/// of the rigid body each collider belongs to when that is another object. Two triggers never meet; a trigger meets no
+/// collider of its own object or rigid body; and a trigger that has never moved meets only colliders that move,
+/// so that still course parts do not report each other every step.</para>
 /// <para>Bodies never fall asleep: a racer standing on a platform that rests for a second must ride it again at once.</para>
 /// </remarks>
 public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
