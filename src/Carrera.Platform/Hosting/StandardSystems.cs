@@ -1,5 +1,6 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Physics;
+using Carrera.Platform.Ui;
 
 namespace Carrera.Platform.Hosting;
 
@@ -10,6 +11,7 @@ public static class StandardSystems
     public static void AddTo(Engine engine, IAudioDevice audioDevice)
     {
         ArgumentNullException.ThrowIfNull(engine);
+        engine.AddSystem(new UiSystem(engine));
         engine.AddSystem(new AudioSystem(engine, audioDevice));
         engine.AddSystem(new PhysicsWorld(engine));
     }
