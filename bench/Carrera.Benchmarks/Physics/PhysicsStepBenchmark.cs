@@ -1,7 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Carrera.Platform.Hosting;
+using Carrera.Platform;
 using Carrera.Platform.Physics;
+using Carrera.Platform.Randomness;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Benchmarks.Physics;
@@ -11,24 +12,35 @@ namespace Carrera.Benchmarks.Physics;
 /// jumps, turning, respawn when they fall), 40 obstacles moved every frame by their placement (20 sliding blocks,
 /// 20 swinging pivots with a blade), and 60 trigger volumes (40 still ones across the track, 20 on the blades).
 /// </summary>
+/// <remarks>
+/// The engine runs the physics world as its only system, so that the figures are those of the physics step
+/// and the scripts that drive it, not of the overlay or the sound.
+/// </remarks>
 [MemoryDiagnoser]
 public class PhysicsStepBenchmark
 {
-    private HeadlessHost _host = null!;
+    private const float Step = 0.02f;
+
+    private Engine _engine = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(frameTime: 0.02f);
-        _host.Load(Build);
-        _host.RunSeconds(5);
+        _engine = new Engine(new GeneratorRandomSource(1UL));
+        _engine.AddSystem(new PhysicsWorld(_engine));
+        _engine.LoadScene(Build);
+        for (int i = 0; i < 250; i++)
+        {
+            _engine.Frame(Step);
+        }
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _host.Engine.RequireSystem<PhysicsWorld>().Dispose();
+    public void Cleanup() => _engine.RequireSystem<PhysicsWorld>().Dispose();
 
+    /// <summary>A frame as long as the fixed step: its start hooks, one fixed step, its frame hooks.</summary>
     [Benchmark]
-    public void FixedStep() => _host.Frame();
+    public void FixedStep() => _engine.Frame(Step);
 
     private static void Build(Scene scene)
     {
