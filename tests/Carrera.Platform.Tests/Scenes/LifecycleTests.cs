@@ -74,6 +74,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ComponentAddedByATemplateToAnOlderObject_WakesWhenTheBuildReturns()
+    {
+        SceneObject older = null!;
+        var host = new HeadlessHost().Load(scene => older = scene.CreateObject("older"));
+        var template = new Template("adds to older", s =>
+        {
+            var r = older.AddComponent<Recorder>();
+            r.Journal = _journal;
+            r.Label = "late";
+            return s.CreateObject("root");
+        });
+
+        host.Scene.Instantiate(template);
+
+        Assert.Equal(["late.Wake"], _journal.Entries);
+    }
+
+    [Fact]
     public void ObjectCreatedInactive_WakesWhenFirstActivated()
     {
         SceneObject hidden = null!;
