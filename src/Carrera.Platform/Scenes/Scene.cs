@@ -183,14 +183,22 @@ public sealed partial class Scene
         where T : class
     {
         var result = new List<T>();
+        FindComponents(result, includeInactive);
+        return result;
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with every live component of this type, without allocating.</summary>
+    public void FindComponents<T>(List<T> into, bool includeInactive = false)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
         foreach (var c in _components)
         {
             if (c is T t && !c.IsDead && (includeInactive || c.Owner.ActiveInHierarchy))
             {
-                result.Add(t);
+                into.Add(t);
             }
         }
-
-        return result;
     }
 }
