@@ -68,7 +68,12 @@ public static class WindowHost
 
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
-        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.Antialiasing)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
         if (engine.Clock.VSyncCount > 0)
         {
             flags |= ConfigFlags.VSyncHint;

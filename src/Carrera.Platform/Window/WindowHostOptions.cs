@@ -15,6 +15,12 @@ public sealed class WindowHostOptions
     /// <summary>True to cover the whole screen (a borderless window the size of the monitor).</summary>
     public bool Fullscreen { get; init; }
 
+    /// <summary>
+    /// True for smooth edges (4× multisampling). It is fixed when the window opens; on a software renderer
+    /// (a machine without a graphics driver, or Xvfb) it costs about a third of the frame rate.
+    /// </summary>
+    public bool Antialiasing { get; init; } = true;
+
     /// <summary>Where to write a PNG picture of the window after <see cref="ScreenshotFrames"/> frames, then exit with 0; null for none.</summary>
     public string? ScreenshotPath { get; init; }
 

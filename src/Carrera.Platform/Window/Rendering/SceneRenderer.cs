@@ -6,8 +6,8 @@ using Color = Carrera.Platform.Rendering.Color;
 namespace Carrera.Platform.Window.Rendering;
 
 /// <summary>
-/// Draws the 3D scene through the chosen camera: the sky, every solid shape (one instanced draw call per
-/// kind of shape), the boned meshes, blob shadows, then everything see-through.
+/// Draws the 3D scene through the chosen camera: every solid shape (one instanced draw call per kind of
+/// shape), the boned meshes, the sky behind them, blob shadows, then everything see-through.
 /// </summary>
 /// <remarks>
 /// The view is left-handed (see <see cref="ViewProjection"/>), which mirrors the screen's x against OpenGL's
@@ -60,7 +60,6 @@ internal sealed partial class SceneRenderer : IDisposable
 
         var owner = camera.Owner;
         var view = ViewProjection.ForCamera(owner.Position, owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
-        DrawSky(owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
         Gather(scene, view, lighting.FogEnd);
         PlaceShadows();
         SetLighting(view, palette, lighting);
@@ -72,6 +71,7 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawBoned(_opaqueMeshes);
 
         Rlgl.DisableDepthMask();
+        DrawSky(owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawShadows();
         DrawInstanced(_instanced, _seeThrough);
@@ -110,9 +110,13 @@ internal sealed partial class SceneRenderer : IDisposable
         _sky.Set("horizonColor", palette.Horizon);
         _sky.Set("sunDirection", -Vector3.Normalize(lighting.SunDirection));
         _sky.Set("sunColor", Linear(SkyPalette.ToVector(lighting.SunColor)));
+        // The rectangle is a 2D one, wound the other way from the mirrored 3D faces: no culling for it.
+        Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(_sky.Shader);
         Raylib.DrawRectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib_cs.Color.White);
         Raylib.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
 

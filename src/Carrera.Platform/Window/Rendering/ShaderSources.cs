@@ -7,7 +7,8 @@ namespace Carrera.Platform.Window.Rendering;
 /// <remarks>
 /// Instanced draws carry each instance's colour in the spare bottom row of its world matrix, so one draw call
 /// paints many differently coloured shapes; the vertex stage takes the colour out and restores the row.
-/// Colours arrive as written (sRGB); lighting is done in linear light and converted back at the end.
+/// Colours arrive as written (sRGB); lighting is done in linear light and converted back at the end, with a gamma
+/// of 2 (a square and a square root) instead of 2.2: the same look at a fraction of the cost on a software renderer.
 /// </remarks>
 internal static class ShaderSources
 {
@@ -43,7 +44,8 @@ internal static class ShaderSources
             vec4 world = m * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
             fragNormal = worldNormal(m, vertexNormal);
-            fragColor = vertexColor * tint;
+            vec4 color = vertexColor * tint;
+            fragColor = vec4(color.rgb * color.rgb, color.a);
             gl_Position = viewProj * world;
         }
         """;
@@ -64,7 +66,8 @@ internal static class ShaderSources
             vec4 world = m * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
             fragNormal = worldNormal(m, vertexNormal);
-            fragColor = vertexColor * colDiffuse;
+            vec4 color = vertexColor * colDiffuse;
+            fragColor = vec4(color.rgb * color.rgb, color.a);
             gl_Position = viewProj * world;
         }
         """;
@@ -90,21 +93,26 @@ internal static class ShaderSources
             vec3 toCamera = cameraPosition - fragPosition;
             float distance = length(toCamera);
             vec3 v = toCamera / max(distance, 0.0001);
-            vec3 base = pow(fragColor.rgb, vec3(2.2));
+            vec3 base = fragColor.rgb;
 
             float ndl = dot(n, sunDirection);
             float diffuse = clamp((ndl + 0.3) / 1.3, 0.0, 1.0);
             diffuse = diffuse * diffuse * (3.0 - 2.0 * diffuse);
             vec3 fill = mix(groundFill, skyFill, n.y * 0.5 + 0.5);
             vec3 h = normalize(sunDirection + v);
-            float highlight = pow(max(dot(n, h), 0.0), 40.0) * 0.18 * step(0.0, ndl);
-            float rim = pow(1.0 - clamp(dot(n, v), 0.0, 1.0), 3.0) * 0.22;
+            float h2 = max(dot(n, h), 0.0);
+            h2 *= h2;
+            float h8 = h2 * h2 * h2 * h2;
+            float h32 = h8 * h8 * h8 * h8;
+            float highlight = h32 * h8 * 0.18 * step(0.0, ndl);
+            float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
+            float rim = edge * edge * edge * 0.22;
 
             vec3 lit = base * (fill + sunColor * diffuse) + sunColor * highlight + skyFill * rim * base;
-            lit = lit / (1.0 + lit * 0.12);
+            lit = vec3(1.0) - exp(-lit * 1.6);
             float fog = smoothstep(fogRange.x, fogRange.y, distance);
             vec3 color = mix(lit, fogColor, fog);
-            finalColor = vec4(pow(color, vec3(1.0 / 2.2)), fragColor.a);
+            finalColor = vec4(sqrt(color), fragColor.a);
         }
         """;
 
@@ -117,8 +125,11 @@ internal static class ShaderSources
 
         void main()
         {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-            screenPosition = gl_Position.xy / gl_Position.w;
+            vec4 clip = mvp * vec4(vertexPosition, 1.0);
+            screenPosition = clip.xy / clip.w;
+
+            // At the far plane, so that with the depth test only the pixels no solid covered are shaded.
+            gl_Position = vec4(screenPosition, 0.999999, 1.0);
         }
         """;
 
@@ -140,14 +151,23 @@ internal static class ShaderSources
         {
             vec3 ray = normalize(cameraForward + screenPosition.x * viewScale.x * cameraRight + screenPosition.y * viewScale.y * cameraUp);
             float up = ray.y;
-            vec3 zenith = pow(zenithColor, vec3(2.2));
-            vec3 horizon = pow(horizonColor, vec3(2.2));
+            vec3 zenith = zenithColor * zenithColor;
+            vec3 horizon = horizonColor * horizonColor;
             vec3 color = up >= 0.0
-                ? mix(horizon, zenith, pow(clamp(up, 0.0, 1.0), 0.55))
+                ? mix(horizon, zenith, sqrt(clamp(up, 0.0, 1.0)))
                 : mix(horizon, horizon * 0.82, clamp(-up * 4.0, 0.0, 1.0));
-            float sun = max(dot(ray, sunDirection), 0.0);
-            color += sunColor * (pow(sun, 600.0) * 1.6 + pow(sun, 24.0) * 0.22);
-            finalColor = vec4(pow(color, vec3(1.0 / 2.2)), 1.0);
+            // Powers by repeated squaring: pow() is slow on a software renderer.
+            float s2 = max(dot(ray, sunDirection), 0.0);
+            s2 *= s2;
+            float s4 = s2 * s2;
+            float s16 = s4 * s4 * s4 * s4;
+            float s32 = s16 * s16;
+            float s512 = s32 * s32;
+            s512 *= s512;
+            s512 *= s512;
+            s512 *= s512;
+            color += sunColor * (s512 * 1.6 + s16 * s4 * s4 * 0.22);
+            finalColor = vec4(sqrt(color), 1.0);
         }
         """;
 
