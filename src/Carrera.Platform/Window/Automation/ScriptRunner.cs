@@ -14,7 +14,8 @@ internal sealed class ScriptRunner(AutomationScript script)
     private int _index;
     private int _phase;
     private double _time;
-    private double _phaseStart;
+    private double _stepStart;
+    private bool _stepStarted;
     private Vector2 _clickAt;
 
     /// <summary>True once every step has run (a script without <c>quit</c> then leaves the game running).</summary>
@@ -41,8 +42,7 @@ internal sealed class ScriptRunner(AutomationScript script)
                 return;
             }
 
-            _index++;
-            _phase = 0;
+            NextStep();
         }
     }
 
@@ -50,20 +50,21 @@ internal sealed class ScriptRunner(AutomationScript script)
     internal static Vector2 ReferenceToScreen(Vector2 point, Vector2 screenSize) =>
         point / Canvas.ReferenceResolution * screenSize;
 
-    /// <returns>True when the step is done and the next may run in this same frame.</returns>
+    /// <returns>True when the step is done and the next may run in this same frame (only waits allow that).</returns>
     private bool Run(ScriptStep step, Engine engine)
     {
         var input = engine.Input;
-        if (_phase == 0)
+        if (!_stepStarted)
         {
-            _phaseStart = _time;
+            _stepStart = _time;
+            _stepStarted = true;
         }
 
         switch (step.Kind)
         {
             case ScriptStepKind.Wait:
                 _phase = 1;
-                return _time - _phaseStart >= step.Seconds;
+                return _time - _stepStart >= step.Seconds;
             case ScriptStepKind.Press:
             case ScriptStepKind.Hold:
                 if (_phase == 0)
@@ -73,25 +74,33 @@ internal sealed class ScriptRunner(AutomationScript script)
                     return false;
                 }
 
-                if (step.Kind == ScriptStepKind.Hold && _time - _phaseStart < step.Seconds)
+                if (step.Kind == ScriptStepKind.Hold && _time - _stepStart < step.Seconds)
                 {
                     return false;
                 }
 
+                // Input steps end their frame when they finish, so the next step's input never lands in the same frame.
                 input.Release(step.Key);
-                return true;
+                NextStep();
+                return false;
             case ScriptStepKind.ClickPoint:
             case ScriptStepKind.ClickObject:
                 return Click(step, engine);
             case ScriptStepKind.Screenshot:
                 ScreenshotDue = Path.GetFullPath(step.Text);
-                _index++;
-                _phase = 0;
+                NextStep();
                 return false;
             default:
                 QuitRequested = true;
                 return false;
         }
+    }
+
+    private void NextStep()
+    {
+        _index++;
+        _phase = 0;
+        _stepStarted = false;
     }
 
     private bool Click(ScriptStep step, Engine engine)
@@ -103,7 +112,7 @@ internal sealed class ScriptRunner(AutomationScript script)
             case 0:
                 if (!TryFindPoint(step, engine, screen, out _clickAt))
                 {
-                    if (_time - _phaseStart > ObjectWaitSeconds)
+                    if (_time - _stepStart > ObjectWaitSeconds)
                     {
                         throw new AutomationScriptException(
                             $"{script.Source}:{step.Line}: no overlay object named '{step.Text}' showed within {ObjectWaitSeconds:0} seconds to be clicked");
@@ -121,7 +130,8 @@ internal sealed class ScriptRunner(AutomationScript script)
                 return false;
             default:
                 input.SetMouse(_clickAt, false);
-                return true;
+                NextStep();
+                return false;
         }
     }
 
