@@ -17,6 +17,9 @@ internal static partial class CheckScene
         camera.EulerAngles = new Vector3(18f, 180f, 0f);
         camera.AddComponent<FrameCounter>();
         scene.CreateObject("Luz").AddComponent<Lighting>();
+        var sound = scene.CreateObject("Sonido");
+        sound.AddComponent<Beeper>();
+        sound.AddComponent<Carrera.Platform.Audio.MusicPlayer>().Clip = Beeper.Tune;
 
         Solid(scene, "Suelo", Shape.Box, new Vector3(0f, -0.5f, -30f), new Vector3(60f, 1f, 120f), new Color(110, 190, 110));
         Solid(scene, "Pista", Shape.Box, new Vector3(0f, 0.1f, -25f), new Vector3(7f, 0.4f, 70f), new Color(235, 238, 245));

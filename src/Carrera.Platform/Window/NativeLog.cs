@@ -21,6 +21,9 @@ internal static class NativeLog
         Raylib.SetTraceLogCallback(&Write);
     }
 
+    /// <summary>True while raylib's messages are dropped, around a call whose failure the caller reports itself.</summary>
+    public static bool Muted { get; set; }
+
     /// <summary>Stops routing; later messages are dropped.</summary>
     public static void Stop() => _target = null;
 
@@ -35,7 +38,7 @@ internal static class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Write(int level, sbyte* text, sbyte* args)
     {
-        if (_target is not { } log || LevelFor(level) is not { } ours)
+        if (_target is not { } log || Muted || LevelFor(level) is not { } ours)
         {
             return;
         }

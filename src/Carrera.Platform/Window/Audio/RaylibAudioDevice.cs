@@ -30,7 +30,12 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     /// <summary>Opens the audio output, or returns null (after one warning) when the machine has none.</summary>
     public static RaylibAudioDevice? TryOpen(Log log)
     {
+        AlsaQuiet.Install();
+
+        // raylib's own line about a missing device would double the one warning below.
+        NativeLog.Muted = true;
         Raylib.InitAudioDevice();
+        NativeLog.Muted = false;
         if (!Raylib.IsAudioDeviceReady())
         {
             log.Warning("No audio device could be opened; the game goes on without sound.");
