@@ -83,8 +83,8 @@ internal sealed partial class OverlayRenderer
             return;
         }
 
-        Raylib.DrawCircleV(stick.ScreenCenter, radius, new Raylib_cs.Color(20, 30, 50, 70));
-        Raylib.DrawRing(stick.ScreenCenter, radius - MathF.Max(2f, 4f * _scale), radius, 0f, 360f, 48, new Raylib_cs.Color(255, 255, 255, 150));
+        Raylib.DrawCircleV(stick.ScreenCenter, radius, new Raylib_cs.Color(20, 30, 50, 95));
+        Raylib.DrawRing(stick.ScreenCenter, radius - MathF.Max(3f, 7f * _scale), radius, 0f, 360f, 48, new Raylib_cs.Color(255, 255, 255, 210));
         float knob = radius * 0.44f;
         Raylib.DrawCircleV(stick.KnobPosition + new Vector2(0f, 4f * _scale), knob, new Raylib_cs.Color(0, 0, 0, 60));
         Raylib.DrawCircleV(stick.KnobPosition, knob, new Raylib_cs.Color(255, 255, 255, 225));
