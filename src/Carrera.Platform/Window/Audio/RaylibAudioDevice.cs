@@ -15,10 +15,7 @@ namespace Carrera.Platform.Window.Audio;
 /// </remarks>
 internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
-    /// <summary>How many plays of one clip may sound at once; a further play restarts the oldest.</summary>
-    private const int VoicesPerClip = 6;
-
-    private readonly Dictionary<SoundClip, Voices> _sounds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SoundClip, SoundVoices> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Log _log;
     private SoundClip? _musicClip;
     private Music _music;
@@ -56,7 +53,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
         if (!_sounds.TryGetValue(clip, out var voices))
         {
-            voices = new Voices(Load(clip));
+            voices = new SoundVoices(Load(clip));
             _sounds.Add(clip, voices);
         }
 
@@ -173,51 +170,6 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         {
             NativeMemory.Free(_musicFile);
             _musicFile = null;
-        }
-    }
-
-    /// <summary>The sound of one clip and its aliases, handed out in turn.</summary>
-    private sealed class Voices(Sound source)
-    {
-        private readonly List<Sound> _aliases = [];
-        private int _oldest;
-
-        public Sound Next()
-        {
-            if (!Raylib.IsSoundPlaying(source))
-            {
-                return source;
-            }
-
-            foreach (var alias in _aliases)
-            {
-                if (!Raylib.IsSoundPlaying(alias))
-                {
-                    return alias;
-                }
-            }
-
-            if (_aliases.Count < VoicesPerClip - 1)
-            {
-                var alias = Raylib.LoadSoundAlias(source);
-                _aliases.Add(alias);
-                return alias;
-            }
-
-            var restarted = _aliases[_oldest];
-            _oldest = (_oldest + 1) % _aliases.Count;
-            Raylib.StopSound(restarted);
-            return restarted;
-        }
-
-        public void Unload()
-        {
-            foreach (var alias in _aliases)
-            {
-                Raylib.UnloadSoundAlias(alias);
-            }
-
-            Raylib.UnloadSound(source);
         }
     }
 }
