@@ -36,6 +36,7 @@ internal static class RaceScreens
         var salto = ui.Button(controls, "BotonSalto", "SALTAR", Overlay.BottomRight, new Vector2(-90f, -90f), new Vector2(250f, 250f), Palette.Primary, 46f);
         salto.OnClick(ui.Canvas.PlayerSaltar);
         salto.Navigable = false;
+        salto.GetComponent<Image>()!.Roundness = 1f;
         salto.Owner.SetActive(false);
         ui.Canvas.BotonSalto = salto.Owner;
 

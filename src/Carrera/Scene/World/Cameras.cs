@@ -8,16 +8,20 @@ namespace Carrera.Content;
 internal static class Cameras
 {
     /// <summary>Where the menu camera looks from: in front of the player as the menu turns it, a little above.</summary>
-    private static readonly Vector3 MenuPosition = new(-29.2f, 5.3f, 71.2f);
+    private static readonly Vector3 MenuPosition = new(-8.6f, 6.1f, 75.8f);
 
     public static void Build(Scene scene)
     {
+        // The sun comes from above the +x, +z side: it lights the player's front in the menu, where the
+        // figure is turned toward +x, and the racers' backs as the race camera sees them.
+        scene.CreateObject("Sol").AddComponent<Lighting>().SunDirection = Vector3.Normalize(new Vector3(-0.6f, -1f, -0.45f));
+
         var menu = scene.CreateObject("CameraMenu");
         var menuCamera = menu.AddComponent<Camera>();
         menuCamera.FieldOfView = 38f;
         menuCamera.Background = Palette.Sky;
         menu.Position = MenuPosition;
-        menu.EulerAngles = new Vector3(-6f, 250f, 0f);
+        menu.EulerAngles = new Vector3(9f, 248f, 0f);
         menu.SetActive(false);
 
         var main = scene.CreateObject("Main Camera");
@@ -25,8 +29,8 @@ internal static class Cameras
         camera.IsMain = true;
         camera.FieldOfView = 55f;
         camera.Background = Palette.Sky;
-        main.Position = new Vector3(-18.78f, 8.2f, 84f);
-        main.EulerAngles = new Vector3(-18f, 0f, 0f);
+        main.Position = new Vector3(-18.78f, 9.4f, 83.5f);
+        main.EulerAngles = new Vector3(22f, 180f, 0f);
         main.AddComponent<CameraController>().CameraMenu = menu;
     }
 }
