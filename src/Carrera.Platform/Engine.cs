@@ -180,7 +180,8 @@ public sealed class Engine
         }
     }
 
-    private bool Report(Component component, string hook, Exception e)
+    /// <summary>Logs an exception that escaped a hook; true when the frame should go on (it is not rethrown).</summary>
+    internal bool Report(Component component, string hook, Exception e)
     {
         var inner = e is System.Reflection.TargetInvocationException { InnerException: { } cause } ? cause : e;
         Log.Error($"{component.GetType().Name}.{hook} on '{component.Owner.Name}': {inner.GetType().Name}: {inner.Message}");

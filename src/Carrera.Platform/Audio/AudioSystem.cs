@@ -9,6 +9,8 @@ namespace Carrera.Platform.Audio;
 public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFrameSystem
 {
     private readonly List<string> _played = [];
+    private Camera? _mainCamera;
+    private int _cameraLoad = -1;
 
     /// <summary>The device sound goes to.</summary>
     public IAudioDevice Device { get; } = device;
@@ -61,16 +63,26 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
         Device.Update();
     }
 
+    /// <summary>The main camera, looked up again only after a reload or when it went, so a frame costs no search.
+    /// Cameras are made by the scene's builder, so a reload is when a new one can appear.</summary>
     private Camera? MainCamera()
     {
+        if (_cameraLoad == engine.Scene.LoadCount && _mainCamera is not { IsDestroyed: true })
+        {
+            return _mainCamera;
+        }
+
+        _cameraLoad = engine.Scene.LoadCount;
+        _mainCamera = null;
         foreach (var camera in engine.Scene.FindComponents<Camera>(includeInactive: true))
         {
             if (camera.IsMain)
             {
-                return camera;
+                _mainCamera = camera;
+                break;
             }
         }
 
-        return null;
+        return _mainCamera;
     }
 }

@@ -1,5 +1,6 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Network;
+using Carrera.Platform.Ui;
 
 namespace Carrera.Platform.Hosting;
 
@@ -14,6 +15,7 @@ public static class StandardSystems
     {
         ArgumentNullException.ThrowIfNull(engine);
         engine.AddSystem(new NetworkSystem(network));
+        engine.AddSystem(new UiSystem(engine));
         engine.AddSystem(new AudioSystem(engine, audioDevice));
     }
 }

@@ -35,9 +35,13 @@ public sealed class GeneratorRandomSource : IRandomSource
     public float Range(float min, float max)
     {
         // 2^24 + 1 evenly spaced steps from 0 to 1 inclusive, so both ends can come up.
-        ulong step = (_next() >> 32) % (FloatSteps + 1);
-        float unit = step / (float)FloatSteps;
-        return min + ((max - min) * unit);
+        ulong step = ((_next() >> 32) * (FloatSteps + 1UL)) >> 32;
+        if (step >= FloatSteps)
+        {
+            return max;
+        }
+
+        return min + ((max - min) * (step / (float)FloatSteps));
     }
 
     /// <inheritdoc />

@@ -191,7 +191,16 @@ public sealed class RoutineScheduler
     private void Advance(Routine routine)
     {
         var iterator = routine.Iterator!;
-        bool more = _engine.Guard(routine.Owner!, routine.Name, iterator.MoveNext);
+        bool more;
+        try
+        {
+            more = iterator.MoveNext();
+        }
+        catch (Exception e) when (_engine.Report(routine.Owner!, routine.Name, e))
+        {
+            more = false;
+        }
+
         if (!more || routine.StopRequested || routine.Owner!.IsDead)
         {
             End(routine);

@@ -157,13 +157,20 @@ public sealed partial class Scene
                 continue;
             }
 
-            if (fixedStep)
+            // Called directly rather than through a delegate: one per component per frame would allocate.
+            try
             {
-                Engine.Guard(c, nameof(Component.OnFixedStep), c.OnFixedStep);
+                if (fixedStep)
+                {
+                    c.OnFixedStep();
+                }
+                else
+                {
+                    c.OnFrame();
+                }
             }
-            else
+            catch (Exception e) when (Engine.Report(c, fixedStep ? nameof(Component.OnFixedStep) : nameof(Component.OnFrame), e))
             {
-                Engine.Guard(c, nameof(Component.OnFrame), c.OnFrame);
             }
         }
 
