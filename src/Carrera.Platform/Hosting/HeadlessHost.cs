@@ -24,8 +24,9 @@ public sealed class HeadlessHost
         };
         Engine.Log.AddSink(LogLines);
         // The machine's own interfaces would make a test depend on where it runs: the headless network
-        // reports a local network until a test swaps the probe.
-        StandardSystems.AddTo(Engine, new SilentAudioDevice(), new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork });
+        // reports a local network until a test swaps the probe, and reaches loopback servers only.
+        var network = new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
+        StandardSystems.AddTo(Engine, new SilentAudioDevice(), network);
     }
 
     /// <summary>The network system; swap its reachability probe to play a network change.</summary>

@@ -16,6 +16,13 @@ public sealed record NetworkOptions
     public long MaxResponseBytes { get; init; } = 4 * 1024 * 1024;
 
     /// <summary>
+    /// When true, requests to any host but a loopback address fail at once as connection errors, without
+    /// touching the network; the headless host sets it, so that no test can reach a real server by mistake.
+    /// It does not apply when a <see cref="Handler"/> is given, since then nothing leaves the process.
+    /// </summary>
+    public bool LoopbackOnly { get; init; }
+
+    /// <summary>
     /// The transport under the shared HTTP client; null uses the standard socket handler. A test may pass
     /// a handler of its own to answer requests without a server. The system disposes it with the client.
     /// </summary>

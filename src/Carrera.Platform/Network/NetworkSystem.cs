@@ -40,9 +40,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(url);
         var request = new WebRequest(this, url);
-        request.Begin(Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
-            ? FetchAsync(Client, uri, request.Cancellation)
-            : Task.FromResult(WebOutcome.Failed(WebRequestResult.ConnectionError, $"Malformed URL: '{url}' is not an absolute http or https address")));
+        request.Begin(Start(url, request.Cancellation));
         _inFlight.Add(request);
         return request;
     }
@@ -68,6 +66,21 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
     }
 
     internal void Forget(WebRequest request) => _inFlight.Remove(request);
+
+    private Task<WebOutcome> Start(string url, CancellationToken cancel)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            return Task.FromResult(WebOutcome.Failed(WebRequestResult.ConnectionError, $"Malformed URL: '{url}' is not an absolute http or https address"));
+        }
+
+        if (_options.LoopbackOnly && _options.Handler is null && !uri.IsLoopback)
+        {
+            return Task.FromResult(WebOutcome.Failed(WebRequestResult.ConnectionError, $"Only loopback hosts can be reached here, not '{uri.Host}'"));
+        }
+
+        return FetchAsync(Client, uri, cancel);
+    }
 
     private HttpClient Client => _client ??= CreateClient();
 

@@ -72,6 +72,18 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void HeadlessHost_RequestToARealHost_FailsAtOnceWithoutLeavingTheMachine()
+    {
+        var host = new HeadlessHost();
+
+        using var request = host.Network.Get("https://example.com/");
+        host.Frame();
+
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Contains("loopback", request.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Get_FinishedInBackground_BecomesDoneOnlyAtTheHostEventsStep()
     {
         using var server = LoopbackServer.Answering(200, "OK", "ok");
