@@ -17,14 +17,15 @@ public static class UserFolders
 
     /// <summary>Makes sure the folder exists, creating it and its parents as needed.</summary>
     /// <param name="path">The folder; a relative one is taken from the working directory.</param>
-    /// <param name="fullPath">The absolute folder, on success.</param>
+    /// <param name="fullPath">The absolute folder without a trailing separator, on success.</param>
     /// <param name="error">What went wrong, in one line, on failure.</param>
     public static bool TryCreate(string path, out string fullPath, out string error)
     {
         fullPath = "";
         try
         {
-            fullPath = Path.GetFullPath(path);
+            // Without a trailing separator, so that the folder followed by "/datos.dat" names the file once.
+            fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
             Directory.CreateDirectory(fullPath);
             error = "";
             return true;

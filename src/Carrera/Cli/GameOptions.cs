@@ -35,9 +35,9 @@ internal sealed class GameOptions
         root.Options.Add(_logLevel);
         root.Validators.Add(result =>
         {
-            if (result.GetResult(_screenshot) is not null && result.GetResult(_frames) is null)
+            if ((result.GetResult(_screenshot) is null) != (result.GetResult(_frames) is null))
             {
-                result.AddError("--screenshot needs --frames N.");
+                result.AddError("--screenshot FILE and --frames N go together.");
             }
         });
     }

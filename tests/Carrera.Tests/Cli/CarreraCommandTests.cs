@@ -62,6 +62,7 @@ public sealed class CarreraCommandTests : IDisposable
     [InlineData("--frames", "0")]
     [InlineData("--log-level", "debug")]
     [InlineData("--screenshot", "shot.png")]
+    [InlineData("--frames", "10")]
     [InlineData("--script", "/no/such/script.txt")]
     public void WrongCommandLine_PrintsTheProblemAndUsageToStandardErrorAndExitsTwo(params string[] args)
     {
@@ -113,7 +114,7 @@ public sealed class CarreraCommandTests : IDisposable
     {
         string dir = Path.Combine(_root, "elsewhere", "nested");
 
-        Assert.Equal(0, Run("--data-dir", dir));
+        Assert.Equal(0, Run("--data-dir", dir + Path.DirectorySeparatorChar));
 
         Assert.Equal(dir, _launch!.App.DataDirectory);
         Assert.True(File.Exists(Path.Combine(dir, GameLaunch.LogFileName)));
