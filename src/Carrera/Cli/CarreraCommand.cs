@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Carrera.Platform.Application;
 
 namespace Carrera.Cli;
 
@@ -26,6 +27,7 @@ internal static class CarreraCommand
         var root = new RootCommand("Carrera: a 3D obstacle-course racer.");
         options.AddTo(root);
         root.SetAction(parse => Play(options.Read(parse), console, runWindow));
+        root.Subcommands.Add(SaveCommand(console));
 
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)
@@ -37,6 +39,33 @@ internal static class CarreraCommand
         }
 
         return parse.Invoke(new InvocationConfiguration { Output = console.Out, Error = console.Error });
+    }
+
+    /// <summary><c>carrera save show [--data-dir DIR]</c>: reads the save files, never creates or changes anything.</summary>
+    private static Command SaveCommand(CliConsole console)
+    {
+        var dataDir = new Option<string>("--data-dir") { Description = "The data folder to look in (default: the user's data folder).", HelpName = "DIR" };
+        var show = new Command("show", "Tell in plain words what the two save files hold.") { dataDir };
+        show.SetAction(parse => ShowSaves(parse.GetValue(dataDir), console));
+        return new Command("save", "Look at the save files.") { show };
+    }
+
+    private static int ShowSaves(string? dataDirectory, CliConsole console)
+    {
+        string? directory = dataDirectory ?? UserFolders.DataDirectory(console.Environment);
+        if (directory is null)
+        {
+            console.Error.WriteLine("carrera: cannot find a home folder for the data directory; set HOME or pass --data-dir DIR");
+            return StartFailure;
+        }
+
+        if (directory.Length == 0)
+        {
+            console.Error.WriteLine("carrera: --data-dir needs a folder");
+            return UsageError;
+        }
+
+        return SaveShow.Run(Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)), console.Out);
     }
 
     private static int Play(LaunchOptions options, CliConsole console, Func<GameLaunch, int> runWindow)

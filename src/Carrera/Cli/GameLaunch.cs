@@ -4,6 +4,7 @@ using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
+using Carrera.Saves;
 
 namespace Carrera.Cli;
 
@@ -27,7 +28,7 @@ internal sealed class GameLaunch : IDisposable
     /// <summary>The log file's name in the data folder.</summary>
     public const string LogFileName = "carrera.log";
 
-    /// <summary>The engine, with <see cref="GameSettings"/> and <see cref="AppSystem"/> registered.</summary>
+    /// <summary>The engine, with <see cref="GameSettings"/>, <see cref="AppSystem"/> and the <see cref="SaveDirectory"/> registered.</summary>
     public Engine Engine { get; }
 
     /// <summary>The settings the run uses.</summary>
@@ -68,6 +69,7 @@ internal sealed class GameLaunch : IDisposable
         var app = new AppSystem(log, fullDataDirectory);
         engine.AddSystem(settings);
         engine.AddSystem(app);
+        engine.AddSystem(new SaveDirectory(fullDataDirectory));
 
         var window = new WindowPlan(
             "Carrera",

@@ -3,6 +3,7 @@ using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
+using Carrera.Saves;
 
 namespace Carrera.Tests.Cli;
 
@@ -102,6 +103,7 @@ public sealed class CarreraCommandTests : IDisposable
         Assert.Same(launch.Settings, settings);
         Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, settings.AdKeyword, settings.ProbeUrl, settings.LogLevel));
         Assert.Equal(DataDir, launch.Engine.GetSystem<AppSystem>()!.DataDirectory);
+        Assert.Equal(DataDir, launch.Engine.GetSystem<SaveDirectory>()!.Path);
         Assert.Equal(new WindowPlan("Carrera", 1024, 600, true, shot, 30, null, 0.5f, 1f), launch.Window);
 
         var expected = new GeneratorRandomSource(7);
@@ -136,5 +138,26 @@ public sealed class CarreraCommandTests : IDisposable
         int code = CarreraCommand.Run([], new CliConsole(_out, _error, name => _environment.GetValueOrDefault(name)), _ => 3);
 
         Assert.Equal(3, code);
+    }
+
+    [Fact]
+    public void SaveShow_NoFilesInTheDataDir_ListsBothAsMissingAndCreatesNothing()
+    {
+        string dir = Path.Combine(_root, "saves");
+        Directory.CreateDirectory(dir);
+
+        Assert.Equal(0, Run("save", "show", "--data-dir", dir + Path.DirectorySeparatorChar));
+
+        Assert.Contains($"Main file {dir}/datos.dat: missing", _out.ToString(), StringComparison.Ordinal);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(dir));
+        Assert.Null(_launch);
+    }
+
+    [Fact]
+    public void SaveShow_UnknownOption_IsAUsageError()
+    {
+        Assert.Equal(CarreraCommand.UsageError, Run("save", "show", "--seed", "3"));
+
+        Assert.Contains("Usage:", _error.ToString(), StringComparison.Ordinal);
     }
 }
