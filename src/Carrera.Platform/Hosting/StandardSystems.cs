@@ -1,5 +1,6 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Network;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Ui;
 
 namespace Carrera.Platform.Hosting;
@@ -17,5 +18,6 @@ public static class StandardSystems
         engine.AddSystem(new NetworkSystem(network));
         engine.AddSystem(new UiSystem(engine));
         engine.AddSystem(new AudioSystem(engine, audioDevice));
+        engine.AddSystem(new PhysicsWorld(engine));
     }
 }
