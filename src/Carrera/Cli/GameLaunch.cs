@@ -4,6 +4,7 @@ using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
+using Carrera.Platform.Window;
 using Carrera.Saves;
 
 namespace Carrera.Cli;
@@ -16,7 +17,7 @@ internal sealed class GameLaunch : IDisposable
 {
     private readonly FileLogSink? _logFile;
 
-    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowPlan window, FileLogSink? logFile)
+    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowHostOptions window, FileLogSink? logFile)
     {
         Engine = engine;
         Settings = settings;
@@ -38,7 +39,7 @@ internal sealed class GameLaunch : IDisposable
     public AppSystem App { get; }
 
     /// <summary>How the window is to run.</summary>
-    public WindowPlan Window { get; }
+    public WindowHostOptions Window { get; }
 
     /// <summary>Makes a run ready, or says in one line why it cannot start.</summary>
     public static GameLaunch? Prepare(LaunchOptions options, CliConsole console, out string error)
@@ -71,16 +72,18 @@ internal sealed class GameLaunch : IDisposable
         engine.AddSystem(app);
         engine.AddSystem(new SaveDirectory(fullDataDirectory));
 
-        var window = new WindowPlan(
-            "Carrera",
-            settings.WindowWidth,
-            settings.WindowHeight,
-            settings.Fullscreen,
-            options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
-            options.Frames,
-            options.ScriptPath is null ? null : Path.GetFullPath(options.ScriptPath),
-            settings.MusicVolume,
-            settings.EffectsVolume);
+        var window = new WindowHostOptions
+        {
+            Title = "Carrera",
+            Width = settings.WindowWidth,
+            Height = settings.WindowHeight,
+            Fullscreen = settings.Fullscreen,
+            ScreenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
+            ScreenshotFrames = options.Frames ?? new WindowHostOptions().ScreenshotFrames,
+            ScriptPath = options.ScriptPath is null ? null : Path.GetFullPath(options.ScriptPath),
+            MusicVolume = settings.MusicVolume,
+            EffectsVolume = settings.EffectsVolume,
+        };
         error = "";
         return new GameLaunch(engine, settings, app, window, logFile);
     }

@@ -104,7 +104,8 @@ public sealed class CarreraCommandTests : IDisposable
         Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, settings.AdKeyword, settings.ProbeUrl, settings.LogLevel));
         Assert.Equal(DataDir, launch.Engine.GetSystem<AppSystem>()!.DataDirectory);
         Assert.Equal(DataDir, launch.Engine.GetSystem<SaveDirectory>()!.Path);
-        Assert.Equal(new WindowPlan("Carrera", 1024, 600, true, shot, 30, null, 0.5f, 1f), launch.Window);
+        var w = launch.Window;
+        Assert.Equal(("Carrera", 1024, 600, true, shot, 30, null, 0.5f, 1f), (w.Title, w.Width, w.Height, w.Fullscreen, w.ScreenshotPath, w.ScreenshotFrames, w.ScriptPath, w.MusicVolume, w.EffectsVolume));
 
         var expected = new GeneratorRandomSource(7);
         Assert.Equal(Enumerable.Range(0, 5).Select(_ => expected.Range(0, 1000)), Enumerable.Range(0, 5).Select(_ => launch.Engine.Random.Range(0, 1000)));
