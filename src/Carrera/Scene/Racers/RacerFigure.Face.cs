@@ -41,7 +41,7 @@ public static partial class RacerFigure
         }
 
         var mouth = OnHead(0f, -22f, HeadRadius - 0.008f);
-        Solid(head, "Boca", Shape.Sphere, Mouth, mouth, new Vector3(0.085f, 0.034f, 0.025f), new Vector3(22f, 0f, 0f));
+        Solid(head, "Boca", Shape.Sphere, Mouth, mouth, new Vector3(0.1f, 0.042f, 0.025f), new Vector3(22f, 0f, 0f));
         body.Eyes = eyes;
         body.KnockedOutEyes = knockedOut;
     }

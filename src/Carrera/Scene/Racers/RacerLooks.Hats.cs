@@ -14,9 +14,9 @@ public static partial class RacerLooks
         [
             new PartLook("Sin sombrero", []),
             Hat("Gorra",
-                Dome(new Color(222, 52, 52)),
-                Hp(Shape.Cylinder, new Color(200, 40, 40), 0f, 0.1f, 0.25f, 0.36f, 0.03f, 0.3f) with { Euler = new(8f, 0f, 0f) },
-                Hp(Shape.Sphere, white, 0f, 0.33f, 0f, 0.06f, 0.04f, 0.06f),
+                Dome(new Color(222, 52, 52), lift: 0.14f, height: 0.44f),
+                Hp(Shape.Cylinder, new Color(176, 30, 34), 0f, 0.085f, 0.3f, 0.4f, 0.035f, 0.32f) with { Euler = new(10f, 0f, 0f) },
+                Hp(Shape.Sphere, white, 0f, 0.36f, 0f, 0.06f, 0.04f, 0.06f),
                 Hp(Shape.Sphere, white, 0f, 0.24f, 0.23f, 0.11f, 0.09f, 0.03f) with { Euler = new(-40f, 0f, 0f) }),
             Hat("Sombrero de copa",
                 Hp(Shape.Cylinder, new Color(34, 34, 40), 0f, 0.19f, 0f, 0.64f, 0.03f, 0.64f),
@@ -53,14 +53,14 @@ public static partial class RacerLooks
                 Hp(Shape.Cylinder, new Color(184, 132, 62), 0f, 0.1f, 0f, 0.6f, 0.06f, 0.6f),
                 Hp(Shape.Sphere, new Color(184, 132, 62), 0f, 0.24f, 0f, 0.05f, 0.26f, 0.6f),
                 .. Horns(new Color(242, 232, 204))]),
-            Hat("Aureola", [.. Around(12, 0.2f, (x, z, _) => Hp(Shape.Sphere, new Color(255, 226, 92), x, 0.46f, z, 0.075f, 0.06f, 0.075f) with { Spin = 45f })]),
+            Hat("Aureola", [.. Around(14, 0.2f, (x, z, _) => Hp(Shape.Sphere, new Color(255, 226, 92), x, 0.38f, z, 0.085f, 0.07f, 0.085f) with { Spin = 45f })]),
             Hat("Hélice",
                 Dome(new Color(232, 60, 60), lift: 0.15f, height: 0.4f),
                 Hp(Shape.Cylinder, new Color(40, 96, 210), 0f, 0.11f, 0f, 0.6f, 0.07f, 0.6f),
                 Hp(Shape.Cylinder, new Color(60, 60, 70), 0f, 0.37f, 0f, 0.03f, 0.1f, 0.03f),
-                Hp(Shape.Box, new Color(252, 210, 40), 0.12f, 0.42f, 0f, 0.22f, 0.018f, 0.07f) with { Spin = 540f },
-                Hp(Shape.Box, new Color(60, 190, 90), -0.12f, 0.42f, 0f, 0.22f, 0.018f, 0.07f) with { Spin = 540f },
-                Hp(Shape.Sphere, new Color(60, 60, 70), 0f, 0.43f, 0f, 0.05f, 0.05f, 0.05f)),
+                Hp(Shape.Sphere, new Color(252, 210, 40), 0.15f, 0.43f, 0f, 0.28f, 0.035f, 0.1f) with { Euler = new(18f, 0f, 0f), Spin = 540f },
+                Hp(Shape.Sphere, new Color(60, 190, 90), -0.15f, 0.43f, 0f, 0.28f, 0.035f, 0.1f) with { Euler = new(-18f, 0f, 0f), Spin = 540f },
+                Hp(Shape.Sphere, new Color(60, 60, 70), 0f, 0.44f, 0f, 0.06f, 0.06f, 0.06f)),
         ];
     }
 
