@@ -1,4 +1,5 @@
 using Carrera.Platform.Audio;
+using Carrera.Platform.Ui;
 
 namespace Carrera.Platform.Hosting;
 
@@ -9,6 +10,7 @@ public static class StandardSystems
     public static void AddTo(Engine engine, IAudioDevice audioDevice)
     {
         ArgumentNullException.ThrowIfNull(engine);
+        engine.AddSystem(new UiSystem(engine));
         engine.AddSystem(new AudioSystem(engine, audioDevice));
     }
 }

@@ -13,11 +13,11 @@ public sealed partial class InputState
     private readonly HashSet<GamepadButton> _padHeld = [];
     private readonly List<TouchPoint> _rawTouches = [];
 
-    /// <summary>The screen's width in pixels.</summary>
-    public int ScreenWidth { get; set; } = 1280;
+    /// <summary>The screen's width in pixels; the reference width of the overlay until a host sets it.</summary>
+    public int ScreenWidth { get; set; } = 1920;
 
-    /// <summary>The screen's height in pixels.</summary>
-    public int ScreenHeight { get; set; } = 720;
+    /// <summary>The screen's height in pixels; the reference height of the overlay until a host sets it.</summary>
+    public int ScreenHeight { get; set; } = 1080;
 
     /// <summary>The mouse pointer in screen pixels.</summary>
     public Vector2 MousePosition { get; private set; }
@@ -31,7 +31,10 @@ public sealed partial class InputState
     /// <summary>The gamepad's left stick, each axis −1 to 1, y up; already past its dead zone.</summary>
     public Vector2 LeftStick { get; private set; }
 
-    /// <summary>The gamepad's right stick, each axis −1 to 1, y up; already past its dead zone.</summary>
+    /// <summary>
+    /// The gamepad's right stick, each axis −1 to 1, y up; already past its dead zone. The race camera
+    /// reads it to orbit; the overlay leaves it alone.
+    /// </summary>
     public Vector2 RightStick { get; private set; }
 
     /// <summary>Real touches reported by the device (the mouse is not among them).</summary>
@@ -74,6 +77,7 @@ public sealed partial class InputState
     {
         MousePosition = position;
         MouseLeftDown = leftDown;
+        _touchesStale = true;
     }
 
     /// <summary>Host side: the gamepad's presence and sticks.</summary>
@@ -92,6 +96,8 @@ public sealed partial class InputState
         {
             _rawTouches.Add(t);
         }
+
+        _touchesStale = true;
     }
 
     /// <summary>Clears what lasts one frame only.</summary>
@@ -99,5 +105,7 @@ public sealed partial class InputState
     {
         _pressed.Clear();
         _padPressed.Clear();
+        _spaceTakenByOverlay = false;
+        RememberTouchPositions();
     }
 }

@@ -15,4 +15,7 @@ public enum Key
     A,
     S,
     D,
+
+    /// <summary>Either Shift key; with Tab it moves the overlay's focus backwards.</summary>
+    Shift,
 }

@@ -1,0 +1,151 @@
+using System.Drawing;
+using Carrera.Platform.Input;
+
+namespace Carrera.Platform.Ui;
+
+/// <summary>Keyboard and gamepad focus.</summary>
+/// <remarks>
+/// The focus moves among the buttons that can take it: visible, enabled, interactable, <see cref="Button.Navigable"/>,
+/// and not covered at their centre. Tab and Shift+Tab step through them in reading order (rows top to bottom, each
+/// left to right), wrapping; Left and Right (arrow keys or D-pad) step back and forth in the same order; Up and Down
+/// go to the nearest button above or below. With no focus, any of these keys focuses the first button (Shift+Tab and Left
+/// the last). Enter, and Space or the gamepad's South button, activate the focused button; Space and South do so only
+/// while a button has the focus, and then the game does not see them as a jump (<see cref="InputState.SpacePressed"/>).
+/// Any pointer press clears the focus, and so does the focused button leaving the set above.
+/// </remarks>
+public sealed partial class UiSystem
+{
+    private readonly List<(Button Button, RectangleF Rect)> _focusable = [];
+
+    /// <summary>The button the keyboard and gamepad act on, or null.</summary>
+    public Button? FocusedButton { get; private set; }
+
+    /// <summary>
+    /// Moves the focus to a button (for a panel that opens with one chosen), or clears it with null. A button that
+    /// cannot take the focus (see the remarks) loses it again at the start of the next frame.
+    /// </summary>
+    public void Focus(Button? button) => SetFocus(button);
+
+    private void SetFocus(Button? button)
+    {
+        if (FocusedButton != null)
+        {
+            FocusedButton.HasFocus = false;
+        }
+
+        FocusedButton = button;
+        if (button != null)
+        {
+            button.HasFocus = true;
+        }
+    }
+
+    private void UpdateNavigation()
+    {
+        if (FocusedButton is { } current && !IsFocusable(current))
+        {
+            SetFocus(null);
+        }
+
+        if (NavigationKeyPressed())
+        {
+            CollectFocusable();
+            if (_focusable.Count > 0)
+            {
+                Navigate();
+            }
+        }
+
+        if (FocusedButton is not { } focused)
+        {
+            return;
+        }
+
+        bool space = Input.WasPressed(Key.Space) || Input.WasPressed(GamepadButton.South);
+        if (space)
+        {
+            Input.TakeSpaceForOverlay();
+        }
+
+        if ((space || Input.WasPressed(Key.Enter)) && focused.Click())
+        {
+            ClicksTaken++;
+            LastClicked = focused;
+        }
+    }
+
+    private bool IsFocusable(Button b) =>
+        b is { Enabled: true, Interactable: true, Navigable: true }
+        && _rects.TryGetValue(b.Owner, out var rect)
+        && HitTest(UiLayout.Center(rect)).Button == b;
+
+    private bool NavigationKeyPressed() =>
+        Input.WasPressed(Key.Tab) || Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right)
+        || Input.WasPressed(Key.Up) || Input.WasPressed(Key.Down)
+        || Input.WasPressed(GamepadButton.DPadLeft) || Input.WasPressed(GamepadButton.DPadRight)
+        || Input.WasPressed(GamepadButton.DPadUp) || Input.WasPressed(GamepadButton.DPadDown);
+
+    private void CollectFocusable()
+    {
+        _focusable.Clear();
+        foreach (var o in _elements)
+        {
+            if (o.GetComponent<Button>() is { } b && IsFocusable(b))
+            {
+                _focusable.Add((b, _rects[o]));
+            }
+        }
+    }
+
+    private void Navigate()
+    {
+        bool back = Input.IsHeld(Key.Shift);
+        if (Input.WasPressed(Key.Tab))
+        {
+            Step(back ? -1 : 1);
+        }
+
+        if (Input.WasPressed(Key.Left) || Input.WasPressed(GamepadButton.DPadLeft))
+        {
+            Step(-1);
+        }
+
+        if (Input.WasPressed(Key.Right) || Input.WasPressed(GamepadButton.DPadRight))
+        {
+            Step(1);
+        }
+
+        if (Input.WasPressed(Key.Up) || Input.WasPressed(GamepadButton.DPadUp))
+        {
+            Go(new Vector2(0f, -1f));
+        }
+
+        if (Input.WasPressed(Key.Down) || Input.WasPressed(GamepadButton.DPadDown))
+        {
+            Go(new Vector2(0f, 1f));
+        }
+    }
+
+    private void Step(int by)
+    {
+        var order = FocusOrder.Reading(_focusable);
+        int at = FocusedButton == null ? -1 : order.IndexOf(FocusedButton);
+        int next = at < 0 ? (by > 0 ? 0 : order.Count - 1) : (at + by + order.Count) % order.Count;
+        SetFocus(order[next]);
+    }
+
+    private void Go(Vector2 direction)
+    {
+        if (FocusedButton == null)
+        {
+            SetFocus(FocusOrder.Reading(_focusable)[0]);
+            return;
+        }
+
+        var from = _focusable.Find(i => i.Button == FocusedButton).Rect;
+        if (FocusOrder.Toward(_focusable, from, direction) is { } target)
+        {
+            SetFocus(target);
+        }
+    }
+}
