@@ -23,8 +23,8 @@ public sealed partial class RacerAnimation
         pose.TorsoRoll = 1.2f * MathF.Sin(t * MathF.Tau * 0.23f);
         pose.HeadPitch = 1.5f * breath;
         pose.HeadRoll = 3f * MathF.Sin(t * MathF.Tau * 0.17f);
-        pose.ArmLeftRoll = 9f + (3f * breath);
-        pose.ArmRightRoll = -9f - (3f * breath);
+        pose.ArmLeftRoll = -9f - (3f * breath);
+        pose.ArmRightRoll = 9f + (3f * breath);
         return pose;
     }
 
@@ -41,8 +41,8 @@ public sealed partial class RacerAnimation
         pose.LegRightPitch = 40f * s;
         pose.ArmLeftPitch = 50f * s;
         pose.ArmRightPitch = -50f * s;
-        pose.ArmLeftRoll = 13f;
-        pose.ArmRightRoll = -13f;
+        pose.ArmLeftRoll = -13f;
+        pose.ArmRightRoll = 13f;
         return pose;
     }
 
@@ -54,12 +54,12 @@ public sealed partial class RacerAnimation
         pose.HeadPitch = -16f;
         pose.LegLeftPitch = -78f;
         pose.LegRightPitch = -64f;
-        pose.LegLeftRoll = 6f;
-        pose.LegRightRoll = -6f;
+        pose.LegLeftRoll = -6f;
+        pose.LegRightRoll = 6f;
         pose.ArmLeftPitch = -62f;
         pose.ArmRightPitch = -62f;
-        pose.ArmLeftRoll = 4f;
-        pose.ArmRightRoll = -4f;
+        pose.ArmLeftRoll = -4f;
+        pose.ArmRightRoll = 4f;
         return pose;
     }
 
@@ -72,10 +72,10 @@ public sealed partial class RacerAnimation
         pose.BodyScale = Vector3.Lerp(Vector3.One, new Vector3(1.12f, 1f, 0.62f), fall);
         pose.BodyYaw = 12f * MathF.Sin(t * 20f) * MathF.Exp(-t * 5f);
         pose.HeadPitch = -10f * fall;
-        pose.ArmLeftRoll = 9f + (70f * fall);
-        pose.ArmRightRoll = -9f - (70f * fall);
-        pose.LegLeftRoll = 24f * fall;
-        pose.LegRightRoll = -24f * fall;
+        pose.ArmLeftRoll = -9f - (70f * fall);
+        pose.ArmRightRoll = 9f + (70f * fall);
+        pose.LegLeftRoll = -24f * fall;
+        pose.LegRightRoll = 24f * fall;
         return pose;
     }
 

@@ -15,10 +15,10 @@ public enum RacerBone
     /// <summary>"Cabeza": the head with the face, the hair and the hat.</summary>
     Head,
 
-    /// <summary>"BrazoIzquierdo": hangs from the left shoulder (local +x, the figure faces local +z).</summary>
+    /// <summary>"BrazoIzquierdo": hangs from the left shoulder (local −x; the figure faces local +z and its right is +x).</summary>
     ArmLeft,
 
-    /// <summary>"BrazoDerecho": hangs from the right shoulder (local −x).</summary>
+    /// <summary>"BrazoDerecho": hangs from the right shoulder (local +x).</summary>
     ArmRight,
 
     /// <summary>"PiernaIzquierda": hangs from the left hip joint.</summary>

@@ -40,10 +40,10 @@ public static partial class RacerFigure
         var cadera = Bone(body, RacerBone.Hips, "Cadera", cuerpo, new Vector3(0f, HipHeight, 0f));
         var torso = Bone(body, RacerBone.Torso, "Torso", cadera, new Vector3(0f, WaistHeight, 0f));
         var cabeza = Bone(body, RacerBone.Head, "Cabeza", torso, new Vector3(0f, NeckHeight, 0f));
-        Bone(body, RacerBone.ArmLeft, "BrazoIzquierdo", torso, new Vector3(ShoulderX, ShoulderY, 0f));
-        Bone(body, RacerBone.ArmRight, "BrazoDerecho", torso, new Vector3(-ShoulderX, ShoulderY, 0f));
-        Bone(body, RacerBone.LegLeft, "PiernaIzquierda", cadera, new Vector3(LegSpacing, 0f, 0f));
-        Bone(body, RacerBone.LegRight, "PiernaDerecha", cadera, new Vector3(-LegSpacing, 0f, 0f));
+        Bone(body, RacerBone.ArmLeft, "BrazoIzquierdo", torso, new Vector3(-ShoulderX, ShoulderY, 0f));
+        Bone(body, RacerBone.ArmRight, "BrazoDerecho", torso, new Vector3(ShoulderX, ShoulderY, 0f));
+        Bone(body, RacerBone.LegLeft, "PiernaIzquierda", cadera, new Vector3(-LegSpacing, 0f, 0f));
+        Bone(body, RacerBone.LegRight, "PiernaDerecha", cadera, new Vector3(LegSpacing, 0f, 0f));
 
         BodySlot(body, RacerSlot.Skin, "Piel", cuerpo);
         BodySlot(body, RacerSlot.Shirt, "Polera", cuerpo);

@@ -90,7 +90,7 @@ public static partial class RacerLooks
         var at = OnChest(0f, 0.0f, front);
         yield return new(RacerBone.Torso, Shape.Cylinder, patch, at + new Vector3(0f, 0f, side * -0.005f), new Vector3(0.22f, 0.02f, 0.22f)) { Euler = new(90f, 0f, 0f) };
         yield return new(RacerBone.Torso, Shape.Box, ink, at + new Vector3(0f, 0f, side * 0.008f), new Vector3(0.035f, 0.13f, 0.012f));
-        yield return new(RacerBone.Torso, Shape.Box, ink, at + new Vector3(side * -0.025f, 0.045f, side * 0.008f), new Vector3(0.05f, 0.025f, 0.012f)) { Euler = new(0f, 0f, side * -35f) };
+        yield return new(RacerBone.Torso, Shape.Box, ink, at + new Vector3(side * 0.025f, 0.045f, side * 0.008f), new Vector3(0.05f, 0.025f, 0.012f)) { Euler = new(0f, 0f, side * -35f) };
     }
 
     private static IEnumerable<PartPiece> Dots(Color color)

@@ -32,6 +32,6 @@ public static partial class RacerLooks
         return new PartLook(name, pieces);
     }
 
-    /// <summary>The left and right bone of a pair with the sign of their side (+1 left, local +x).</summary>
-    private static (RacerBone Bone, float Side)[] Sides(RacerBone left, RacerBone right) => [(left, 1f), (right, -1f)];
+    /// <summary>The left and right bone of a pair with the sign of their side along local x (left −1, right +1).</summary>
+    private static (RacerBone Bone, float Side)[] Sides(RacerBone left, RacerBone right) => [(left, -1f), (right, 1f)];
 }

@@ -25,8 +25,8 @@ internal struct RacerPose
     public static RacerPose Rest => new()
     {
         BodyScale = Vector3.One,
-        ArmLeftRoll = 9f,
-        ArmRightRoll = -9f,
+        ArmLeftRoll = -9f,
+        ArmRightRoll = 9f,
     };
 
     /// <summary>The pose a fraction <paramref name="t"/> of the way from <paramref name="a"/> to <paramref name="b"/>.</summary>
