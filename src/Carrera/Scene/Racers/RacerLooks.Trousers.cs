@@ -16,7 +16,7 @@ public static partial class RacerLooks
         var black = new Color(38, 38, 44);
         return
         [
-            Pants("Vaqueros", new Color(62, 98, 164), Sneakers(white, new Color(60, 120, 220)), [.. Stitches(new Color(226, 168, 70))]),
+            Pants("Vaqueros", new Color(62, 98, 164), Sneakers(white, new Color(60, 120, 220)), [.. Cuffs(new Color(118, 156, 214))]),
             Shorts("Pantalón corto", new Color(204, 172, 112), white, new Color(220, 60, 60), Shoes(new Color(124, 78, 46), new Color(70, 44, 28))),
             Pants("Chándal", new Color(214, 48, 54), Sneakers(black, white), [.. SideStripes(white)]),
             Pants("Elegante", new Color(52, 52, 64), Shoes(new Color(112, 60, 34), new Color(60, 32, 18)), []),
@@ -70,11 +70,15 @@ public static partial class RacerLooks
         }
     }
 
-    private static IEnumerable<PartPiece> Stitches(Color thread)
+    /// <summary>Rolled-up hems just above the shoes.</summary>
+    private static IEnumerable<PartPiece> Cuffs(Color color)
     {
-        foreach (var (leg, side) in Sides(RacerBone.LegLeft, RacerBone.LegRight))
+        const float y = -0.35f;
+        float along = (y - LegY) / LegHalf;
+        float d = LegRadius * MathF.Sqrt(1f - (along * along)) * 2.3f;
+        foreach (var (leg, _) in Sides(RacerBone.LegLeft, RacerBone.LegRight))
         {
-            yield return new(leg, Shape.Box, thread, new Vector3(side * LegRadius * 0.98f, LegY, 0f), new Vector3(0.008f, LegHalf * 1.6f, 0.02f));
+            yield return new(leg, Shape.Cylinder, color, new Vector3(0f, y, 0f), new Vector3(d, 0.055f, d));
         }
     }
 
