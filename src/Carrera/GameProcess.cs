@@ -13,5 +13,7 @@ internal static class GameProcess
     {
         GameManager.ReiniciarEstadoDelProceso();
         TiendaScript.ReiniciarEstadoDelProceso();
+        CargarYGuardar.ReiniciarEstadoDelProceso();
+        CargarYGuardarTienda.ReiniciarEstadoDelProceso();
     }
 }

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Carrera.Saves;
+using Carrera.Scripts;
+
+namespace Carrera.Cli;
+
+/// <summary>
+/// <c>carrera save show</c>: tells in plain words what the two save files hold, or that one is missing
+/// or damaged. It only reads: a damaged file stays where it is.
+/// </summary>
+public static class SaveShow
+{
+    /// <summary>Prints both files of <paramref name="dataDirectory"/> to <paramref name="output"/>.</summary>
+    /// <returns>0 when each file reads or is missing, 1 when one is damaged.</returns>
+    public static int Run(string dataDirectory, TextWriter output)
+    {
+        ArgumentNullException.ThrowIfNull(dataDirectory);
+        ArgumentNullException.ThrowIfNull(output);
+        string mainPath = dataDirectory + CargarYGuardar.NombreDelArchivo;
+        string shopPath = dataDirectory + CargarYGuardarTienda.NombreDelArchivo;
+        var main = SaveFile.Inspect(mainPath, MainSaveFormat.Read);
+        var shop = SaveFile.Inspect(shopPath, ShopSaveFormat.Read);
+
+        output.WriteLine(Heading("Main file", mainPath, main.State, main.Problem, "0 coins, no name, ads not removed"));
+        if (main.Record is { } datos)
+        {
+            output.WriteLine(Line($"  coins: {datos.Monedas}"));
+            output.WriteLine("  name: " + datos.NombreDelJugador switch
+            {
+                null => "(absent: none chosen yet)",
+                "" => "(none chosen yet)",
+                string nombre => nombre,
+            });
+            output.WriteLine("  ads removed: " + YesNo(datos.AnunciosEliminadosComprado));
+        }
+
+        output.WriteLine(Heading("Shop file", shopPath, shop.State, shop.Problem, "every price 100, item 0 of each catalogue owned and equipped"));
+        if (shop.Record is { } tienda)
+        {
+            output.WriteLine(Catalogue("skin colours", tienda.ValorColor, tienda.ColorComprado!, tienda.UltimoColorEquipado));
+            output.WriteLine(Catalogue("shirts", tienda.ValorPolera, tienda.PoleraComprado!, tienda.UltimaPoleraEquipada));
+            output.WriteLine(Catalogue("trousers", tienda.ValorPantalon, tienda.PantalonComprado!, tienda.UltimoPantalonEquipado));
+            output.WriteLine(Catalogue("hats", tienda.ValorSombrero, tienda.SombreroComprado!, tienda.UltimoSombreroEquipado));
+            output.WriteLine("  hat list extended: " + YesNo(tienda.Actualizacion1));
+        }
+
+        return main.State == SaveFileState.Damaged || shop.State == SaveFileState.Damaged ? 1 : 0;
+    }
+
+    private static string Heading(string what, string path, SaveFileState state, string? problem, string startingValues) => state switch
+    {
+        SaveFileState.Read => $"{what} {path}",
+        SaveFileState.Missing => $"{what} {path}: missing; the game starts from {startingValues}",
+        _ => $"{what} {path}: damaged ({problem}); the game would set it aside and start from {startingValues}",
+    };
+
+    private static string Catalogue(string name, int price, bool[] owned, int equipped)
+    {
+        var items = Enumerable.Range(0, owned.Length).Where(i => owned[i]).ToArray();
+        string ownedText = items.Length == 0 ? "none" : string.Join(", ", items);
+        return Line($"  {name}: price {price}, owned {ownedText} (of {owned.Length}), equipped {equipped}");
+    }
+
+    private static string YesNo(bool value) => value ? "yes" : "no";
+
+    private static string Line(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}

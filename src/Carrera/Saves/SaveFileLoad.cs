@@ -1,0 +1,12 @@
+namespace Carrera.Saves;
+
+/// <summary>The outcome of reading one save file: the record when it was read, the problem when it was damaged.</summary>
+internal readonly record struct SaveFileLoad<T>(SaveFileState State, T? Record, string? Problem)
+    where T : class
+{
+    public static SaveFileLoad<T> Missing => new(SaveFileState.Missing, null, null);
+
+    public static SaveFileLoad<T> Read(T record) => new(SaveFileState.Read, record, null);
+
+    public static SaveFileLoad<T> Damaged(string problem) => new(SaveFileState.Damaged, null, problem);
+}

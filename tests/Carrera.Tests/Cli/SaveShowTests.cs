@@ -1,0 +1,71 @@
+using Carrera.Cli;
+using Carrera.Tests.Saves;
+
+namespace Carrera.Tests.Cli;
+
+public sealed class SaveShowTests : IDisposable
+{
+    private readonly TemporaryDirectory _directory = new();
+
+    public void Dispose() => _directory.Dispose();
+
+    [Fact]
+    public void Run_ExampleFiles_PrintsTheirValues()
+    {
+        File.WriteAllBytes(_directory.MainFile, SaveExamples.MainFile300SusurroMistico());
+        File.WriteAllBytes(_directory.ShopFile, SaveExamples.ShopFileStartingState());
+        using var output = new StringWriter();
+
+        int exitCode = SaveShow.Run(_directory.Path, output);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(
+            $"""
+            Main file {_directory.MainFile}
+              coins: 300
+              name: SusurroMístico
+              ads removed: no
+            Shop file {_directory.ShopFile}
+              skin colours: price 100, owned 0 (of 6), equipped 0
+              shirts: price 100, owned 0 (of 6), equipped 0
+              trousers: price 100, owned 0 (of 6), equipped 0
+              hats: price 100, owned 0 (of 17), equipped 0
+              hat list extended: yes
+
+            """,
+            output.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void Run_NoFiles_SaysBothAreMissingAndSucceeds()
+    {
+        using var output = new StringWriter();
+
+        int exitCode = SaveShow.Run(_directory.Path, output);
+
+        Assert.Equal(0, exitCode);
+        string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.Equal($"Main file {_directory.MainFile}: missing; the game starts from 0 coins, no name, ads not removed", lines[0]);
+        Assert.StartsWith($"Shop file {_directory.ShopFile}: missing; ", lines[1], StringComparison.Ordinal);
+        Assert.Equal(2, lines.Length);
+    }
+
+    [Fact]
+    public void Run_DamagedMainFile_SaysSoLeavesItInPlaceAndFails()
+    {
+        byte[] truncated = SaveExamples.MainFile300SusurroMistico()[..150];
+        File.WriteAllBytes(_directory.MainFile, truncated);
+        File.WriteAllBytes(_directory.ShopFile, SaveExamples.ShopFile(13, colours: 6, hats: 6, update: false));
+        using var output = new StringWriter();
+
+        int exitCode = SaveShow.Run(_directory.Path, output);
+
+        Assert.Equal(1, exitCode);
+        string text = output.ToString();
+        Assert.StartsWith($"Main file {_directory.MainFile}: damaged (not a readable record stream", text, StringComparison.Ordinal);
+        Assert.Contains("  hats: price 100, owned 0 (of 6), equipped 0", text, StringComparison.Ordinal);
+        Assert.Contains("  hat list extended: no", text, StringComparison.Ordinal);
+        Assert.Equal(truncated, File.ReadAllBytes(_directory.MainFile));
+        Assert.False(File.Exists(_directory.MainFile + ".damaged"));
+    }
+}

@@ -1,0 +1,48 @@
+using Carrera.Platform.Logging;
+using Carrera.Saves;
+
+namespace Carrera.Tests.Saves;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly TemporaryDirectory _directory = new();
+
+    public void Dispose() => _directory.Dispose();
+
+    [Fact]
+    public void Save_FailsHalfwayThrough_KeepsThePreviousFileWholeAndLeavesNoTemporaryFile()
+    {
+        byte[] previous = SaveExamples.MainFile300SusurroMistico();
+        File.WriteAllBytes(_directory.MainFile, previous);
+        var log = new Log();
+        var lines = new MemoryLogSink();
+        log.AddSink(lines);
+
+        bool saved = SaveFile.Save(_directory.MainFile, stream =>
+        {
+            stream.Write(previous.AsSpan(0, 100));
+            throw new IOException("No space left on device");
+        }, log);
+
+        Assert.False(saved);
+        Assert.Equal(previous, File.ReadAllBytes(_directory.MainFile));
+        Assert.Equal([_directory.MainFile], Directory.GetFiles(_directory.Path));
+        var error = Assert.Single(lines.Lines);
+        Assert.Equal(LogLevel.Error, error.Level);
+        Assert.Contains("No space left on device", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Save_StaleTemporaryFileAndMissingDirectory_WritesTheNewFile()
+    {
+        string nested = _directory.Path + "/carrera/datos.dat";
+        var log = new Log();
+
+        Assert.True(SaveFile.Save(nested, stream => stream.WriteByte(7), log));
+        File.WriteAllBytes(nested + SaveFile.TemporarySuffix, [1, 2, 3, 4]);
+        Assert.True(SaveFile.Save(nested, stream => stream.WriteByte(8), log));
+
+        Assert.Equal([8], File.ReadAllBytes(nested));
+        Assert.False(File.Exists(nested + SaveFile.TemporarySuffix));
+    }
+}
