@@ -121,6 +121,19 @@ public class RacerLooksTests
     }
 
     [Fact]
+    public void Wear_AnItemWithPiecesOffTheSlotsBones_ThrowsAndKeepsTheItemWorn()
+    {
+        var (_, figure, body) = Make();
+        RacerLooks.Apply(figure, RacerSlot.Hat, 2);
+        var hat = body.Slot(RacerSlot.Hat);
+
+        Assert.Throws<ArgumentException>(() => hat.Wear(RacerLooks.Shirts[0]));
+
+        Assert.Same(RacerLooks.Hats[2], hat.Look);
+        Assert.Equal(RacerLooks.Hats[2].Pieces.Count, hat.Renderers.Count);
+    }
+
+    [Fact]
     public void SwappingItemsBackAndForth_ReusesThePieceObjects()
     {
         var (host, figure, _) = Make();
