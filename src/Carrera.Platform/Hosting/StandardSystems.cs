@@ -1,4 +1,5 @@
 using Carrera.Platform.Audio;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Ui;
 
 namespace Carrera.Platform.Hosting;
@@ -12,5 +13,6 @@ public static class StandardSystems
         ArgumentNullException.ThrowIfNull(engine);
         engine.AddSystem(new UiSystem(engine));
         engine.AddSystem(new AudioSystem(engine, audioDevice));
+        engine.AddSystem(new PhysicsWorld(engine));
     }
 }

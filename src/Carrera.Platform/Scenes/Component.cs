@@ -50,6 +50,10 @@ public abstract class Component
     /// <summary>This frame's input.</summary>
     public InputState Input => Engine.Input;
 
+    /// <summary>The physics world of the engine: ray casts.</summary>
+    /// <exception cref="InvalidOperationException">The host runs no physics.</exception>
+    public PhysicsWorld Physics => Engine.RequireSystem<PhysicsWorld>();
+
     /// <summary>The switch: off, the component gets no frame or fixed-step hooks.</summary>
     public bool Enabled
     {

@@ -28,7 +28,11 @@ public sealed partial class Scene
             _fixedHooks.Add(component);
         }
 
-        if (_buildDepth == 0 && component.Owner.ActiveInHierarchy)
+        if (_buildDepth > 0)
+        {
+            _built.Add(component);
+        }
+        else if (component.Owner.ActiveInHierarchy)
         {
             Wake(component);
         }
@@ -61,20 +65,15 @@ public sealed partial class Scene
             return;
         }
 
-        // Objects made by wake-ups of this batch wake as they are made, since the depth is 0 now.
+        // Components added during the build wake in the order they were added, also those put on objects
+        // that existed before it; anything the wake-ups make wakes at once, since the depth is 0 now.
         var batch = _built.ToArray();
         _built.Clear();
-        foreach (var obj in batch)
+        foreach (var component in batch)
         {
-            if (obj.IsDestroyed || !obj.ActiveInHierarchy)
+            if (!component.Owner.IsDestroyed && component.Owner.ActiveInHierarchy)
             {
-                continue;
-            }
-
-            var components = obj.Components;
-            for (int i = 0; i < components.Count; i++)
-            {
-                Wake(components[i]);
+                Wake(component);
             }
         }
     }
@@ -194,20 +193,34 @@ public sealed partial class Scene
                 continue;
             }
 
-            switch (phase)
+            // Called directly rather than through a delegate: a closure per event would allocate every fixed step.
+            try
             {
-                case TriggerPhase.Enter:
-                    Engine.Guard(c, nameof(Component.OnTriggerEnter), () => c.OnTriggerEnter(other));
-                    break;
-                case TriggerPhase.Stay:
-                    Engine.Guard(c, nameof(Component.OnTriggerStay), () => c.OnTriggerStay(other));
-                    break;
-                default:
-                    Engine.Guard(c, nameof(Component.OnTriggerExit), () => c.OnTriggerExit(other));
-                    break;
+                switch (phase)
+                {
+                    case TriggerPhase.Enter:
+                        c.OnTriggerEnter(other);
+                        break;
+                    case TriggerPhase.Stay:
+                        c.OnTriggerStay(other);
+                        break;
+                    default:
+                        c.OnTriggerExit(other);
+                        break;
+                }
+            }
+            catch (Exception e) when (Engine.Report(c, HookName(phase), e))
+            {
             }
         }
     }
+
+    private static string HookName(TriggerPhase phase) => phase switch
+    {
+        TriggerPhase.Enter => nameof(Component.OnTriggerEnter),
+        TriggerPhase.Stay => nameof(Component.OnTriggerStay),
+        _ => nameof(Component.OnTriggerExit),
+    };
 
     /// <summary>Step 6: due delayed destroys, then every requested destroy, then a requested reload.</summary>
     internal void EndOfFrame()

@@ -6,8 +6,8 @@ namespace Carrera.Platform.Scenes;
 /// </summary>
 /// <remarks>
 /// <list type="bullet">
-/// <item>Objects made while a scene or template is being built wake together when the build returns,
-/// in the order they were made; objects made later wake at once.</item>
+/// <item>Components added while a scene or template is being built wake together when the build returns,
+/// in the order they were added; components added later wake at once.</item>
 /// <item>Start hooks run at the start of the next frame (and new components woken during that phase start in it too).</item>
 /// <item>Destroy requests take effect at the end of the frame; a requested reload runs right after them:
 /// every object not kept across reloads goes, the builder runs again, all wake-ups run, then <see cref="Loaded"/> fires.</item>
@@ -20,7 +20,7 @@ public sealed partial class Scene
     private readonly List<Component> _frameHooks = [];
     private readonly List<Component> _fixedHooks = [];
     private readonly List<Component> _startQueue = [];
-    private readonly List<SceneObject> _built = [];
+    private readonly List<Component> _built = [];
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly List<(SceneObject Target, double DueAt)> _delayedDestroys = [];
     private Action<Scene>? _builder;
@@ -46,10 +46,6 @@ public sealed partial class Scene
     {
         var obj = new SceneObject(this, name);
         _objects.Add(obj);
-        if (_buildDepth > 0)
-        {
-            _built.Add(obj);
-        }
 
         if (parent != null)
         {
@@ -187,14 +183,22 @@ public sealed partial class Scene
         where T : class
     {
         var result = new List<T>();
+        FindComponents(result, includeInactive);
+        return result;
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with every live component of this type, without allocating.</summary>
+    public void FindComponents<T>(List<T> into, bool includeInactive = false)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
         foreach (var c in _components)
         {
             if (c is T t && !c.IsDead && (includeInactive || c.Owner.ActiveInHierarchy))
             {
-                result.Add(t);
+                into.Add(t);
             }
         }
-
-        return result;
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
     private readonly List<SceneObject> _elements = [];
     private readonly Dictionary<SceneObject, RectangleF> _rects = [];
     private readonly HashSet<SceneObject> _visible = [];
+    private readonly List<Canvas> _canvases = [];
 
     /// <summary>Makes the overlay model of an engine's scene.</summary>
     public UiSystem(Engine engine)
@@ -103,7 +104,8 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
         var screen = ScreenSize;
         float scale = UiLayout.Scale(screen);
         var whole = new RectangleF(0f, 0f, screen.X, screen.Y);
-        foreach (var canvas in RootCanvases())
+        CollectRootCanvases();
+        foreach (var canvas in _canvases)
         {
             Collect(canvas.Owner, whole, scale, whole);
         }
@@ -117,11 +119,22 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
         }
     }
 
-    private IEnumerable<Canvas> RootCanvases()
+    /// <summary>The enabled root canvases by sort order (ties in creation order), into a reused list: this runs twice a frame.</summary>
+    private void CollectRootCanvases()
     {
-        var canvases = _engine.Scene.FindComponents<Canvas>();
-        canvases.RemoveAll(c => !c.Enabled || c.Owner.IsPendingDestroy || HasCanvasAbove(c.Owner));
-        return canvases.OrderBy(c => c.SortOrder);
+        _engine.Scene.FindComponents(_canvases);
+        _canvases.RemoveAll(static c => !c.Enabled || c.Owner.IsPendingDestroy || HasCanvasAbove(c.Owner));
+        for (int i = 1; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            int j = i - 1;
+            for (; j >= 0 && _canvases[j].SortOrder > c.SortOrder; j--)
+            {
+                _canvases[j + 1] = _canvases[j];
+            }
+
+            _canvases[j + 1] = c;
+        }
     }
 
     private static bool HasCanvasAbove(SceneObject o)

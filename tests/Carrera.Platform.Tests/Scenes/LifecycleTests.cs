@@ -1,4 +1,5 @@
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Platform.Tests.Scenes;
@@ -70,6 +71,24 @@ public class LifecycleTests
         Assert.True(wake >= 0 && wake < _journal.IndexOf("after Instantiate"));
         Assert.True(_journal.IndexOf("child.Start") < _journal.IndexOf("child.Frame"));
         Assert.Contains("child.Frame", _journal.Entries);
+    }
+
+    [Fact]
+    public void ComponentAddedByATemplateToAnOlderObject_WakesWhenTheBuildReturns()
+    {
+        SceneObject older = null!;
+        var host = new HeadlessHost().Load(scene => older = scene.CreateObject("older"));
+        var template = new Template("adds to older", s =>
+        {
+            var r = older.AddComponent<Recorder>();
+            r.Journal = _journal;
+            r.Label = "late";
+            return s.CreateObject("root");
+        });
+
+        host.Scene.Instantiate(template);
+
+        Assert.Equal(["late.Wake"], _journal.Entries);
     }
 
     [Fact]
@@ -151,7 +170,7 @@ public class LifecycleTests
 
         host.RunFrames(2);
         var other = host.Scene.CreateObject("trigger").AddComponent<DummyCollider>();
-        host.Scene.DeliverTrigger(r.Owner, Physics.TriggerPhase.Enter, other);
+        host.Scene.DeliverTrigger(r.Owner, TriggerPhase.Enter, other);
 
         Assert.Equal(["r.Enter"], _journal.Entries);
     }
