@@ -6,6 +6,11 @@ namespace Carrera.Platform.Rendering;
 /// A camera at its object's placement, looking along the object's forward. The window host draws
 /// through the main camera while it is enabled and active, else through the first other active camera.
 /// </summary>
+/// <remarks>
+/// The screen's right is the camera's +x and its up the camera's +y: a camera looking along +z sees the
+/// world's +x on its right (a left-handed view, see <see cref="ViewProjection"/>). A positive x angle tilts
+/// the camera down, a positive y angle turns it to the right.
+/// </remarks>
 public sealed class Camera : Component
 {
     /// <summary>True for the scene's main camera.</summary>

@@ -3,6 +3,10 @@ using Carrera.Platform.Scenes;
 namespace Carrera.Platform.Rendering;
 
 /// <summary>Draws a primitive solid, lit, at its object's placement and scale.</summary>
+/// <remarks>
+/// A colour with alpha below 255 is drawn see-through after every solid object. Large solid boxes,
+/// planes and cylinders are what <see cref="BlobShadow"/>s land on.
+/// </remarks>
 public sealed class ShapeRenderer : Component
 {
     /// <summary>The solid drawn.</summary>
@@ -16,4 +20,7 @@ public sealed class ShapeRenderer : Component
 
     /// <summary>Offset of the solid from the object's origin, in the object's frame.</summary>
     public Vector3 Offset { get; set; }
+
+    /// <summary>The solid's world matrix: its size and offset, then its object's placement.</summary>
+    public Matrix4x4 WorldMatrix => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Owner.WorldMatrix;
 }

@@ -1,0 +1,113 @@
+namespace Carrera.Platform.Rendering;
+
+/// <summary>
+/// A triangle mesh made in code: positions, normals, triangles and, optionally, a colour and a bone per vertex.
+/// Meshes are shared: many renderers can show one, and the window host uploads each one once.
+/// </summary>
+/// <remarks>
+/// Treat a mesh as read-only once it is shown: the host keeps the copy it uploaded. A vertex's bone picks which
+/// object of its renderer's <see cref="MeshRenderer.Bones"/> it follows, and its position and normal are given
+/// in that object's frame.
+/// </remarks>
+public sealed class MeshData
+{
+    /// <summary>The most vertices a mesh can hold (its triangles index vertices with 16 bits).</summary>
+    public const int MaxVertices = ushort.MaxValue;
+
+    /// <summary>The most bones one mesh can follow.</summary>
+    public const int MaxBones = 8;
+
+    private readonly Vector3[] _vertices;
+    private readonly Vector3[] _normals;
+    private readonly int[] _indices;
+    private readonly Color[]? _colors;
+    private readonly byte[]? _bones;
+
+    /// <summary>Makes a mesh, checking that its parts fit together.</summary>
+    /// <param name="name">A name for the log and for tests.</param>
+    /// <param name="vertices">Vertex positions.</param>
+    /// <param name="normals">One unit normal per vertex, pointing out of the surface.</param>
+    /// <param name="indices">Three vertex indices per triangle, counter-clockwise seen from outside.</param>
+    /// <param name="colors">One colour per vertex, or null for white.</param>
+    /// <param name="bones">One bone number per vertex, below <see cref="MaxBones"/>, or null for bone 0 everywhere.</param>
+    /// <exception cref="ArgumentException">The parts do not fit: lengths differ, an index is out of range, too many vertices or a bone too high.</exception>
+    public MeshData(string name, Vector3[] vertices, Vector3[] normals, int[] indices, Color[]? colors = null, byte[]? bones = null)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(vertices);
+        ArgumentNullException.ThrowIfNull(normals);
+        ArgumentNullException.ThrowIfNull(indices);
+        Check(vertices.Length > 0 && vertices.Length <= MaxVertices, name, $"has {vertices.Length} vertices; a mesh holds 1 to {MaxVertices}");
+        Check(normals.Length == vertices.Length, name, $"has {normals.Length} normals for {vertices.Length} vertices");
+        Check(indices.Length > 0 && indices.Length % 3 == 0, name, $"has {indices.Length} indices; triangles need a multiple of 3");
+        Check(colors == null || colors.Length == vertices.Length, name, $"has {colors?.Length} colours for {vertices.Length} vertices");
+        Check(bones == null || bones.Length == vertices.Length, name, $"has {bones?.Length} bones for {vertices.Length} vertices");
+        foreach (int i in indices)
+        {
+            Check(i >= 0 && i < vertices.Length, name, $"has the index {i}, outside its {vertices.Length} vertices");
+        }
+
+        int boneCount = 1;
+        foreach (byte b in bones ?? [])
+        {
+            Check(b < MaxBones, name, $"uses bone {b}; a mesh follows at most {MaxBones} bones");
+            boneCount = Math.Max(boneCount, b + 1);
+        }
+
+        Name = name;
+        _vertices = vertices;
+        _normals = normals;
+        _indices = indices;
+        _colors = colors;
+        _bones = bones;
+        BoneCount = boneCount;
+        BoundsMin = vertices[0];
+        BoundsMax = vertices[0];
+        foreach (var v in vertices)
+        {
+            BoundsMin = Vector3.Min(BoundsMin, v);
+            BoundsMax = Vector3.Max(BoundsMax, v);
+        }
+    }
+
+    /// <summary>The mesh's name.</summary>
+    public string Name { get; }
+
+    /// <summary>Vertex positions.</summary>
+    public ReadOnlySpan<Vector3> Vertices => _vertices;
+
+    /// <summary>Vertex normals.</summary>
+    public ReadOnlySpan<Vector3> Normals => _normals;
+
+    /// <summary>Triangles, three vertex indices each.</summary>
+    public ReadOnlySpan<int> Indices => _indices;
+
+    /// <summary>Vertex colours; empty when the mesh is white.</summary>
+    public ReadOnlySpan<Color> Colors => _colors;
+
+    /// <summary>Vertex bones; empty when every vertex follows bone 0.</summary>
+    public ReadOnlySpan<byte> Bones => _bones;
+
+    /// <summary>How many bones the vertices use (at least 1).</summary>
+    public int BoneCount { get; }
+
+    /// <summary>The lowest corner of the box around the vertices.</summary>
+    public Vector3 BoundsMin { get; }
+
+    /// <summary>The highest corner of the box around the vertices.</summary>
+    public Vector3 BoundsMax { get; }
+
+    /// <summary>How many triangles the mesh has.</summary>
+    public int TriangleCount => _indices.Length / 3;
+
+    /// <inheritdoc />
+    public override string ToString() => Name;
+
+    private static void Check(bool condition, string name, string problem)
+    {
+        if (!condition)
+        {
+            throw new ArgumentException($"The mesh '{name}' {problem}.");
+        }
+    }
+}

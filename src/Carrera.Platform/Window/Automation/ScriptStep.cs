@@ -1,0 +1,12 @@
+using Carrera.Platform.Input;
+
+namespace Carrera.Platform.Window.Automation;
+
+/// <summary>One step of an automation script.</summary>
+/// <param name="Kind">What the step does.</param>
+/// <param name="Line">The line it came from, counting from 1.</param>
+/// <param name="Seconds">How long a wait or a hold lasts.</param>
+/// <param name="Key">The key pressed or held.</param>
+/// <param name="Point">Where a point click lands, in 1920×1080 reference pixels.</param>
+/// <param name="Text">The object's name for an object click; the file for a screenshot.</param>
+public sealed record ScriptStep(ScriptStepKind Kind, int Line, double Seconds = 0, Key Key = default, Vector2 Point = default, string Text = "");

@@ -1,0 +1,26 @@
+namespace Carrera.Platform.Window.Automation;
+
+/// <summary>What one line of an automation script does.</summary>
+public enum ScriptStepKind
+{
+    /// <summary>Let time pass.</summary>
+    Wait,
+
+    /// <summary>Press a key for one frame.</summary>
+    Press,
+
+    /// <summary>Hold a key down for a while.</summary>
+    Hold,
+
+    /// <summary>Press and release the left mouse button at a point of the screen.</summary>
+    ClickPoint,
+
+    /// <summary>Press and release the left mouse button over an overlay object, found by name.</summary>
+    ClickObject,
+
+    /// <summary>Write a picture of the window.</summary>
+    Screenshot,
+
+    /// <summary>Close the window and end the program.</summary>
+    Quit,
+}

@@ -1,0 +1,103 @@
+using Carrera.Platform.Input;
+using Raylib_cs;
+using PadButton = Carrera.Platform.Input.GamepadButton;
+using RaylibPad = Raylib_cs.GamepadButton;
+
+namespace Carrera.Platform.Window.Input;
+
+/// <summary>
+/// Reads the keyboard, mouse and first gamepad into the engine's input each frame, before the frame runs.
+/// </summary>
+/// <remarks>
+/// Keys and buttons are passed on as they go down and up, so input that an automation script injects between
+/// them is not undone. The desktop has no touchscreen: raylib's touch 0 there is a copy of the mouse, which
+/// already arrives as the mouse, so no raw touches are reported.
+/// </remarks>
+internal sealed class DeviceInput
+{
+    private static readonly (KeyboardKey Device, Key Ours)[] Keys =
+    [
+        (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+    ];
+
+    private static readonly (RaylibPad Device, PadButton Ours)[] Buttons =
+    [
+        (RaylibPad.RightFaceDown, PadButton.South), (RaylibPad.RightFaceRight, PadButton.East),
+        (RaylibPad.RightFaceLeft, PadButton.West), (RaylibPad.RightFaceUp, PadButton.North),
+        (RaylibPad.LeftFaceUp, PadButton.DPadUp), (RaylibPad.LeftFaceDown, PadButton.DPadDown),
+        (RaylibPad.LeftFaceLeft, PadButton.DPadLeft), (RaylibPad.LeftFaceRight, PadButton.DPadRight),
+        (RaylibPad.MiddleRight, PadButton.Start),
+    ];
+
+    private bool _padWasConnected;
+
+    /// <summary>True while something else (an automation script) moves the mouse; the real one is then ignored.</summary>
+    public bool MouseOverridden { get; set; }
+
+    /// <summary>Fills this frame's input from the devices.</summary>
+    public void Read(InputState input)
+    {
+        input.ScreenWidth = Raylib.GetScreenWidth();
+        input.ScreenHeight = Raylib.GetScreenHeight();
+        foreach (var (device, ours) in Keys)
+        {
+            if (Raylib.IsKeyPressed(device))
+            {
+                input.Press(ours);
+            }
+            else if (Raylib.IsKeyReleased(device))
+            {
+                input.Release(ours);
+            }
+        }
+
+        if (!MouseOverridden)
+        {
+            input.SetMouse(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        }
+
+        input.SetTouches([]);
+        ReadGamepad(input);
+    }
+
+    private void ReadGamepad(InputState input)
+    {
+        bool connected = Raylib.IsGamepadAvailable(0);
+        if (!connected)
+        {
+            if (_padWasConnected)
+            {
+                foreach (var (_, ours) in Buttons)
+                {
+                    input.Release(ours);
+                }
+            }
+
+            _padWasConnected = false;
+            input.SetGamepad(false, Vector2.Zero, Vector2.Zero);
+            return;
+        }
+
+        _padWasConnected = true;
+
+        // The pad reports y growing downwards; ours grows upwards.
+        var left = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        var right = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY));
+        input.SetGamepad(true, StickDeadZone.Apply(left), StickDeadZone.Apply(right));
+        foreach (var (device, ours) in Buttons)
+        {
+            if (Raylib.IsGamepadButtonPressed(0, device))
+            {
+                input.Press(ours);
+            }
+            else if (Raylib.IsGamepadButtonReleased(0, device))
+            {
+                input.Release(ours);
+            }
+        }
+    }
+}

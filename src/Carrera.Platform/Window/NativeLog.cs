@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Carrera.Platform.Logging;
+using Raylib_cs;
+
+namespace Carrera.Platform.Window;
+
+/// <summary>
+/// Routes raylib's own messages into the engine's log, warnings and errors only. raylib calls back into a
+/// plain native function, so the log it writes to is held here while a window is open.
+/// </summary>
+internal static class NativeLog
+{
+    private static Log? _target;
+
+    /// <summary>Starts routing raylib's messages to <paramref name="log"/>.</summary>
+    public static unsafe void RouteTo(Log log)
+    {
+        _target = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Write);
+    }
+
+    /// <summary>True while raylib's messages are dropped, around a call whose failure the caller reports itself.</summary>
+    public static bool Muted { get; set; }
+
+    /// <summary>Stops routing; later messages are dropped.</summary>
+    public static void Stop() => _target = null;
+
+    /// <summary>Our level for one of raylib's, or null for levels below a warning.</summary>
+    internal static LogLevel? LevelFor(int raylibLevel) => (TraceLogLevel)raylibLevel switch
+    {
+        TraceLogLevel.Warning => LogLevel.Warning,
+        TraceLogLevel.Error or TraceLogLevel.Fatal => LogLevel.Error,
+        _ => null,
+    };
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Write(int level, sbyte* text, sbyte* args)
+    {
+        if (_target is not { } log || Muted || LevelFor(level) is not { } ours)
+        {
+            return;
+        }
+
+        try
+        {
+            log.Write(ours, "raylib: " + Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args));
+        }
+        catch (Exception)
+        {
+            // An exception must never unwind into native code (it would end the process): a line that fails is dropped.
+        }
+    }
+}

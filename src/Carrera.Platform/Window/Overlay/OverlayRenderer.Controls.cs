@@ -1,0 +1,93 @@
+using Carrera.Platform.Ui;
+using Raylib_cs;
+using Color = Carrera.Platform.Rendering.Color;
+using Image = Carrera.Platform.Ui.Image;
+using RectangleF = System.Drawing.RectangleF;
+
+namespace Carrera.Platform.Window.Overlay;
+
+/// <summary>Panels, buttons and joysticks.</summary>
+internal sealed partial class OverlayRenderer
+{
+    private static readonly Color FocusColor = new(255, 210, 60);
+    private static readonly Color DisabledGrey = new(150, 156, 166);
+
+    private void DrawImage(Image image, RectangleF rect)
+    {
+        if (image.Color.A == 0 || rect.Width <= 0f || rect.Height <= 0f)
+        {
+            return;
+        }
+
+        float roundness = Math.Clamp(image.Roundness, 0f, 1f);
+        if (image.Owner.GetComponent<Button>() is { Enabled: true } button)
+        {
+            DrawButtonFace(button, image.Color, roundness, rect);
+            return;
+        }
+
+        // A floating panel (rounded, opaque, smaller than the screen) gets a soft drop shadow to lift it off the game.
+        bool floating = roundness > 0f && image.Color.A == 255 && rect.Width < Raylib.GetScreenWidth() * 0.98f;
+        if (floating)
+        {
+            var shadow = rect;
+            shadow.Offset(0f, 10f * _scale);
+            shadow.Inflate(4f * _scale, 4f * _scale);
+            Raylib.DrawRectangleRounded(ToRaylib(shadow), roundness, 0, new Raylib_cs.Color(0, 0, 0, 40));
+            shadow.Inflate(-4f * _scale, -4f * _scale);
+            Raylib.DrawRectangleRounded(ToRaylib(shadow), roundness, 0, new Raylib_cs.Color(0, 0, 0, 45));
+        }
+
+        Raylib.DrawRectangleRounded(ToRaylib(rect), roundness, 0, ToRaylib(image.Color));
+    }
+
+    /// <summary>A raised button: a darker edge under the face, the face sinking while pressed, a gloss on top.</summary>
+    private void DrawButtonFace(Button button, Color color, float roundness, RectangleF rect)
+    {
+        bool enabled = button.CanBeClicked;
+        var face = !enabled ? Mix(color, DisabledGrey, 0.65f).WithAlpha(color.Alpha * 0.8f)
+            : button.IsPressed ? Shade(color, 0.86f)
+            : button.IsHovered ? Shade(color, 1.12f)
+            : color;
+        float depth = enabled ? EdgeDepth() : EdgeDepth() * 0.5f;
+        var edge = rect;
+        edge.Offset(0f, depth);
+        Raylib.DrawRectangleRounded(ToRaylib(edge), roundness, 0, ToRaylib(Shade(face, 0.66f)));
+
+        var top = rect;
+        top.Offset(0f, PressDepth(button));
+        Raylib.DrawRectangleRounded(ToRaylib(top), roundness, 0, ToRaylib(face));
+        if (enabled && face.A == 255)
+        {
+            var gloss = new RectangleF(top.X + (top.Width * 0.04f), top.Y + (top.Height * 0.06f), top.Width * 0.92f, top.Height * 0.42f);
+            Raylib.DrawRectangleRounded(ToRaylib(gloss), roundness, 0, new Raylib_cs.Color(255, 255, 255, 34));
+        }
+    }
+
+    private void DrawFocusRing(Button button, RectangleF rect)
+    {
+        float gap = 6f * _scale;
+        var ring = rect;
+        ring.Inflate(gap, gap);
+        ring.Height += button.IsPressed ? 0f : EdgeDepth();
+        float roundness = Math.Clamp((button.Owner.GetComponent<Image>()?.Roundness ?? 0.3f) + 0.05f, 0f, 1f);
+        float pulse = 0.75f + (0.25f * MathF.Sin((float)Raylib.GetTime() * 6f));
+        Raylib.DrawRectangleRoundedLinesEx(ToRaylib(ring), roundness, 0, MathF.Max(2f, 5f * _scale), ToRaylib(FocusColor.WithAlpha(pulse)));
+    }
+
+    private void DrawJoystick(Joystick stick)
+    {
+        float radius = stick.ScreenRadius;
+        if (radius <= 0f)
+        {
+            return;
+        }
+
+        Raylib.DrawCircleV(stick.ScreenCenter, radius, new Raylib_cs.Color(20, 30, 50, 95));
+        Raylib.DrawRing(stick.ScreenCenter, radius - MathF.Max(3f, 7f * _scale), radius, 0f, 360f, 48, new Raylib_cs.Color(255, 255, 255, 210));
+        float knob = radius * 0.44f;
+        Raylib.DrawCircleV(stick.KnobPosition + new Vector2(0f, 4f * _scale), knob, new Raylib_cs.Color(0, 0, 0, 60));
+        Raylib.DrawCircleV(stick.KnobPosition, knob, new Raylib_cs.Color(255, 255, 255, 225));
+        Raylib.DrawCircleV(stick.KnobPosition - new Vector2(0f, knob * 0.25f), knob * 0.55f, new Raylib_cs.Color(255, 255, 255, 90));
+    }
+}

@@ -1,0 +1,103 @@
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+using Raylib_cs;
+using Color = Carrera.Platform.Rendering.Color;
+using RectangleF = System.Drawing.RectangleF;
+
+namespace Carrera.Platform.Window.Overlay;
+
+/// <summary>Labels and the names over the world.</summary>
+internal sealed partial class OverlayRenderer
+{
+    /// <summary>Distance from the camera, in world units, at which a world label starts to fade, and where it is gone.</summary>
+    private const float LabelFadeStart = 35f;
+    private const float LabelFadeEnd = 55f;
+
+    private readonly List<(float Distance, WorldLabel Label, Vector2 At)> _worldLabels = [];
+
+    private void DrawLabel(Label label, RectangleF rect)
+    {
+        if (label.Text.Length == 0 || label.Color.A == 0)
+        {
+            return;
+        }
+
+        var button = OwningButton(label.Owner);
+        var color = button is { CanBeClicked: false } ? Mix(label.Color, new Color(225, 228, 235), 0.5f).WithAlpha(label.Color.Alpha * 0.75f) : label.Color;
+        float size = MathF.Max(1f, label.FontSize * _scale);
+        var lines = label.Wrap ? TextLayout.Wrap(label.Text, rect.Width, s => Measure(s, size)) : [.. label.Text.Split('\n')];
+        if (!label.Wrap)
+        {
+            // Text that would overflow its box is drawn smaller instead, down to 60 % of its size.
+            float widest = lines.Max(l => Measure(l, size));
+            if (widest > rect.Width && widest > 0f)
+            {
+                size *= MathF.Max(0.6f, rect.Width / widest);
+            }
+        }
+
+        float lineHeight = size * 1.12f;
+        float y = rect.Y + ((rect.Height - (lineHeight * lines.Count)) / 2f) + ((lineHeight - size) / 2f) + PressDepth(button);
+        foreach (var line in lines)
+        {
+            float width = Measure(line, size);
+            float x = label.Alignment switch
+            {
+                TextAlignment.Left => rect.X,
+                TextAlignment.Right => rect.Right - width,
+                _ => rect.X + ((rect.Width - width) / 2f),
+            };
+            DrawText(line, new Vector2(x, y), size, color);
+            y += lineHeight;
+        }
+    }
+
+    private void DrawWorldLabels(Scene scene, in ViewProjection view, Vector2 screen)
+    {
+        _worldLabels.Clear();
+        foreach (var obj in scene.Objects)
+        {
+            if (obj.IsDestroyed || obj.GetComponent<WorldLabel>() is not { Enabled: true } label || label.Text.Length == 0 || !obj.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            float distance = Vector3.Distance(obj.Position, view.Position);
+            if (distance < LabelFadeEnd && view.TryWorldToScreen(obj.Position, screen, out var at))
+            {
+                _worldLabels.Add((distance, label, at));
+            }
+        }
+
+        // Far names first, so nearer ones cover them.
+        _worldLabels.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (distance, label, at) in _worldLabels)
+        {
+            float size = Math.Clamp(label.FontSize * _scale * 10f / MathF.Max(distance, 0.1f), label.FontSize * _scale * 0.45f, label.FontSize * _scale * 1.4f);
+            float fade = 1f - Math.Clamp((distance - LabelFadeStart) / (LabelFadeEnd - LabelFadeStart), 0f, 1f);
+            float width = Measure(label.Text, size);
+            var pill = new RectangleF(at.X - (width / 2f) - (size * 0.4f), at.Y - (size * 1.3f), width + (size * 0.8f), size * 1.2f);
+            Raylib.DrawRectangleRounded(ToRaylib(pill), 1f, 0, new Raylib_cs.Color(10, 16, 30, (int)(110 * fade)));
+            DrawText(label.Text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
+        }
+    }
+
+    private float Measure(string text, float size) => Raylib.MeasureTextEx(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
+
+    private void DrawText(string text, Vector2 at, float size, Color color)
+    {
+        var font = _fonts.For(size);
+        float spacing = _fonts.Spacing(size);
+
+        // Light text gets a soft shadow so it reads over the busy 3D scene; dark text sits on panels and needs none.
+        float luma = ((0.299f * color.R) + (0.587f * color.G) + (0.114f * color.B)) / 255f;
+        if (luma > 0.6f)
+        {
+            var offset = new Vector2(0f, MathF.Max(1f, size * 0.06f));
+            Raylib.DrawTextEx(font, text, at + offset, size, spacing, new Raylib_cs.Color(0, 0, 0, (int)(color.A * 0.35f)));
+        }
+
+        Raylib.DrawTextEx(font, text, at, size, spacing, ToRaylib(color));
+    }
+}

@@ -1,0 +1,108 @@
+using Carrera.Platform.Logging;
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+using Raylib_cs;
+using Color = Carrera.Platform.Rendering.Color;
+using Image = Carrera.Platform.Ui.Image;
+using RlColor = Raylib_cs.Color;
+
+namespace Carrera.Platform.Window.Overlay;
+
+/// <summary>
+/// Draws the screen overlay over the 3D scene: first the names floating over the world, then every visible
+/// overlay element in the overlay model's paint order, back to front: images as (rounded) panels, buttons with
+/// their raised edge and hover, press, focus and disabled looks, labels, and active joysticks.
+/// </summary>
+internal sealed partial class OverlayRenderer : IDisposable
+{
+    private readonly FontLibrary _fonts;
+    private float _scale;
+
+    /// <summary>Loads the fonts; the window must be open.</summary>
+    public OverlayRenderer(Log log) => _fonts = new FontLibrary(log);
+
+    /// <summary>Draws the overlay of the engine's scene.</summary>
+    /// <param name="engine">The engine; its overlay model says what is visible and where.</param>
+    /// <param name="view">The view the scene was drawn through, for world labels; null when nothing was.</param>
+    public void Draw(Engine engine, ViewProjection? view)
+    {
+        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _scale = UiLayout.Scale(screen);
+        if (view is { } v)
+        {
+            DrawWorldLabels(engine.Scene, v, screen);
+        }
+
+        if (engine.GetSystem<UiSystem>() is not { } ui)
+        {
+            return;
+        }
+
+        foreach (var element in ui.VisibleElements)
+        {
+            var rect = ui.ScreenRectOf(element);
+            var components = element.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case Image { Enabled: true } image:
+                        DrawImage(image, rect);
+                        break;
+                    case Label { Enabled: true } label:
+                        DrawLabel(label, rect);
+                        break;
+                    case Joystick { Enabled: true, IsActive: true } stick:
+                        DrawJoystick(stick);
+                        break;
+                }
+            }
+
+            if (element.GetComponent<Button>() is { Enabled: true, HasFocus: true } focused)
+            {
+                DrawFocusRing(focused, rect);
+            }
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => _fonts.Dispose();
+
+    private static RlColor ToRaylib(Color c) => new(c.R, c.G, c.B, c.A);
+
+    /// <summary>The colour scaled toward black (factor below 1) or toward white (factor above 1), alpha kept.</summary>
+    private static Color Shade(Color c, float factor)
+    {
+        static byte Channel(byte v, float f) =>
+            (byte)Math.Clamp(f <= 1f ? v * f : v + ((255 - v) * (f - 1f)), 0f, 255f);
+        return new Color(Channel(c.R, factor), Channel(c.G, factor), Channel(c.B, factor), c.A);
+    }
+
+    private static Color Mix(Color a, Color b, float t) => new(
+        (byte)(a.R + ((b.R - a.R) * t)),
+        (byte)(a.G + ((b.G - a.G) * t)),
+        (byte)(a.B + ((b.B - a.B) * t)),
+        (byte)(a.A + ((b.A - a.A) * t)));
+
+    private static Rectangle ToRaylib(System.Drawing.RectangleF r) => new(r.X, r.Y, r.Width, r.Height);
+
+    /// <summary>The button this element belongs to: its own, or that of the nearest overlay ancestor.</summary>
+    private static Button? OwningButton(SceneObject element)
+    {
+        for (var o = element; o != null && o.GetComponent<Canvas>() == null; o = o.Parent)
+        {
+            if (o.GetComponent<Button>() is { Enabled: true } button)
+            {
+                return button;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>How far the face of a pressed button sinks, in screen pixels.</summary>
+    private float PressDepth(Button? button) => button is { IsPressed: true } ? EdgeDepth() * 0.7f : 0f;
+
+    private float EdgeDepth() => MathF.Max(2f, 7f * _scale);
+}

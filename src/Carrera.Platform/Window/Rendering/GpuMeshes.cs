@@ -1,0 +1,80 @@
+using Carrera.Platform.Rendering;
+using Raylib_cs;
+
+namespace Carrera.Platform.Window.Rendering;
+
+/// <summary>
+/// The meshes on the graphics card: each <see cref="MeshData"/> is uploaded the first time it is drawn and
+/// kept until the window closes, so swapping a slot's mesh back and forth never uploads anything again.
+/// </summary>
+internal sealed class GpuMeshes : IDisposable
+{
+    private readonly Dictionary<MeshData, Mesh> _uploaded = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>How many meshes are on the card.</summary>
+    public int Count => _uploaded.Count;
+
+    /// <summary>The uploaded copy of a mesh.</summary>
+    public Mesh Get(MeshData data)
+    {
+        if (!_uploaded.TryGetValue(data, out var mesh))
+        {
+            mesh = Upload(data);
+            _uploaded.Add(data, mesh);
+        }
+
+        return mesh;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        foreach (var mesh in _uploaded.Values)
+        {
+            Raylib.UnloadMesh(mesh);
+        }
+
+        _uploaded.Clear();
+    }
+
+    private static unsafe Mesh Upload(MeshData data)
+    {
+        var mesh = new Mesh(data.Vertices.Length, data.TriangleCount);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocColors();
+        mesh.AllocIndices();
+        mesh.AllocTexCoords();
+        var positions = data.Vertices;
+        var normals = data.Normals;
+        var colors = data.Colors;
+        var bones = data.Bones;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            mesh.Vertices[(3 * i) + 0] = positions[i].X;
+            mesh.Vertices[(3 * i) + 1] = positions[i].Y;
+            mesh.Vertices[(3 * i) + 2] = positions[i].Z;
+            mesh.Normals[(3 * i) + 0] = normals[i].X;
+            mesh.Normals[(3 * i) + 1] = normals[i].Y;
+            mesh.Normals[(3 * i) + 2] = normals[i].Z;
+            var c = colors.IsEmpty ? Carrera.Platform.Rendering.Color.White : colors[i];
+            mesh.Colors[(4 * i) + 0] = c.R;
+            mesh.Colors[(4 * i) + 1] = c.G;
+            mesh.Colors[(4 * i) + 2] = c.B;
+            mesh.Colors[(4 * i) + 3] = c.A;
+
+            // The bone number rides in the first texture coordinate; the game's meshes carry no textures.
+            mesh.TexCoords[(2 * i) + 0] = bones.IsEmpty ? 0f : bones[i];
+            mesh.TexCoords[(2 * i) + 1] = 0f;
+        }
+
+        var indices = data.Indices;
+        for (int i = 0; i < indices.Length; i++)
+        {
+            mesh.Indices[i] = (ushort)indices[i];
+        }
+
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+}

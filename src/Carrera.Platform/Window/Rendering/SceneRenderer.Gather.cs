@@ -1,0 +1,167 @@
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using Raylib_cs;
+using Color = Carrera.Platform.Rendering.Color;
+
+namespace Carrera.Platform.Window.Rendering;
+
+/// <summary>Collecting what to draw: shapes into one batch per kind, meshes into lists, and what shadows fall on.</summary>
+internal sealed partial class SceneRenderer
+{
+    private static readonly int ShapeCount = Enum.GetValues<Shape>().Length;
+    private readonly InstanceBatch[] _opaque = NewBatches();
+    private readonly InstanceBatch[] _seeThrough = NewBatches();
+    private readonly List<MeshRenderer> _opaqueMeshes = [];
+    private readonly List<MeshRenderer> _seeThroughMeshes = [];
+
+    /// <summary>
+    /// A world matrix with a colour packed into its spare column, transposed into raylib's order: the layout
+    /// the instanced shaders unpack.
+    /// </summary>
+    internal static Matrix4x4 PackInstance(Matrix4x4 world, Vector4 color)
+    {
+        world.M14 = color.X;
+        world.M24 = color.Y;
+        world.M34 = color.Z;
+        world.M44 = color.W;
+        return Matrix4x4.Transpose(world);
+    }
+
+    /// <summary>True when something of this size around this centre may show: in front of the camera and nearer than the fog's end.</summary>
+    internal static bool MayShow(in ViewProjection view, Vector3 center, float radius, float fogEnd)
+    {
+        var offset = center - view.Position;
+        return Vector3.Dot(offset, view.Forward) >= -radius && offset.Length() - radius <= fogEnd;
+    }
+
+    /// <summary>A radius that surely holds a unit solid under this matrix (the capsule, two units tall, included).</summary>
+    private static float BoundingRadius(in Matrix4x4 m) =>
+        new Vector3(m.M11, m.M12, m.M13).Length() + new Vector3(m.M21, m.M22, m.M23).Length() + new Vector3(m.M31, m.M32, m.M33).Length();
+
+    private static InstanceBatch[] NewBatches()
+    {
+        var batches = new InstanceBatch[ShapeCount];
+        for (int i = 0; i < batches.Length; i++)
+        {
+            batches[i] = new InstanceBatch();
+        }
+
+        return batches;
+    }
+
+    private void Gather(Scene scene, in ViewProjection view, float fogEnd)
+    {
+        foreach (var b in _opaque)
+        {
+            b.Clear();
+        }
+
+        foreach (var b in _seeThrough)
+        {
+            b.Clear();
+        }
+
+        _opaqueMeshes.Clear();
+        _seeThroughMeshes.Clear();
+        _casters.Clear();
+        _receivers.Clear();
+        foreach (var obj in scene.Objects)
+        {
+            if (obj.IsDestroyed || obj.Components.Count == 0 || !obj.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var components = obj.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case ShapeRenderer { Enabled: true } shape:
+                        AddShape(shape, view, fogEnd);
+                        break;
+                    case MeshRenderer { Enabled: true, Mesh: not null } mesh when mesh.Color.A > 0:
+                        AddMesh(mesh, view, fogEnd);
+                        break;
+                    case BlobShadow { Enabled: true } caster:
+                        _casters.Add(caster);
+                        break;
+                }
+            }
+        }
+    }
+
+    private void AddShape(ShapeRenderer shape, in ViewProjection view, float fogEnd)
+    {
+        if (shape.Color.A == 0)
+        {
+            return;
+        }
+
+        var world = shape.WorldMatrix;
+        if (MathF.Abs(world.GetDeterminant()) < 1e-12f)
+        {
+            return;
+        }
+
+        bool solid = shape.Color.A == 255;
+        if (solid && shape.Shape is Shape.Box or Shape.Plane or Shape.Cylinder)
+        {
+            AddReceiver(shape.Owner, world);
+        }
+
+        if (!MayShow(view, world.Translation, BoundingRadius(world), fogEnd))
+        {
+            return;
+        }
+
+        var batches = solid ? _opaque : _seeThrough;
+        batches[(int)shape.Shape].Add(PackInstance(world, SkyPalette.ToVector4(shape.Color)));
+    }
+
+    private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd)
+    {
+        var mesh = renderer.Mesh!;
+        var world = renderer.Owner.WorldMatrix;
+        float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length();
+        if (renderer.Bones.Count == 0 && !MayShow(view, world.Translation, reach * BoundingRadius(world), fogEnd))
+        {
+            return;
+        }
+
+        (renderer.Color.A == 255 ? _opaqueMeshes : _seeThroughMeshes).Add(renderer);
+    }
+
+    private void DrawInstanced(ShaderProgram program, InstanceBatch[] batches)
+    {
+        program.SetDiffuse(Raylib_cs.Color.White);
+        for (int shape = 0; shape < batches.Length; shape++)
+        {
+            var batch = batches[shape];
+            if (batch.Count == 0)
+            {
+                continue;
+            }
+
+            Raylib.DrawMeshInstanced(_meshes.Get(PrimitiveMeshes.Get((Shape)shape)), program.Material, batch.Items, batch.Count);
+            DrawCalls++;
+        }
+    }
+
+    private void DrawBoned(List<MeshRenderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            var mesh = renderer.Mesh!;
+            for (int bone = 0; bone < mesh.BoneCount; bone++)
+            {
+                Raylib.SetShaderValueMatrix(_boned.Shader, _boneLocations[bone], Matrix4x4.Transpose(renderer.BoneMatrix(bone)));
+            }
+
+            var tint = renderer.Color;
+            _boned.SetDiffuse(new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A));
+            Raylib.DrawMesh(_meshes.Get(mesh), _boned.Material, Matrix4x4.Identity);
+            DrawCalls++;
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using Raylib_cs;
+using Color = Carrera.Platform.Rendering.Color;
+
+namespace Carrera.Platform.Window.Rendering;
+
+/// <summary>
+/// Draws the 3D scene through the chosen camera: every solid shape (one instanced draw call per kind of
+/// shape), the boned meshes, the sky behind them, blob shadows, then everything see-through.
+/// </summary>
+/// <remarks>
+/// The view is left-handed (see <see cref="ViewProjection"/>), which mirrors the screen's x against OpenGL's
+/// habit, so while the scene is drawn the faces culled are those OpenGL calls front faces.
+/// </remarks>
+internal sealed partial class SceneRenderer : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private static readonly Lighting DefaultLighting = new();
+    private readonly ShaderProgram _instanced;
+    private readonly ShaderProgram _boned;
+    private readonly ShaderProgram _sky;
+    private readonly ShaderProgram _shadow;
+    private readonly GpuMeshes _meshes = new();
+    private readonly int[] _boneLocations = new int[MeshData.MaxBones];
+
+    /// <summary>Compiles the shaders; the window must be open.</summary>
+    /// <exception cref="InvalidOperationException">A shader did not compile.</exception>
+    public SceneRenderer()
+    {
+        _instanced = new ShaderProgram("instanced solids", ShaderSources.InstancedVertex, ShaderSources.LitFragment);
+        _instanced.BindAttribute(ShaderLocationIndex.MatrixModel, "instanceTransform");
+        _boned = new ShaderProgram("boned meshes", ShaderSources.BonedVertex, ShaderSources.LitFragment);
+        _sky = new ShaderProgram("sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment);
+        _shadow = new ShaderProgram("shadow", ShaderSources.ShadowVertex, ShaderSources.ShadowFragment);
+        _shadow.BindAttribute(ShaderLocationIndex.MatrixModel, "instanceTransform");
+        for (int i = 0; i < _boneLocations.Length; i++)
+        {
+            _boneLocations[i] = Raylib.GetShaderLocation(_boned.Shader, $"bones[{i}]");
+        }
+    }
+
+    /// <summary>Draw calls made in the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws the scene filling a screen of this size.</summary>
+    /// <returns>The view drawn through, for labels placed over the world; null when the scene has no camera.</returns>
+    public ViewProjection? Draw(Scene scene, int width, int height)
+    {
+        DrawCalls = 0;
+        var camera = CameraSelection.Pick(scene);
+        var lighting = CameraSelection.FindLighting(scene) ?? DefaultLighting;
+        var palette = SkyPalette.From(camera?.Background ?? new Color(135, 190, 235));
+        Raylib.ClearBackground(ToRaylib(palette.Horizon));
+        if (camera == null)
+        {
+            return null;
+        }
+
+        var owner = camera.Owner;
+        var view = ViewProjection.ForCamera(owner.Position, owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
+        Gather(scene, view, lighting.FogEnd);
+        PlaceShadows();
+        SetLighting(view, palette, lighting);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(CullFront);
+        DrawInstanced(_instanced, _opaque);
+        DrawBoned(_opaqueMeshes);
+
+        Rlgl.DisableDepthMask();
+        DrawSky(owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
+        Raylib.BeginBlendMode(BlendMode.Alpha);
+        DrawShadows();
+        DrawInstanced(_instanced, _seeThrough);
+        DrawBoned(_seeThroughMeshes);
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableDepthTest();
+        return view;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _instanced.Dispose();
+        _boned.Dispose();
+        _sky.Dispose();
+        _shadow.Dispose();
+    }
+
+    private static Raylib_cs.Color ToRaylib(Vector3 c) =>
+        new((byte)Math.Clamp(c.X * 255f, 0f, 255f), (byte)Math.Clamp(c.Y * 255f, 0f, 255f), (byte)Math.Clamp(c.Z * 255f, 0f, 255f), (byte)255);
+
+    private static Vector3 Linear(Vector3 c) => new(MathF.Pow(c.X, 2.2f), MathF.Pow(c.Y, 2.2f), MathF.Pow(c.Z, 2.2f));
+
+    private void DrawSky(Quaternion rotation, float fieldOfView, float aspect, SkyPalette palette, Lighting lighting)
+    {
+        float tanHalf = MathF.Tan(fieldOfView * MathF.PI / 360f);
+        _sky.Set("cameraRight", Vector3.Transform(Vector3.UnitX, rotation));
+        _sky.Set("cameraUp", Vector3.Transform(Vector3.UnitY, rotation));
+        _sky.Set("cameraForward", Vector3.Transform(Vector3.UnitZ, rotation));
+        _sky.Set("viewScale", new Vector2(tanHalf * aspect, tanHalf));
+        _sky.Set("zenithColor", palette.Zenith);
+        _sky.Set("horizonColor", palette.Horizon);
+        _sky.Set("sunDirection", -Vector3.Normalize(lighting.SunDirection));
+        _sky.Set("sunColor", Linear(SkyPalette.ToVector(lighting.SunColor)));
+        // The rectangle is a 2D one, wound the other way from the mirrored 3D faces: no culling for it.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginShaderMode(_sky.Shader);
+        Raylib.DrawRectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        DrawCalls++;
+    }
+
+    private void SetLighting(in ViewProjection view, SkyPalette palette, Lighting lighting)
+    {
+        var toSun = -Vector3.Normalize(lighting.SunDirection);
+        var sun = Linear(SkyPalette.ToVector(lighting.SunColor)) * lighting.SunIntensity;
+        var fogRange = new Vector2(lighting.FogStart, MathF.Max(lighting.FogEnd, lighting.FogStart + 0.01f));
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[_instanced, _boned])
+        {
+            program.Set("viewProj", view.Combined);
+            program.Set("sunDirection", toSun);
+            program.Set("sunColor", sun);
+            program.Set("skyFill", Linear(palette.SkyFill) * lighting.AmbientIntensity);
+            program.Set("groundFill", Linear(palette.GroundFill) * lighting.AmbientIntensity);
+            program.Set("fogColor", Linear(palette.Horizon));
+            program.Set("fogRange", fogRange);
+            program.Set("cameraPosition", view.Position);
+        }
+
+        _shadow.Set("viewProj", view.Combined);
+        _shadow.Set("cameraPosition", view.Position);
+        _shadow.Set("fogRange", fogRange);
+    }
+}

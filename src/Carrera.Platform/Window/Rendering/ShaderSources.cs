@@ -1,0 +1,210 @@
+namespace Carrera.Platform.Window.Rendering;
+
+/// <summary>
+/// The game's own GLSL 330 shaders: lit solids (instanced shapes and boned meshes share one fragment stage),
+/// the sky, and blob shadows.
+/// </summary>
+/// <remarks>
+/// Instanced draws carry each instance's colour in the spare bottom row of its world matrix, so one draw call
+/// paints many differently coloured shapes; the vertex stage takes the colour out and restores the row.
+/// Colours arrive as written (sRGB); lighting is done in linear light and converted back at the end, with a gamma
+/// of 2 (a square and a square root) instead of 2.2: the same look at a fraction of the cost on a software renderer.
+/// </remarks>
+internal static class ShaderSources
+{
+    private const string InstancedBody = """
+        mat4 m = instanceTransform;
+        vec4 tint = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
+        m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
+        """;
+
+    private const string Outputs = """
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        uniform mat4 viewProj;
+
+        // The cofactor matrix turns normals correctly under any scale; its sign follows a mirroring matrix.
+        vec3 worldNormal(mat4 m, vec3 n)
+        {
+            mat3 a = mat3(m);
+            mat3 cof = mat3(cross(a[1], a[2]), cross(a[2], a[0]), cross(a[0], a[1]));
+            return normalize(cof * n) * sign(determinant(a));
+        }
+        """;
+
+    /// <summary>Vertex stage of the instanced solids.</summary>
+    public const string InstancedVertex = "#version 330\n" + """
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        """ + "\n" + Outputs + "\nvoid main()\n{\n" + InstancedBody + """
+
+            vec4 world = m * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            fragNormal = worldNormal(m, vertexNormal);
+            vec4 color = vertexColor * tint;
+            fragColor = vec4(color.rgb * color.rgb, color.a);
+            gl_Position = viewProj * world;
+        }
+        """;
+
+    /// <summary>Vertex stage of boned meshes: each vertex follows the bone named by its first texture coordinate.</summary>
+    public const string BonedVertex = "#version 330\n" + """
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 bones[8];
+        uniform vec4 colDiffuse;
+        """ + "\n" + Outputs + """
+
+        void main()
+        {
+            mat4 m = bones[int(vertexTexCoord.x + 0.5)];
+            vec4 world = m * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            fragNormal = worldNormal(m, vertexNormal);
+            vec4 color = vertexColor * colDiffuse;
+            fragColor = vec4(color.rgb * color.rgb, color.a);
+            gl_Position = viewProj * world;
+        }
+        """;
+
+    /// <summary>Fragment stage of every lit solid: wrapped sun light, sky/ground fill, a soft rim and highlight, fog.</summary>
+    public const string LitFragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 skyFill;
+        uniform vec3 groundFill;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform vec3 cameraPosition;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            vec3 toCamera = cameraPosition - fragPosition;
+            float distance = length(toCamera);
+            vec3 v = toCamera / max(distance, 0.0001);
+            vec3 base = fragColor.rgb;
+
+            float ndl = dot(n, sunDirection);
+            float diffuse = clamp((ndl + 0.3) / 1.3, 0.0, 1.0);
+            diffuse = diffuse * diffuse * (3.0 - 2.0 * diffuse);
+            vec3 fill = mix(groundFill, skyFill, n.y * 0.5 + 0.5);
+            vec3 h = normalize(sunDirection + v);
+            float h2 = max(dot(n, h), 0.0);
+            h2 *= h2;
+            float h8 = h2 * h2 * h2 * h2;
+            float h32 = h8 * h8 * h8 * h8;
+            float highlight = h32 * h8 * 0.18 * step(0.0, ndl);
+            float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
+            float rim = edge * edge * edge * 0.22;
+
+            vec3 lit = base * (fill + sunColor * diffuse) + sunColor * highlight + skyFill * rim * base;
+            lit = vec3(1.0) - exp(-lit * 1.6);
+            float fog = smoothstep(fogRange.x, fogRange.y, distance);
+            vec3 color = mix(lit, fogColor, fog);
+            finalColor = vec4(sqrt(color), fragColor.a);
+        }
+        """;
+
+    /// <summary>Vertex stage of the sky: a screen-covering rectangle that hands its position on in device units.</summary>
+    public const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        out vec2 screenPosition;
+
+        void main()
+        {
+            vec4 clip = mvp * vec4(vertexPosition, 1.0);
+            screenPosition = clip.xy / clip.w;
+
+            // At the far plane, so that with the depth test only the pixels no solid covered are shaded.
+            gl_Position = vec4(screenPosition, 0.999999, 1.0);
+        }
+        """;
+
+    /// <summary>Fragment stage of the sky: a gradient from the horizon to the zenith, a hazier band below, and the sun's glow.</summary>
+    public const string SkyFragment = """
+        #version 330
+        in vec2 screenPosition;
+        uniform vec3 cameraRight;
+        uniform vec3 cameraUp;
+        uniform vec3 cameraForward;
+        uniform vec2 viewScale;
+        uniform vec3 zenithColor;
+        uniform vec3 horizonColor;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 ray = normalize(cameraForward + screenPosition.x * viewScale.x * cameraRight + screenPosition.y * viewScale.y * cameraUp);
+            float up = ray.y;
+            vec3 zenith = zenithColor * zenithColor;
+            vec3 horizon = horizonColor * horizonColor;
+            vec3 color = up >= 0.0
+                ? mix(horizon, zenith, sqrt(clamp(up, 0.0, 1.0)))
+                : mix(horizon, horizon * 0.82, clamp(-up * 4.0, 0.0, 1.0));
+            // Powers by repeated squaring: pow() is slow on a software renderer.
+            float s2 = max(dot(ray, sunDirection), 0.0);
+            s2 *= s2;
+            float s4 = s2 * s2;
+            float s16 = s4 * s4 * s4 * s4;
+            float s32 = s16 * s16;
+            float s512 = s32 * s32;
+            s512 *= s512;
+            s512 *= s512;
+            s512 *= s512;
+            color += sunColor * (s512 * 1.6 + s16 * s4 * s4 * 0.22);
+            finalColor = vec4(sqrt(color), 1.0);
+        }
+        """;
+
+    /// <summary>Vertex stage of blob shadows: instanced discs whose bottom matrix row holds their darkness.</summary>
+    public const string ShadowVertex = "#version 330\n" + """
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        uniform mat4 viewProj;
+        uniform vec3 cameraPosition;
+        uniform vec2 fogRange;
+        out float falloff;
+        out float strength;
+
+        void main()
+        {
+        """ + "\n" + InstancedBody + """
+
+            vec4 world = m * vec4(vertexPosition, 1.0);
+            float fog = smoothstep(fogRange.x, fogRange.y, length(cameraPosition - world.xyz));
+            falloff = vertexColor.a;
+            strength = tint.a * (1.0 - fog);
+            gl_Position = viewProj * world;
+        }
+        """;
+
+    /// <summary>Fragment stage of blob shadows: a cool dark tone with a smooth edge.</summary>
+    public const string ShadowFragment = """
+        #version 330
+        in float falloff;
+        in float strength;
+        out vec4 finalColor;
+
+        void main()
+        {
+            float a = clamp(falloff, 0.0, 1.0);
+            finalColor = vec4(0.04, 0.06, 0.12, a * a * (3.0 - 2.0 * a) * strength);
+        }
+        """;
+}

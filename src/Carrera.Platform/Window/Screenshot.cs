@@ -1,0 +1,40 @@
+using Carrera.Platform.Logging;
+using Raylib_cs;
+
+namespace Carrera.Platform.Window;
+
+/// <summary>Writes what the window shows to a PNG file.</summary>
+internal static class Screenshot
+{
+    /// <summary>Writes the frame drawn so far (call it before the buffers swap) to a full path, making its folder if needed.</summary>
+    /// <returns>True when the file was written; a failure is logged.</returns>
+    public static bool Write(string fullPath, Log log)
+    {
+        try
+        {
+            if (Path.GetDirectoryName(fullPath) is { Length: > 0 } folder)
+            {
+                Directory.CreateDirectory(folder);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The screenshot {fullPath} could not be written: {e.Message}");
+            return false;
+        }
+
+        var image = Raylib.LoadImageFromScreen();
+        bool written = Raylib.ExportImage(image, fullPath);
+        Raylib.UnloadImage(image);
+        if (written)
+        {
+            log.Info($"Screenshot written to {fullPath}");
+        }
+        else
+        {
+            log.Error($"The screenshot {fullPath} could not be written.");
+        }
+
+        return written;
+    }
+}

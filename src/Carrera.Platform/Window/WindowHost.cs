@@ -1,0 +1,113 @@
+using Carrera.Platform.Audio;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Window.Automation;
+using Raylib_cs;
+
+namespace Carrera.Platform.Window;
+
+/// <summary>
+/// Runs the engine in a real window: opens it, reads the devices into the engine's input each frame, runs the
+/// frame, draws the 3D scene and the overlay, plays sound, and closes cleanly when the window is closed.
+/// </summary>
+/// <remarks>
+/// Exit codes: 0 after a normal close, a written screenshot or a script's <c>quit</c>; 1 when the window,
+/// its shaders or a screenshot failed, or a script failed while it ran; 2 when there is no display or the
+/// script cannot be read (nothing is opened then). Each problem is said in one line on standard error.
+/// </remarks>
+public static class WindowHost
+{
+    /// <summary>Exit code of a normal end.</summary>
+    public const int Success = 0;
+
+    /// <summary>Exit code when something failed while the window was open.</summary>
+    public const int Failure = 1;
+
+    /// <summary>Exit code when the window could not even be attempted: no display, or an unreadable script.</summary>
+    public const int CannotStart = 2;
+
+    /// <summary>Runs the game in a window until it closes.</summary>
+    /// <param name="engine">The engine to run; the standard systems are added to it here.</param>
+    /// <param name="options">Window size, screenshot, script and volumes.</param>
+    /// <param name="buildScene">The scene builder, loaded once the window is open.</param>
+    /// <returns>The process exit code.</returns>
+    public static int Run(Engine engine, WindowHostOptions options, Action<Scene> buildScene)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(buildScene);
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return CannotStart;
+        }
+
+        AutomationScript? script = null;
+        if (options.ScriptPath != null)
+        {
+            try
+            {
+                script = AutomationScript.Load(options.ScriptPath);
+            }
+            catch (AutomationScriptException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return CannotStart;
+            }
+        }
+
+        NativeLog.RouteTo(engine.Log);
+        try
+        {
+            return RunWindow(engine, options, buildScene, script);
+        }
+        finally
+        {
+            NativeLog.Stop();
+        }
+    }
+
+    private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.Antialiasing)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        if (engine.Clock.VSyncCount > 0)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Math.Max(options.Width, 320), Math.Max(options.Height, 180), options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
+            return Failure;
+        }
+
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(480, 270);
+            if (options.Fullscreen)
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+
+            using var session = WindowSession.Open(engine, options, script);
+            if (session == null)
+            {
+                return Failure;
+            }
+
+            engine.LoadScene(buildScene);
+            return session.Loop();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}

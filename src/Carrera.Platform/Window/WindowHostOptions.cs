@@ -1,0 +1,38 @@
+namespace Carrera.Platform.Window;
+
+/// <summary>How the window host opens its window and what it does on its own (screenshots, a script).</summary>
+public sealed class WindowHostOptions
+{
+    /// <summary>The window's title.</summary>
+    public string Title { get; init; } = "Carrera";
+
+    /// <summary>The window's width in pixels, before the player resizes it.</summary>
+    public int Width { get; init; } = 1280;
+
+    /// <summary>The window's height in pixels, before the player resizes it.</summary>
+    public int Height { get; init; } = 720;
+
+    /// <summary>True to cover the whole screen (a borderless window the size of the monitor).</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>
+    /// True for smooth edges (4× multisampling). It is fixed when the window opens; on a software renderer
+    /// (a machine without a graphics driver, or Xvfb) it costs about a third of the frame rate.
+    /// </summary>
+    public bool Antialiasing { get; init; } = true;
+
+    /// <summary>Where to write a PNG picture of the window after <see cref="ScreenshotFrames"/> frames, then exit with 0; null for none.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames to run before the picture is taken.</summary>
+    public int ScreenshotFrames { get; init; } = 120;
+
+    /// <summary>An automation script to run (see <see cref="Automation.AutomationScript"/>); null for none.</summary>
+    public string? ScriptPath { get; init; }
+
+    /// <summary>Volume of the music, 0 to 1.</summary>
+    public float MusicVolume { get; init; } = 0.6f;
+
+    /// <summary>Volume of the sound effects, 0 to 1.</summary>
+    public float EffectsVolume { get; init; } = 1f;
+}

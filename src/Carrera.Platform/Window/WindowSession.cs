@@ -1,0 +1,155 @@
+using Carrera.Platform.Audio;
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Window.Audio;
+using Carrera.Platform.Window.Automation;
+using Carrera.Platform.Window.Input;
+using Carrera.Platform.Window.Overlay;
+using Carrera.Platform.Window.Rendering;
+using Raylib_cs;
+
+namespace Carrera.Platform.Window;
+
+/// <summary>Everything the open window runs: the devices, the drawing, the script and the frame loop.</summary>
+internal sealed class WindowSession : IDisposable
+{
+    /// <summary>The longest frame passed to the engine; a longer stall (a dragged window, a breakpoint) counts as this.</summary>
+    private const float MaxFrameTime = 0.1f;
+
+    private readonly Engine _engine;
+    private readonly WindowHostOptions _options;
+    private readonly RaylibAudioDevice? _audio;
+    private readonly SceneRenderer _renderer;
+    private readonly OverlayRenderer _overlay;
+    private readonly ScriptRunner? _script;
+    private readonly DeviceInput _input = new();
+    private int _frameRate = int.MinValue;
+    private int _vsync = int.MinValue;
+
+    private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script)
+    {
+        _engine = engine;
+        _options = options;
+        _audio = audio;
+        _renderer = renderer;
+        _overlay = overlay;
+        _script = script;
+        _input.MouseOverridden = script != null;
+    }
+
+    /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
+    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script)
+    {
+        var audio = RaylibAudioDevice.TryOpen(engine.Log);
+        StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
+        var sound = engine.RequireSystem<AudioSystem>();
+        sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
+        sound.EffectsVolume = Math.Clamp(options.EffectsVolume, 0f, 1f);
+        SceneRenderer? renderer = null;
+        try
+        {
+            renderer = new SceneRenderer();
+            var overlay = new OverlayRenderer(engine.Log);
+            return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script));
+        }
+        catch (InvalidOperationException e)
+        {
+            engine.Log.Error(e.Message);
+            Console.Error.WriteLine(e.Message);
+            renderer?.Dispose();
+            audio?.Dispose();
+            return null;
+        }
+    }
+
+    /// <summary>Runs frames until the window closes, the screenshot is written or the script quits.</summary>
+    /// <returns>The exit code.</returns>
+    public int Loop()
+    {
+        int exitCode = WindowHost.Success;
+        int frames = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            ApplyFrameRate();
+            float deltaTime = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            _input.Read(_engine.Input);
+            if (_script != null)
+            {
+                try
+                {
+                    _script.BeforeFrame(_engine, deltaTime);
+                }
+                catch (AutomationScriptException e)
+                {
+                    _engine.Log.Error(e.Message);
+                    Console.Error.WriteLine(e.Message);
+                    return WindowHost.Failure;
+                }
+
+                if (_script.QuitRequested)
+                {
+                    return exitCode;
+                }
+
+                _input.MouseOverridden = !_script.IsFinished;
+            }
+
+            _engine.Frame(deltaTime);
+            Raylib.BeginDrawing();
+            var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _overlay.Draw(_engine, view);
+
+            // The picture is read before the buffers swap, while the frame is still in the back buffer.
+            Rlgl.DrawRenderBatchActive();
+            frames++;
+            if (_script?.ScreenshotDue is { } scripted && !Screenshot.Write(scripted, _engine.Log))
+            {
+                exitCode = WindowHost.Failure;
+            }
+
+            bool last = _options.ScreenshotPath != null && frames >= _options.ScreenshotFrames;
+            if (last && !Screenshot.Write(Path.GetFullPath(_options.ScreenshotPath!), _engine.Log))
+            {
+                exitCode = WindowHost.Failure;
+            }
+
+            Raylib.EndDrawing();
+            if (last)
+            {
+                return exitCode;
+            }
+        }
+
+        return exitCode;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _overlay.Dispose();
+        _renderer.Dispose();
+        _audio?.Dispose();
+    }
+
+    private void ApplyFrameRate()
+    {
+        var clock = _engine.Clock;
+        if (clock.VSyncCount != _vsync)
+        {
+            _vsync = clock.VSyncCount;
+            if (_vsync > 0)
+            {
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
+
+        if (clock.TargetFrameRate != _frameRate)
+        {
+            _frameRate = clock.TargetFrameRate;
+            Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Carrera.Platform.Rendering;
+
+namespace Carrera.Platform.Tests.Rendering;
+
+public class MeshDataTests
+{
+    private static readonly Vector3[] Triangle = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+    private static readonly Vector3[] Up = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
+
+    public static TheoryData<string, Func<MeshData>> BrokenMeshes => new()
+    {
+        { "normals", () => new MeshData("m", Triangle, [Vector3.UnitZ], [0, 1, 2]) },
+        { "index 3", () => new MeshData("m", Triangle, Up, [0, 1, 3]) },
+        { "multiple of 3", () => new MeshData("m", Triangle, Up, [0, 1]) },
+        { "colours", () => new MeshData("m", Triangle, Up, [0, 1, 2], colors: [Color.White]) },
+        { "bone 8", () => new MeshData("m", Triangle, Up, [0, 1, 2], bones: [0, 8, 0]) },
+        { "0 vertices", () => new MeshData("m", [], [], [0, 1, 2]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenMeshes))]
+    public void Constructor_PartsThatDoNotFit_ThrowNamingTheProblem(string problem, Func<MeshData> make)
+    {
+        var e = Assert.Throws<ArgumentException>(make);
+        Assert.Contains(problem, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Constructor_ValidMesh_KnowsItsBoundsAndBones()
+    {
+        var mesh = new MeshData("m", [new(-1f, 0f, 2f), new(3f, -2f, 0f), new(0f, 5f, 1f)], Up, [0, 1, 2], bones: [0, 2, 1]);
+
+        Assert.Equal(new Vector3(-1f, -2f, 0f), mesh.BoundsMin);
+        Assert.Equal(new Vector3(3f, 5f, 2f), mesh.BoundsMax);
+        Assert.Equal(3, mesh.BoneCount);
+        Assert.Equal(1, mesh.TriangleCount);
+    }
+}

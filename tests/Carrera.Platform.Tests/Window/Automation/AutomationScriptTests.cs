@@ -1,0 +1,67 @@
+using Carrera.Platform.Input;
+using Carrera.Platform.Window.Automation;
+
+namespace Carrera.Platform.Tests.Window.Automation;
+
+public class AutomationScriptTests
+{
+    [Fact]
+    public void Parse_EveryStep_InOrderWithItsLine()
+    {
+        var script = AutomationScript.Parse("""
+            # menu, then a race
+            wait 1.5
+            PRESS enter
+            hold W 2   # run
+            click 960 540
+
+            click Boton Jugar
+            screenshot shots/menu.png
+            quit
+            """);
+
+        Assert.Equal(
+            [
+                new ScriptStep(ScriptStepKind.Wait, 2, Seconds: 1.5),
+                new ScriptStep(ScriptStepKind.Press, 3, Key: Key.Enter),
+                new ScriptStep(ScriptStepKind.Hold, 4, Seconds: 2, Key: Key.W),
+                new ScriptStep(ScriptStepKind.ClickPoint, 5, Point: new Vector2(960f, 540f)),
+                new ScriptStep(ScriptStepKind.ClickObject, 7, Text: "Boton Jugar"),
+                new ScriptStep(ScriptStepKind.Screenshot, 8, Text: "shots/menu.png"),
+                new ScriptStep(ScriptStepKind.Quit, 9),
+            ],
+            script.Steps);
+    }
+
+    [Theory]
+    [InlineData("jump 3", 1, "unknown step 'jump'")]
+    [InlineData("wait\n", 1, "missing the seconds")]
+    [InlineData("wait 1\nwait 1,5", 2, "'1,5' is not a number of seconds")]
+    [InlineData("wait -2", 1, "not a number of seconds")]
+    [InlineData("press Q", 1, "unknown key 'Q'")]
+    [InlineData("press 3", 1, "unknown key '3'")]
+    [InlineData("hold W", 1, "missing the seconds")]
+    [InlineData("hold W 1 2", 1, "unexpected '2'")]
+    [InlineData("click", 1, "click needs a point or a name")]
+    [InlineData("click 10 20 30", 1, "neither a point")]
+    [InlineData("screenshot", 1, "screenshot needs a file")]
+    [InlineData("# fine\n\nquit now", 3, "quit takes nothing")]
+    public void Parse_WrongLine_OneLineErrorNamingTheSourceAndLine(string text, int line, string problem)
+    {
+        var e = Assert.Throws<AutomationScriptException>(() => AutomationScript.Parse(text, "run.txt"));
+
+        Assert.StartsWith($"run.txt:{line}: ", e.Message, StringComparison.Ordinal);
+        Assert.Contains(problem, e.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', e.Message);
+    }
+
+    [Fact]
+    public void Load_MissingFile_SaysItCannotBeRead()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"no-such-script-{Guid.NewGuid():N}.txt");
+
+        var e = Assert.Throws<AutomationScriptException>(() => AutomationScript.Load(path));
+
+        Assert.StartsWith($"{path}: the script cannot be read", e.Message, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,89 @@
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Input;
+using Carrera.Platform.Tests.Ui;
+using Carrera.Platform.Window.Automation;
+
+namespace Carrera.Platform.Tests.Window.Automation;
+
+public class ScriptRunnerTests
+{
+    private readonly ClickLog _clicks = [];
+
+    [Fact]
+    public void BeforeFrame_PressThenHold_KeysGoDownAndUpOnTime()
+    {
+        var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));
+        var runner = new ScriptRunner(AutomationScript.Parse("press Space\nhold W 0.5\nquit"));
+        var seen = new List<string>();
+
+        for (int frame = 0; frame < 60 && !runner.QuitRequested; frame++)
+        {
+            runner.BeforeFrame(host.Engine, host.FrameTime);
+            var input = host.Engine.Input;
+            seen.Add($"{(input.WasPressed(Key.Space) ? "space" : "")}{(input.IsHeld(Key.W) ? "W" : "")}");
+            host.Frame();
+        }
+
+        Assert.Equal("space", seen[0]);
+        Assert.Equal(32, seen.Count(s => s == "W"));
+        Assert.True(runner.QuitRequested);
+        Assert.False(host.Engine.Input.IsHeld(Key.W));
+    }
+
+    [Fact]
+    public void BeforeFrame_ClickOnAName_ClicksThatButtonThroughTheOverlay()
+    {
+        var host = new HeadlessHost().Load(s =>
+        {
+            var canvas = OverlayBuilder.Canvas(s);
+            OverlayBuilder.Button(s, canvas, "Jugar", new Vector2(-300f, 0f), _clicks);
+            OverlayBuilder.Button(s, canvas, "Tienda", new Vector2(300f, 0f), _clicks);
+        });
+        host.Engine.Input.ScreenWidth = 1280;
+        host.Engine.Input.ScreenHeight = 720;
+        var runner = new ScriptRunner(AutomationScript.Parse("wait 0.1\nclick Tienda\nclick 660 540\nquit"));
+
+        RunUntilQuit(host, runner);
+
+        Assert.Equal(["Tienda", "Jugar"], _clicks);
+    }
+
+    [Fact]
+    public void BeforeFrame_ClickOnANameThatNeverShows_FailsNamingTheLine()
+    {
+        var host = new HeadlessHost().Load(s => OverlayBuilder.Canvas(s));
+        var runner = new ScriptRunner(AutomationScript.Parse("wait 0\nclick Fantasma", "run.txt"));
+
+        var e = Assert.Throws<AutomationScriptException>(() => RunUntilQuit(host, runner));
+
+        Assert.StartsWith("run.txt:2: no overlay object named 'Fantasma'", e.Message, StringComparison.Ordinal);
+        Assert.InRange(host.Engine.Clock.UnscaledTime, ScriptRunner.ObjectWaitSeconds - 0.1, ScriptRunner.ObjectWaitSeconds + 0.2);
+    }
+
+    [Fact]
+    public void BeforeFrame_Screenshot_IsDueForOneFrameAtItsFullPath()
+    {
+        var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));
+        var runner = new ScriptRunner(AutomationScript.Parse("screenshot a.png\nscreenshot b.png"));
+
+        runner.BeforeFrame(host.Engine, host.FrameTime);
+        string? first = runner.ScreenshotDue;
+        runner.BeforeFrame(host.Engine, host.FrameTime);
+        string? second = runner.ScreenshotDue;
+        runner.BeforeFrame(host.Engine, host.FrameTime);
+
+        Assert.Equal(Path.GetFullPath("a.png"), first);
+        Assert.Equal(Path.GetFullPath("b.png"), second);
+        Assert.Null(runner.ScreenshotDue);
+        Assert.True(runner.IsFinished);
+    }
+
+    private static void RunUntilQuit(HeadlessHost host, ScriptRunner runner)
+    {
+        for (int frame = 0; frame < 2000 && !runner.QuitRequested && !runner.IsFinished; frame++)
+        {
+            runner.BeforeFrame(host.Engine, host.FrameTime);
+            host.Frame();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Window.Rendering;
+
+namespace Carrera.Platform.Tests.Window.Rendering;
+
+public class SceneRendererTests
+{
+    [Fact]
+    public void PackInstance_ColourRidesInTheRowTheShaderUnpacks()
+    {
+        var world = Matrix4x4.CreateScale(2f) * Matrix4x4.CreateTranslation(1f, 2f, 3f);
+
+        var packed = SceneRenderer.PackInstance(world, new Vector4(0.1f, 0.2f, 0.3f, 0.4f));
+
+        // raylib's order is the transpose: translation in the last column, the colour in the bottom row.
+        Assert.Equal(new Vector4(1f, 2f, 3f, 0f), new Vector4(packed.M14, packed.M24, packed.M34, 0f));
+        Assert.Equal(new Vector4(0.1f, 0.2f, 0.3f, 0.4f), new Vector4(packed.M41, packed.M42, packed.M43, packed.M44));
+        Assert.Equal(2f, packed.M11);
+    }
+
+    [Fact]
+    public void GroundBelow_SeveralSurfaces_TakesTheHighestUnderThePointButNotItsOwnParts()
+    {
+        var host = new HeadlessHost().Load(s =>
+        {
+            s.CreateObject("Racer");
+            s.CreateObject("Escudo", s.Find("Racer"));
+            s.CreateObject("Suelo");
+            s.CreateObject("Plataforma");
+            s.CreateObject("Techo");
+        });
+        var racer = host.Get("Racer");
+        (Vector3, Vector3, SceneObject)[] receivers =
+        [
+            (new(-1f, 0.8f, -1f), new(1f, 0.9f, 1f), host.Get("Escudo")),
+            (new(-10f, -1f, -10f), new(10f, 0f, 10f), host.Get("Suelo")),
+            (new(-1f, 0f, -1f), new(1f, 0.5f, 1f), host.Get("Plataforma")),
+            (new(-1f, 3f, -1f), new(1f, 3.5f, 1f), host.Get("Techo")),
+        ];
+
+        Assert.Equal(0.5f, SceneRenderer.GroundBelow(new Vector3(0f, 1f, 0f), 30f, receivers, racer));
+        Assert.Equal(0f, SceneRenderer.GroundBelow(new Vector3(5f, 1f, 5f), 30f, receivers, racer));
+        Assert.Null(SceneRenderer.GroundBelow(new Vector3(50f, 1f, 0f), 30f, receivers, racer));
+        Assert.Null(SceneRenderer.GroundBelow(new Vector3(5f, 40f, 5f), 30f, receivers, racer));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 20f, 1f, true)]
+    [InlineData(0f, 0f, -20f, 1f, false)]
+    [InlineData(0f, 0f, -0.5f, 1f, true)]
+    [InlineData(0f, 0f, 300f, 1f, false)]
+    public void MayShow_ThingsBehindTheCameraOrPastTheFog_AreLeftOut(float x, float y, float z, float radius, bool shows)
+    {
+        var view = ViewProjection.ForCamera(Vector3.Zero, Quaternion.Identity, 60f, 1f);
+
+        Assert.Equal(shows, SceneRenderer.MayShow(view, new Vector3(x, y, z), radius, fogEnd: 190f));
+    }
+}
