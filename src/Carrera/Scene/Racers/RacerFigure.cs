@@ -7,7 +7,7 @@ namespace Carrera.Content.Racers;
 
 /// <summary>
 /// Builds a racer's body: a small rounded character of primitives that faces local +z, with its feet at
-/// the root's origin, an <see cref="Animator"/> and the <see cref="RacerAnimation"/> that reads it.
+/// the root's origin, an <see cref="Animator"/>, the <see cref="RacerAnimation"/> that reads it and a soft shadow.
 /// </summary>
 /// <remarks>
 /// Object tree: root → "Cuerpo" → "Cadera" (legs "PiernaIzquierda", "PiernaDerecha") → "Torso" (arms
@@ -24,6 +24,9 @@ public static partial class RacerFigure
     /// <summary>Half the width of the figure at the shoulders, arms included: a fitting collider radius.</summary>
     public const float Radius = 0.34f;
 
+    /// <summary>Radius of the soft shadow under the feet.</summary>
+    public const float ShadowRadius = 0.42f;
+
     /// <summary>Height above the feet of "PuntoNombre", the name label's place: clear of the tallest hat.</summary>
     public const float NameLabelHeight = 2.2f;
 
@@ -35,6 +38,7 @@ public static partial class RacerFigure
         var root = scene.CreateObject(name);
         var animator = root.AddComponent<Animator>();
         var body = root.AddComponent<RacerBody>();
+        root.AddComponent<BlobShadow>().Radius = ShadowRadius;
 
         var cuerpo = Bone(body, RacerBone.Body, "Cuerpo", root, Vector3.Zero);
         var cadera = Bone(body, RacerBone.Hips, "Cadera", cuerpo, new Vector3(0f, HipHeight, 0f));
