@@ -1,1 +1,5 @@
-return 0;
+using Carrera.Cli;
+using Carrera.Content;
+using Carrera.Platform.Window;
+
+return CarreraCommand.Run(args, CliConsole.System, static launch => WindowHost.Run(launch.Engine, launch.Window, GameScene.Build));

@@ -1,5 +1,6 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Logging;
+using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Scenes;
 
@@ -22,8 +23,14 @@ public sealed class HeadlessHost
             RethrowHookExceptions = true,
         };
         Engine.Log.AddSink(LogLines);
-        StandardSystems.AddTo(Engine, new SilentAudioDevice());
+        // The machine's own interfaces would make a test depend on where it runs: the headless network
+        // reports a local network until a test swaps the probe, and reaches loopback servers only.
+        var network = new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
+        StandardSystems.AddTo(Engine, new SilentAudioDevice(), network);
     }
+
+    /// <summary>The network system; swap its reachability probe to play a network change.</summary>
+    public NetworkSystem Network => Engine.RequireSystem<NetworkSystem>();
 
     /// <summary>The sound system; it records every clip played.</summary>
     public AudioSystem Audio => Engine.RequireSystem<AudioSystem>();

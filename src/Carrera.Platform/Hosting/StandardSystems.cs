@@ -1,4 +1,5 @@
 using Carrera.Platform.Audio;
+using Carrera.Platform.Network;
 using Carrera.Platform.Physics;
 using Carrera.Platform.Ui;
 
@@ -8,9 +9,13 @@ namespace Carrera.Platform.Hosting;
 public static class StandardSystems
 {
     /// <summary>Registers the standard systems on an engine, with sound going to <paramref name="audioDevice"/>.</summary>
-    public static void AddTo(Engine engine, IAudioDevice audioDevice)
+    /// <param name="engine">The engine to fill.</param>
+    /// <param name="audioDevice">Where sound goes.</param>
+    /// <param name="network">How the network is reached; null for the desktop defaults (the machine's interfaces, a 30 s request limit).</param>
+    public static void AddTo(Engine engine, IAudioDevice audioDevice, NetworkOptions? network = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
+        engine.AddSystem(new NetworkSystem(network));
         engine.AddSystem(new UiSystem(engine));
         engine.AddSystem(new AudioSystem(engine, audioDevice));
         engine.AddSystem(new PhysicsWorld(engine));

@@ -1,13 +1,15 @@
 namespace Carrera.Platform.Logging;
 
 /// <summary>Writes lines to standard error, so they never mix with a command's own output.</summary>
-public sealed class ConsoleLogSink(LogLevel minimumLevel) : ILogSink
+/// <param name="minimumLevel">The lowest level written.</param>
+/// <param name="writer">Where the lines go instead of standard error; a command-line test passes its own.</param>
+public sealed class ConsoleLogSink(LogLevel minimumLevel, TextWriter? writer = null) : ILogSink
 {
     /// <inheritdoc />
     public LogLevel MinimumLevel { get; } = minimumLevel;
 
     /// <inheritdoc />
-    public void Write(LogLevel level, string message) => Console.Error.WriteLine($"[{LevelName(level)}] {message}");
+    public void Write(LogLevel level, string message) => (writer ?? Console.Error).WriteLine($"[{LevelName(level)}] {message}");
 
     internal static string LevelName(LogLevel level) => level switch
     {

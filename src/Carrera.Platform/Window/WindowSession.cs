@@ -1,3 +1,4 @@
+using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Window.Audio;
@@ -24,6 +25,7 @@ internal sealed class WindowSession : IDisposable
     private readonly DeviceInput _input = new();
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
+    private bool _hadFocus;
 
     private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script)
     {
@@ -61,6 +63,20 @@ internal sealed class WindowSession : IDisposable
         }
     }
 
+    /// <summary>
+    /// Tells the application whether the window has the focus. A window that never had it (a display with no
+    /// window manager, as under Xvfb) is not reported as losing it, or the game would leave every race at once.
+    /// </summary>
+    private void ReportFocus()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        _hadFocus |= focused;
+        if (_hadFocus)
+        {
+            _engine.GetSystem<AppSystem>()?.SetFocused(focused);
+        }
+    }
+
     /// <summary>Runs frames until the window closes, the screenshot is written or the script quits.</summary>
     /// <returns>The exit code.</returns>
     public int Loop()
@@ -72,6 +88,7 @@ internal sealed class WindowSession : IDisposable
             ApplyFrameRate();
             float deltaTime = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
             _input.Read(_engine.Input);
+            ReportFocus();
             if (_script != null)
             {
                 try

@@ -1,0 +1,86 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Carrera.Platform.Logging;
+using Carrera.Platform.Network;
+
+namespace Carrera.Platform.Application;
+
+/// <summary>The application as the game sees it: window focus, opening a web page, the private data folder.</summary>
+public sealed class AppSystem
+{
+    private readonly Log _log;
+    private readonly Action<ProcessStartInfo> _launcher;
+
+    /// <summary>Makes the system.</summary>
+    /// <param name="log">Where refusals and launch failures are written.</param>
+    /// <param name="dataDirectory">The private data folder, already created (see <see cref="UserFolders.TryCreate"/>).</param>
+    /// <param name="launcher">Starts the opener process; <see cref="SystemOpener.Launch"/> by default. A test passes its own.</param>
+    public AppSystem(Log log, string dataDirectory, Action<ProcessStartInfo>? launcher = null)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        ArgumentException.ThrowIfNullOrEmpty(dataDirectory);
+        _log = log;
+        DataDirectory = dataDirectory;
+        _launcher = launcher ?? SystemOpener.Launch;
+    }
+
+    /// <summary>Raised with the new state each time the window gains or loses focus, on the main thread.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>True while the window has the focus; the game starts focused.</summary>
+    public bool IsFocused { get; private set; } = true;
+
+    /// <summary>The private data folder, where the save files and the log live.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>
+    /// Tells the application whether its window has the focus; the window host calls it in its host-events step.
+    /// <see cref="FocusChanged"/> is raised only when the state changes.
+    /// </summary>
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused)
+        {
+            return;
+        }
+
+        IsFocused = focused;
+        FocusChanged?.Invoke(focused);
+    }
+
+    /// <summary>
+    /// Opens a web page in the system browser. Only an absolute http or https address is opened, handed to the
+    /// system opener as a single argument, never through a shell; anything else is refused with a warning.
+    /// </summary>
+    /// <returns>True when the opener was started.</returns>
+    public bool OpenUrl(string url)
+    {
+        string? problem = WebAddress.ProblemAsWebPage(url);
+        if (problem is not null)
+        {
+            _log.Warning($"Refused to open '{Printable(url)}': {problem}.");
+            return false;
+        }
+
+        try
+        {
+            _launcher(SystemOpener.StartInfoFor(url));
+            return true;
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            _log.Warning($"Could not open '{url}': {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The address as one log line: control characters would let it forge lines of its own.</summary>
+    private static string Printable(string? url) =>
+        url is null ? "" : string.Create(url.Length, url, static (span, text) =>
+        {
+            for (int i = 0; i < text.Length; i++)
+            {
+                span[i] = char.IsControl(text[i]) ? '?' : text[i];
+            }
+        });
+}

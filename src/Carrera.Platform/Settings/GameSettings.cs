@@ -1,0 +1,67 @@
+using Carrera.Platform.Logging;
+
+namespace Carrera.Platform.Settings;
+
+/// <summary>
+/// The program's settings, loaded once at start-up by <see cref="SettingsLoader"/> and registered on the
+/// engine, where components read them with <c>Engine.GetSystem&lt;GameSettings&gt;()</c>.
+/// </summary>
+public sealed record GameSettings
+{
+    /// <summary>The smallest window side accepted, in pixels.</summary>
+    public const int MinWindowSide = 240;
+
+    /// <summary>The largest window side accepted, in pixels.</summary>
+    public const int MaxWindowSide = 16384;
+
+    /// <summary>
+    /// The default probe: a small, long-standing public page that answers a plain GET with 200. Small matters:
+    /// the game fetches it every 8 to 10.5 seconds, also over carrier data.
+    /// </summary>
+    public const string DefaultProbeUrl = "https://example.com/";
+
+    /// <summary>
+    /// The default privacy-policy page. The name lies under the reserved <c>.example</c> domain, so it can never
+    /// lead to someone else's site; a release sets the published page in its settings.
+    /// </summary>
+    public const string DefaultPrivacyPolicyUrl = "https://carrera.example/privacidad";
+
+    /// <summary>
+    /// The page the connectivity checks fetch; null when the configured address was refused
+    /// (see <see cref="ProbeUrlProblem"/>), and then the game never starts a session.
+    /// </summary>
+    public string? ProbeUrl { get; init; } = DefaultProbeUrl;
+
+    /// <summary>Why the configured probe address was refused, or null when <see cref="ProbeUrl"/> holds it.</summary>
+    public string? ProbeUrlProblem { get; init; }
+
+    /// <summary>The privacy-policy page the menu opens in the browser.</summary>
+    public string PrivacyPolicyUrl { get; init; } = DefaultPrivacyPolicyUrl;
+
+    /// <summary>The ad unit the interstitial ads are requested for; the default is a test unit that pays nothing.</summary>
+    public string InterstitialAdUnitId { get; init; } = "test-interstitial-carrera-0001";
+
+    /// <summary>The ad unit the rewarded ads are requested for; the default is a test unit that pays nothing.</summary>
+    public string RewardedAdUnitId { get; init; } = "test-rewarded-carrera-0001";
+
+    /// <summary>The keyword every ad request carries.</summary>
+    public string AdKeyword { get; init; } = "carreras";
+
+    /// <summary>The window's width in pixels.</summary>
+    public int WindowWidth { get; init; } = 1280;
+
+    /// <summary>The window's height in pixels.</summary>
+    public int WindowHeight { get; init; } = 720;
+
+    /// <summary>Whether the window covers the screen.</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>The music's volume, 0 to 1.</summary>
+    public float MusicVolume { get; init; } = 1f;
+
+    /// <summary>The sound effects' volume, 0 to 1.</summary>
+    public float EffectsVolume { get; init; } = 1f;
+
+    /// <summary>The lowest level written to the console and the log file.</summary>
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+}

@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Carrera.Platform.Settings;
+
+/// <summary>
+/// One setting as every source names it: its key in the settings file, its environment variable, how each
+/// source writes its value, and which values it accepts. A value a source gets wrong is left out, so the
+/// value before it (from the defaults or a weaker source) stays.
+/// </summary>
+internal sealed class SettingField
+{
+    private readonly Func<GameSettings, JsonElement, GameSettings?> _fromJson;
+    private readonly Func<GameSettings, string, GameSettings?> _fromText;
+    private readonly Func<GameSettings, string> _show;
+
+    private SettingField(
+        string key,
+        string variable,
+        string expectation,
+        Func<GameSettings, JsonElement, GameSettings?> fromJson,
+        Func<GameSettings, string, GameSettings?> fromText,
+        Func<GameSettings, string> show)
+    {
+        Key = key;
+        Variable = variable;
+        Expectation = expectation;
+        _fromJson = fromJson;
+        _fromText = fromText;
+        _show = show;
+    }
+
+    /// <summary>The key in the settings file.</summary>
+    public string Key { get; }
+
+    /// <summary>The environment variable.</summary>
+    public string Variable { get; }
+
+    /// <summary>What an accepted value looks like, for the problem line ("a whole number from 240 to 16384").</summary>
+    public string Expectation { get; }
+
+    /// <summary>Makes a field over values of type <typeparamref name="T"/>.</summary>
+    public static SettingField Of<T>(
+        string key,
+        string variable,
+        string expectation,
+        Func<JsonElement, (bool Ok, T Value)> json,
+        Func<string, (bool Ok, T Value)> text,
+        Func<T, bool> accept,
+        Func<GameSettings, T, GameSettings> apply,
+        Func<GameSettings, string> show)
+    {
+        return new SettingField(
+            key,
+            variable,
+            expectation,
+            (settings, element) => Take(settings, json(element), accept, apply),
+            (settings, value) => Take(settings, text(value), accept, apply),
+            show);
+    }
+
+    /// <summary>The settings with this field set from a file value, or null when the value is not acceptable.</summary>
+    public GameSettings? FromJson(GameSettings settings, JsonElement element) => _fromJson(settings, element);
+
+    /// <summary>The settings with this field set from text (environment, command line), or null when not acceptable.</summary>
+    public GameSettings? FromText(GameSettings settings, string text) => _fromText(settings, text);
+
+    /// <summary>The field's value in <paramref name="settings"/>, as the problem line shows it.</summary>
+    public string Show(GameSettings settings) => _show(settings);
+
+    private static GameSettings? Take<T>(GameSettings settings, (bool Ok, T Value) read, Func<T, bool> accept, Func<GameSettings, T, GameSettings> apply) =>
+        read.Ok && accept(read.Value) ? apply(settings, read.Value) : null;
+}

@@ -1,0 +1,66 @@
+using System.Text.Json;
+using Carrera.Platform.Logging;
+
+namespace Carrera.Platform.Settings;
+
+public static partial class SettingsLoader
+{
+    /// <summary>The known keys of the settings file with their values; every problem with the file is one line.</summary>
+    private static List<(SettingField Field, JsonElement Value, string Key)> ReadFile(string? path, List<LogLine> problems)
+    {
+        var found = new List<(SettingField, JsonElement, string)>();
+        if (path is null || !File.Exists(path))
+        {
+            return found;
+        }
+
+        JsonDocument document;
+        try
+        {
+            if (new FileInfo(path).Length > MaxFileBytes)
+            {
+                problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path} is larger than 1 MiB; using the defaults."));
+                return found;
+            }
+
+            document = JsonDocument.Parse(File.ReadAllBytes(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException e)
+        {
+            long line = (e.LineNumber ?? 0) + 1;
+            long column = (e.BytePositionInLine ?? 0) + 1;
+            problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path} is not valid JSON (line {line}, column {column}); using the defaults."));
+            return found;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path} cannot be read ({e.Message}); using the defaults."));
+            return found;
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path} must hold one JSON object; using the defaults."));
+                return found;
+            }
+
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                var field = SettingFields.All.FirstOrDefault(f => string.Equals(f.Key, property.Name, StringComparison.OrdinalIgnoreCase));
+                if (field is null)
+                {
+                    problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path}: unknown key '{property.Name}' ignored."));
+                }
+                else
+                {
+                    // Cloned, so the values outlive the document.
+                    found.Add((field, property.Value.Clone(), property.Name));
+                }
+            }
+        }
+
+        return found;
+    }
+}

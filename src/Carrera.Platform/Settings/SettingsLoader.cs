@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text.Json;
+using Carrera.Platform.Logging;
+using Carrera.Platform.Network;
+
+namespace Carrera.Platform.Settings;
+
+/// <summary>
+/// Loads the settings from four sources, each over the one before: the defaults, the settings file, the
+/// environment, the command line. A value a source gets wrong is reported in one line and left out.
+/// </summary>
+/// <remarks>
+/// <para>The file holds one JSON object (comments and trailing commas allowed), keys matched without regard to case:
+/// <c>probeUrl</c>, <c>privacyPolicyUrl</c>, <c>interstitialAdUnitId</c>, <c>rewardedAdUnitId</c>, <c>adKeyword</c>,
+/// <c>windowWidth</c>, <c>windowHeight</c>, <c>fullscreen</c>, <c>musicVolume</c>, <c>effectsVolume</c>, <c>logLevel</c>.</para>
+/// <para>The environment variables are the same names in capitals with a <c>CARRERA_</c> prefix:
+/// <c>CARRERA_PROBE_URL</c>, <c>CARRERA_PRIVACY_POLICY_URL</c>, <c>CARRERA_INTERSTITIAL_AD_UNIT_ID</c>,
+/// <c>CARRERA_REWARDED_AD_UNIT_ID</c>, <c>CARRERA_AD_KEYWORD</c>, <c>CARRERA_WINDOW_WIDTH</c>, <c>CARRERA_WINDOW_HEIGHT</c>,
+/// <c>CARRERA_FULLSCREEN</c> (true/false, 1/0, yes/no, on/off), <c>CARRERA_MUSIC_VOLUME</c>, <c>CARRERA_EFFECTS_VOLUME</c>,
+/// <c>CARRERA_LOG_LEVEL</c>; an empty variable counts as unset.</para>
+/// <para>The probe address is checked last, whichever source gave it (<see cref="WebAddress.ProblemAsProbe"/>):
+/// a refused one is not replaced by the default but leaves <see cref="GameSettings.ProbeUrl"/> null, so that
+/// no session starts against a page the player did not choose.</para>
+/// </remarks>
+public static partial class SettingsLoader
+{
+    /// <summary>The settings file's name in the user's settings folder.</summary>
+    public const string FileName = "settings.json";
+
+    private const long MaxFileBytes = 1024 * 1024;
+
+    /// <summary>Loads the settings.</summary>
+    /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>
+    /// <param name="environment">Reads an environment variable (null when unset).</param>
+    /// <param name="overrides">The command line's values.</param>
+    public static SettingsLoadResult Load(string? settingsFile, Func<string, string?> environment, SettingsOverrides? overrides = null)
+    {
+        ArgumentNullException.ThrowIfNull(environment);
+        var problems = new List<LogLine>();
+        var settings = new GameSettings();
+        string probeSource = "the default";
+
+        foreach (var (field, value, key) in ReadFile(settingsFile, problems))
+        {
+            settings = Take(settings, field, field.FromJson(settings, value), $"Settings file {settingsFile}: '{key}'", Found(value.GetRawText()), problems, ref probeSource, $"{settingsFile}");
+        }
+
+        foreach (var field in SettingFields.All)
+        {
+            string? value = environment(field.Variable);
+            if (!string.IsNullOrEmpty(value))
+            {
+                settings = Take(settings, field, field.FromText(settings, value), $"Environment variable {field.Variable}", Found($"\"{value}\""), problems, ref probeSource, field.Variable);
+            }
+        }
+
+        foreach (var (key, option, value) in CommandLineValues(overrides))
+        {
+            var field = SettingFields.All.First(f => f.Key == key);
+            settings = Take(settings, field, field.FromText(settings, value), $"Option {option}", Found($"\"{value}\""), problems, ref probeSource, option);
+        }
+
+        string? refusal = WebAddress.ProblemAsProbe(settings.ProbeUrl);
+        if (refusal is not null)
+        {
+            problems.Add(new LogLine(LogLevel.Error, $"Probe URL \"{settings.ProbeUrl}\" from {probeSource} refused: {refusal}. No session will start."));
+            settings = settings with { ProbeUrl = null, ProbeUrlProblem = refusal };
+        }
+
+        return new SettingsLoadResult(settings, problems);
+    }
+
+    private static GameSettings Take(GameSettings before, SettingField field, GameSettings? after, string subject, string found, List<LogLine> problems, ref string probeSource, string source)
+    {
+        if (after is null)
+        {
+            problems.Add(new LogLine(LogLevel.Warning, $"{subject} must be {field.Expectation} (found {found}); using {field.Show(before)}."));
+            return before;
+        }
+
+        if (field.Key == SettingFields.ProbeUrlKey)
+        {
+            probeSource = source;
+        }
+
+        return after;
+    }
+
+    /// <summary>A value as the problem line quotes it: short, on one line.</summary>
+    private static string Found(string raw)
+    {
+        string flat = string.Concat(raw.Select(static c => char.IsControl(c) ? ' ' : c));
+        return flat.Length <= 60 ? flat : string.Concat(flat.AsSpan(0, 57), "...");
+    }
+
+    private static IEnumerable<(string Key, string Option, string Value)> CommandLineValues(SettingsOverrides? o)
+    {
+        if (o is null)
+        {
+            yield break;
+        }
+
+        if (o.ProbeUrl is not null)
+        {
+            yield return (SettingFields.ProbeUrlKey, "--probe-url", o.ProbeUrl);
+        }
+
+        if (o.WindowWidth is int width)
+        {
+            yield return ("windowWidth", "--width", width.ToString(CultureInfo.InvariantCulture));
+        }
+
+        if (o.WindowHeight is int height)
+        {
+            yield return ("windowHeight", "--height", height.ToString(CultureInfo.InvariantCulture));
+        }
+
+        if (o.Fullscreen is bool fullscreen)
+        {
+            yield return ("fullscreen", "--fullscreen", fullscreen ? "true" : "false");
+        }
+
+        if (o.LogLevel is LogLevel level)
+        {
+            yield return ("logLevel", "--log-level", SettingFields.LevelName(level));
+        }
+    }
+}

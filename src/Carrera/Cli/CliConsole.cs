@@ -1,0 +1,11 @@
+namespace Carrera.Cli;
+
+/// <summary>What the command line talks to: its two output streams and the environment, so a test can give its own.</summary>
+/// <param name="Out">The command's own output (help, listings).</param>
+/// <param name="Error">Problems and the console log.</param>
+/// <param name="Environment">Reads an environment variable; null when unset.</param>
+internal sealed record CliConsole(TextWriter Out, TextWriter Error, Func<string, string?> Environment)
+{
+    /// <summary>The process's real console and environment.</summary>
+    public static CliConsole System { get; } = new(Console.Out, Console.Error, global::System.Environment.GetEnvironmentVariable);
+}

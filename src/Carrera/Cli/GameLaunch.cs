@@ -1,0 +1,101 @@
+using Carrera.Platform;
+using Carrera.Platform.Application;
+using Carrera.Platform.Logging;
+using Carrera.Platform.Network;
+using Carrera.Platform.Randomness;
+using Carrera.Platform.Settings;
+using Carrera.Platform.Window;
+using Carrera.Saves;
+
+namespace Carrera.Cli;
+
+/// <summary>
+/// A game run made ready: settings loaded, data folder created, log set up, engine built with the
+/// settings and application systems. The window host takes it from here; disposing closes what it opened.
+/// </summary>
+internal sealed class GameLaunch : IDisposable
+{
+    private readonly FileLogSink? _logFile;
+
+    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowHostOptions window, FileLogSink? logFile)
+    {
+        Engine = engine;
+        Settings = settings;
+        App = app;
+        Window = window;
+        _logFile = logFile;
+    }
+
+    /// <summary>The log file's name in the data folder.</summary>
+    public const string LogFileName = "carrera.log";
+
+    /// <summary>The engine, with <see cref="GameSettings"/>, <see cref="AppSystem"/> and the <see cref="SaveDirectory"/> registered.</summary>
+    public Engine Engine { get; }
+
+    /// <summary>The settings the run uses.</summary>
+    public GameSettings Settings { get; }
+
+    /// <summary>The application system, with the data folder.</summary>
+    public AppSystem App { get; }
+
+    /// <summary>How the window is to run.</summary>
+    public WindowHostOptions Window { get; }
+
+    /// <summary>Makes a run ready, or says in one line why it cannot start.</summary>
+    public static GameLaunch? Prepare(LaunchOptions options, CliConsole console, out string error)
+    {
+        string? configDirectory = UserFolders.ConfigDirectory(console.Environment);
+        var loaded = SettingsLoader.Load(configDirectory is null ? null : Path.Combine(configDirectory, SettingsLoader.FileName), console.Environment, options.Settings);
+        var settings = loaded.Settings;
+
+        string? dataDirectory = options.DataDirectory ?? UserFolders.DataDirectory(console.Environment);
+        if (dataDirectory is null)
+        {
+            error = "cannot find a home folder for the data directory; set HOME or pass --data-dir DIR";
+            return null;
+        }
+
+        if (!UserFolders.TryCreate(dataDirectory, out string fullDataDirectory, out error))
+        {
+            return null;
+        }
+
+        var log = new Log();
+        var logFile = LogSetup.Attach(log, settings.LogLevel, console.Error, Path.Combine(fullDataDirectory, LogFileName));
+        loaded.WriteProblemsTo(log);
+        log.Info($"Carrera starts; data in {fullDataDirectory}");
+
+        var random = options.Seed is ulong seed ? new GeneratorRandomSource(seed) : new GeneratorRandomSource();
+        var engine = new Engine(random, log);
+        var app = new AppSystem(log, fullDataDirectory);
+        engine.AddSystem(settings);
+        engine.AddSystem(app);
+        engine.AddSystem(new SaveDirectory(fullDataDirectory));
+
+        var window = new WindowHostOptions
+        {
+            Title = "Carrera",
+            Width = settings.WindowWidth,
+            Height = settings.WindowHeight,
+            Fullscreen = settings.Fullscreen,
+            ScreenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
+            ScreenshotFrames = options.Frames ?? new WindowHostOptions().ScreenshotFrames,
+            ScriptPath = options.ScriptPath is null ? null : Path.GetFullPath(options.ScriptPath),
+            MusicVolume = settings.MusicVolume,
+            EffectsVolume = settings.EffectsVolume,
+        };
+        error = "";
+        return new GameLaunch(engine, settings, app, window, logFile);
+    }
+
+    /// <summary>Cancels any web request still in flight and closes the log file.</summary>
+    public void Dispose()
+    {
+        Engine.GetSystem<NetworkSystem>()?.Dispose();
+        if (_logFile is not null)
+        {
+            Engine.Log.RemoveSink(_logFile);
+            _logFile.Dispose();
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Carrera.Platform.Logging;
+using Carrera.Platform.Settings;
+
+namespace Carrera.Cli;
+
+/// <summary>The options of a game run, and how they become <see cref="LaunchOptions"/>.</summary>
+internal sealed class GameOptions
+{
+    private readonly Option<string> _dataDir = new("--data-dir") { Description = "Folder for the save files and the log (default: the user's data folder).", HelpName = "DIR" };
+    private readonly Option<ulong?> _seed = new("--seed") { Description = "Seed the random draws, for a run that repeats.", HelpName = "N", CustomParser = ParseSeed };
+    private readonly Option<string> _screenshot = new("--screenshot") { Description = "Write a PNG screenshot after --frames frames, then quit.", HelpName = "FILE" };
+    private readonly Option<int?> _frames = WholeNumber("--frames", "N", "Frames to run before the screenshot.", 1, int.MaxValue);
+    private readonly Option<FileInfo> _script = new Option<FileInfo>("--script") { Description = "Play scripted input from this file.", HelpName = "FILE" }.AcceptExistingOnly();
+    private readonly Option<string> _probeUrl = new("--probe-url") { Description = "The page fetched to tell whether the game is online (https; plain http only on loopback).", HelpName = "URL" };
+    private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Cover the screen." };
+    private readonly Option<int?> _width = WholeNumber("--width", "N", "Window width in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
+    private readonly Option<int?> _height = WholeNumber("--height", "N", "Window height in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
+    private readonly Option<string> _logLevel = new("--log-level") { Description = "Lowest level logged to the console and the log file (default: warning).", HelpName = "info|warning|error" };
+
+    public void AddTo(RootCommand root)
+    {
+        _logLevel.AcceptOnlyFromAmong("info", "warning", "error");
+        root.Options.Add(_dataDir);
+        root.Options.Add(_seed);
+        root.Options.Add(_screenshot);
+        root.Options.Add(_frames);
+        root.Options.Add(_script);
+        root.Options.Add(_probeUrl);
+        root.Options.Add(_fullscreen);
+        root.Options.Add(_width);
+        root.Options.Add(_height);
+        root.Options.Add(_logLevel);
+        root.Validators.Add(result =>
+        {
+            if ((result.GetResult(_screenshot) is null) != (result.GetResult(_frames) is null))
+            {
+                result.AddError("--screenshot FILE and --frames N go together.");
+            }
+        });
+    }
+
+    public LaunchOptions Read(ParseResult parse) => new()
+    {
+        DataDirectory = parse.GetValue(_dataDir),
+        Seed = parse.GetValue(_seed),
+        ScreenshotPath = parse.GetValue(_screenshot),
+        Frames = parse.GetValue(_frames),
+        ScriptPath = parse.GetValue(_script)?.FullName,
+        Settings = new SettingsOverrides
+        {
+            ProbeUrl = parse.GetValue(_probeUrl),
+            WindowWidth = parse.GetValue(_width),
+            WindowHeight = parse.GetValue(_height),
+            Fullscreen = parse.GetResult(_fullscreen) is null ? null : parse.GetValue(_fullscreen),
+            LogLevel = ParseLevel(parse.GetValue(_logLevel)),
+        },
+    };
+
+    /// <summary>An option of a whole number within bounds, with a plain message for anything else.</summary>
+    private static Option<int?> WholeNumber(string name, string helpName, string description, int min, int max) => new(name)
+    {
+        Description = description,
+        HelpName = helpName,
+        CustomParser = result =>
+        {
+            string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+            if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int value) && value >= min && value <= max)
+            {
+                return value;
+            }
+
+            result.AddError(string.Create(CultureInfo.InvariantCulture, $"{name} takes a whole number from {min} to {max}, not '{text}'."));
+            return null;
+        },
+    };
+
+    private static ulong? ParseSeed(ArgumentResult result)
+    {
+        string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out ulong seed))
+        {
+            return seed;
+        }
+
+        result.AddError(string.Create(CultureInfo.InvariantCulture, $"--seed takes a whole number from 0 to {ulong.MaxValue}, not '{text}'."));
+        return null;
+    }
+
+    private static LogLevel? ParseLevel(string? text) => text switch
+    {
+        "info" => LogLevel.Info,
+        "warning" => LogLevel.Warning,
+        "error" => LogLevel.Error,
+        _ => null,
+    };
+}

@@ -1,0 +1,25 @@
+using Carrera.Platform.Settings;
+
+namespace Carrera.Cli;
+
+/// <summary>What the command line asked of a game run.</summary>
+internal sealed record LaunchOptions
+{
+    /// <summary>The data folder given with <c>--data-dir</c>, or null for the user's usual one.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The seed of the random draws (<c>--seed</c>), or null for an unseeded run.</summary>
+    public ulong? Seed { get; init; }
+
+    /// <summary>Where to write a screenshot (<c>--screenshot</c>), or null.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>After how many frames (<c>--frames</c>), or null.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>A file of scripted input (<c>--script</c>), or null.</summary>
+    public string? ScriptPath { get; init; }
+
+    /// <summary>Settings given on the command line.</summary>
+    public SettingsOverrides Settings { get; init; } = new();
+}

@@ -1,0 +1,100 @@
+using Carrera.Platform.Animation;
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using static Carrera.Content.Racers.RacerProportions;
+
+namespace Carrera.Content.Racers;
+
+/// <summary>
+/// Builds a racer's body: a small rounded character of primitives that faces local +z, with its feet at
+/// the root's origin, an <see cref="Animator"/>, the <see cref="RacerAnimation"/> that reads it and a soft shadow.
+/// </summary>
+/// <remarks>
+/// Object tree: root → "Cuerpo" → "Cadera" (legs "PiernaIzquierda", "PiernaDerecha") → "Torso" (arms
+/// "BrazoIzquierdo", "BrazoDerecho") → "Cabeza" (face, "Pelo", hat slot "Sombrero"). The slots "Piel",
+/// "Polera" and "Pantalon" hang under "Cuerpo" and draw their pieces on the bones. The root also holds
+/// "PuntoNombre", the place for the name label, at <see cref="NameLabelHeight"/>. A new figure wears item 0
+/// of every slot (no hat, so the hair shows).
+/// </remarks>
+public static partial class RacerFigure
+{
+    /// <summary>Height of the top of the head above the feet, hats not counted.</summary>
+    public const float Height = HipHeight + WaistHeight + NeckHeight + HeadCentre + HeadRadius;
+
+    /// <summary>Half the width of the figure at the shoulders, arms included: a fitting collider radius.</summary>
+    public const float Radius = 0.34f;
+
+    /// <summary>Radius of the soft shadow under the feet.</summary>
+    public const float ShadowRadius = 0.42f;
+
+    /// <summary>Height above the feet of "PuntoNombre", the name label's place: clear of the tallest hat.</summary>
+    public const float NameLabelHeight = 2.2f;
+
+    /// <summary>Builds a racer figure as a new root object named <paramref name="name"/>.</summary>
+    public static SceneObject Build(Scene scene, string name)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(name);
+        var root = scene.CreateObject(name);
+        var animator = root.AddComponent<Animator>();
+        var body = root.AddComponent<RacerBody>();
+        root.AddComponent<BlobShadow>().Radius = ShadowRadius;
+
+        var cuerpo = Bone(body, RacerBone.Body, "Cuerpo", root, Vector3.Zero);
+        var cadera = Bone(body, RacerBone.Hips, "Cadera", cuerpo, new Vector3(0f, HipHeight, 0f));
+        var torso = Bone(body, RacerBone.Torso, "Torso", cadera, new Vector3(0f, WaistHeight, 0f));
+        var cabeza = Bone(body, RacerBone.Head, "Cabeza", torso, new Vector3(0f, NeckHeight, 0f));
+        Bone(body, RacerBone.ArmLeft, "BrazoIzquierdo", torso, new Vector3(-ShoulderX, ShoulderY, 0f));
+        Bone(body, RacerBone.ArmRight, "BrazoDerecho", torso, new Vector3(ShoulderX, ShoulderY, 0f));
+        Bone(body, RacerBone.LegLeft, "PiernaIzquierda", cadera, new Vector3(-LegSpacing, 0f, 0f));
+        Bone(body, RacerBone.LegRight, "PiernaDerecha", cadera, new Vector3(LegSpacing, 0f, 0f));
+
+        BodySlot(body, RacerSlot.Skin, "Piel", cuerpo);
+        BodySlot(body, RacerSlot.Shirt, "Polera", cuerpo);
+        BodySlot(body, RacerSlot.Trousers, "Pantalon", cuerpo);
+        var sombrero = scene.CreateObject("Sombrero", cabeza);
+        var hat = sombrero.AddComponent<PartSlot>();
+        hat.Mount(RacerBone.Head, sombrero);
+        body.SetSlot(RacerSlot.Hat, hat);
+
+        BuildFace(body, cabeza);
+        body.Hair = BuildHair(cabeza);
+        body.NameAnchor = scene.CreateObject("PuntoNombre", root);
+        body.NameAnchor.LocalPosition = new Vector3(0f, NameLabelHeight, 0f);
+
+        root.AddComponent<RacerAnimation>().Bind(body, animator, name);
+        RacerLooks.Apply(root, RacerLook.Default);
+        return root;
+    }
+
+    private static SceneObject Bone(RacerBody body, RacerBone bone, string name, SceneObject parent, Vector3 at)
+    {
+        var obj = parent.Scene.CreateObject(name, parent);
+        obj.LocalPosition = at;
+        body.SetBone(bone, obj);
+        return obj;
+    }
+
+    private static void BodySlot(RacerBody body, RacerSlot slot, string name, SceneObject parent)
+    {
+        var part = parent.Scene.CreateObject(name, parent).AddComponent<PartSlot>();
+        foreach (var bone in Enum.GetValues<RacerBone>())
+        {
+            part.Mount(bone, body.Bone(bone));
+        }
+
+        body.SetSlot(slot, part);
+    }
+
+    private static SceneObject Solid(SceneObject parent, string name, Shape shape, Color color, Vector3 at, Vector3 size, Vector3 euler = default)
+    {
+        var obj = parent.Scene.CreateObject(name, parent);
+        obj.LocalPosition = at;
+        obj.LocalRotation = Angles.FromEuler(euler);
+        var renderer = obj.AddComponent<ShapeRenderer>();
+        renderer.Shape = shape;
+        renderer.Color = color;
+        renderer.Size = size;
+        return obj;
+    }
+}

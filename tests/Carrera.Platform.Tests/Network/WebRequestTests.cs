@@ -1,0 +1,165 @@
+using System.Collections;
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Network;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Platform.Tests.Network;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private readonly NetworkSystem _network = new();
+
+    public void Dispose() => _network.Dispose();
+
+    private WebRequest Finish(WebRequest request)
+    {
+        Assert.True(Pump.Until(_network.ProcessHostEvents, () => request.IsDone), "the request did not finish in time");
+        return request;
+    }
+
+    [Fact]
+    public void Get_ServerAnswersOk_SucceedsWithStatusAndBody()
+    {
+        using var server = LoopbackServer.Answering(200, "OK", "hola ñandú");
+
+        using var request = Finish(_network.Get(server.Url));
+
+        Assert.Equal(WebRequestResult.Success, request.Result);
+        Assert.Equal(200, request.StatusCode);
+        Assert.Equal("hola ñandú", request.Text);
+        Assert.Equal("", request.Error);
+        Assert.Equal(0, _network.InFlightCount);
+    }
+
+    [Theory]
+    [InlineData(404, "Not Found")]
+    [InlineData(503, "Service Unavailable")]
+    public void Get_ServerAnswersErrorStatus_IsProtocolErrorNamingTheStatus(int status, string reason)
+    {
+        using var server = LoopbackServer.Answering(status, reason, "nope");
+
+        using var request = Finish(_network.Get(server.Url));
+
+        Assert.Equal(WebRequestResult.ProtocolError, request.Result);
+        Assert.Equal(status, request.StatusCode);
+        Assert.Equal($"HTTP/1.1 {status} {reason}", request.Error);
+        Assert.Equal("nope", request.Text);
+    }
+
+    [Fact]
+    public void Get_ConnectionRefused_IsConnectionErrorWithTheSocketMessage()
+    {
+        using var request = Finish(_network.Get(LoopbackServer.RefusingUrl()));
+
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Contains("refused", request.Error, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(0, request.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("ftp://127.0.0.1/file")]
+    [InlineData("/relative/path")]
+    [InlineData("not a url")]
+    public void Get_NotAnHttpAddress_FailsAsConnectionErrorInTheNextFrame(string url)
+    {
+        using var request = _network.Get(url);
+        Assert.False(request.IsDone);
+
+        _network.ProcessHostEvents();
+
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.StartsWith("Malformed URL", request.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void HeadlessHost_RequestToARealHost_FailsAtOnceWithoutLeavingTheMachine()
+    {
+        var host = new HeadlessHost();
+
+        using var request = host.Network.Get("https://example.com/");
+        host.Frame();
+
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Contains("loopback", request.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Get_FinishedInBackground_BecomesDoneOnlyAtTheHostEventsStep()
+    {
+        using var server = LoopbackServer.Answering(200, "OK", "ok");
+        using var request = _network.Get(server.Url);
+
+        Assert.True(Pump.Until(() => { }, () => request.HasEndedInBackground));
+        Assert.False(request.IsDone);
+        Assert.Equal(WebRequestResult.InProgress, request.Result);
+
+        _network.ProcessHostEvents();
+
+        Assert.True(request.IsDone);
+    }
+
+    [Fact]
+    public void Get_ServerNeverAnswers_EndsAtThePlatformTimeout()
+    {
+        using var server = LoopbackServer.Silent();
+        using var network = new NetworkSystem(new NetworkOptions { RequestTimeout = TimeSpan.FromMilliseconds(300) });
+
+        using var request = network.Get(server.Url);
+        Assert.True(Pump.Until(network.ProcessHostEvents, () => request.IsDone));
+
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Contains("timed out", request.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Get_BodyLargerThanTheLimit_IsDataProcessingError()
+    {
+        using var server = LoopbackServer.Answering(200, "OK", new string('x', 5000));
+        using var network = new NetworkSystem(new NetworkOptions { MaxResponseBytes = 1024 });
+
+        using var request = network.Get(server.Url);
+        Assert.True(Pump.Until(network.ProcessHostEvents, () => request.IsDone));
+
+        Assert.Equal(WebRequestResult.DataProcessingError, request.Result);
+    }
+
+    [Fact]
+    public async Task RoutineWaitingOnARequest_ObjectDestroyed_ReleasesTheRequestAndDropsTheConnection()
+    {
+        using var server = LoopbackServer.Silent();
+        var host = new HeadlessHost();
+        Prober prober = null!;
+        host.Load(scene =>
+        {
+            prober = scene.CreateObject("prober").AddComponent<Prober>();
+            prober.Url = server.Url;
+        });
+        host.Frame();
+        await server.RequestRead.WaitAsync(TimeSpan.FromSeconds(10));
+        var request = prober.Request!;
+
+        host.Scene.Destroy(prober.Owner);
+        host.RunFrames(2);
+
+        Assert.True(request.IsDisposed);
+        Assert.False(request.IsDone);
+        Assert.Equal(0, host.Network.InFlightCount);
+        await server.ClientClosed.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    private sealed class Prober : Component
+    {
+        public string Url { get; set; } = "";
+
+        public WebRequest? Request { get; private set; }
+
+        protected internal override void OnStart() => StartRoutine(Probe());
+
+        private IEnumerator Probe()
+        {
+            using var request = Engine.RequireSystem<NetworkSystem>().Get(Url);
+            Request = request;
+            yield return request;
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Carrera.Cli;
+using Carrera.Platform.Application;
+using Carrera.Platform.Logging;
+using Carrera.Platform.Randomness;
+using Carrera.Platform.Settings;
+using Carrera.Saves;
+
+namespace Carrera.Tests.Cli;
+
+public sealed class CarreraCommandTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), $"carrera-cli-{Guid.NewGuid():N}");
+    private readonly StringWriter _out = new();
+    private readonly StringWriter _error = new();
+    private readonly Dictionary<string, string> _environment = [];
+    private GameLaunch? _launch;
+
+    public CarreraCommandTests()
+    {
+        Directory.CreateDirectory(_root);
+        _environment["HOME"] = Path.Combine(_root, "home");
+        _environment["XDG_CONFIG_HOME"] = Path.Combine(_root, "config");
+        _environment["XDG_DATA_HOME"] = Path.Combine(_root, "data");
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(_root, recursive: true);
+        _out.Dispose();
+        _error.Dispose();
+    }
+
+    private string DataDir => Path.Combine(_root, "data", "carrera");
+
+    private int Run(params string[] args) =>
+        CarreraCommand.Run(args, new CliConsole(_out, _error, name => _environment.GetValueOrDefault(name)), launch =>
+        {
+            _launch = launch;
+            return 0;
+        });
+
+    private string[] ErrorLines() => _error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    [Fact]
+    public void Help_PrintsTheUsageAndExitsZero()
+    {
+        Assert.Equal(0, Run("--help"));
+
+        string usage = _out.ToString();
+        foreach (string option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--script", "--probe-url", "--fullscreen", "--width", "--height", "--log-level" })
+        {
+            Assert.Contains(option, usage, StringComparison.Ordinal);
+        }
+
+        Assert.Null(_launch);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("extra-word")]
+    [InlineData("--seed", "-1")]
+    [InlineData("--width", "10")]
+    [InlineData("--frames", "0")]
+    [InlineData("--log-level", "debug")]
+    [InlineData("--screenshot", "shot.png")]
+    [InlineData("--frames", "10")]
+    [InlineData("--script", "/no/such/script.txt")]
+    public void WrongCommandLine_PrintsTheProblemAndUsageToStandardErrorAndExitsTwo(params string[] args)
+    {
+        Assert.Equal(CarreraCommand.UsageError, Run(args));
+
+        Assert.Contains("Usage:", _error.ToString(), StringComparison.Ordinal);
+        Assert.Equal("", _out.ToString());
+        Assert.Null(_launch);
+    }
+
+    [Fact]
+    public void DataDirectoryCannotBeCreated_OneLineAndExitOne()
+    {
+        string file = Path.Combine(_root, "a-file");
+        File.WriteAllText(file, "");
+
+        Assert.Equal(CarreraCommand.StartFailure, Run("--data-dir", Path.Combine(file, "carrera")));
+
+        var line = Assert.Single(ErrorLines());
+        Assert.StartsWith("carrera: cannot create the data directory", line, StringComparison.Ordinal);
+        Assert.Null(_launch);
+    }
+
+    [Fact]
+    public void Play_BuildsTheEngineWithSettingsAppSystemSeededRandomAndLogFile()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "config", "carrera"));
+        File.WriteAllText(Path.Combine(_root, "config", "carrera", "settings.json"), """{ "windowWidth": 1024, "musicVolume": 0.5 }""");
+        _environment["CARRERA_AD_KEYWORD"] = "obstaculos";
+        string shot = Path.Combine(_root, "shot.png");
+
+        int code = Run("--seed", "7", "--probe-url", "http://127.0.0.1:8080/", "--height", "600", "--fullscreen", "--log-level", "info", "--screenshot", shot, "--frames", "30");
+
+        Assert.Equal(0, code);
+        var launch = Assert.IsType<GameLaunch>(_launch);
+        var settings = launch.Engine.GetSystem<GameSettings>();
+        Assert.Same(launch.Settings, settings);
+        Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, settings.AdKeyword, settings.ProbeUrl, settings.LogLevel));
+        Assert.Equal(DataDir, launch.Engine.GetSystem<AppSystem>()!.DataDirectory);
+        Assert.Equal(DataDir, launch.Engine.GetSystem<SaveDirectory>()!.Path);
+        var w = launch.Window;
+        Assert.Equal(("Carrera", 1024, 600, true, shot, 30, null, 0.5f, 1f), (w.Title, w.Width, w.Height, w.Fullscreen, w.ScreenshotPath, w.ScreenshotFrames, w.ScriptPath, w.MusicVolume, w.EffectsVolume));
+
+        var expected = new GeneratorRandomSource(7);
+        Assert.Equal(Enumerable.Range(0, 5).Select(_ => expected.Range(0, 1000)), Enumerable.Range(0, 5).Select(_ => launch.Engine.Random.Range(0, 1000)));
+        Assert.Contains("Carrera starts", File.ReadAllText(Path.Combine(DataDir, GameLaunch.LogFileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Play_DataDirOption_IsCreatedAndUsed()
+    {
+        string dir = Path.Combine(_root, "elsewhere", "nested");
+
+        Assert.Equal(0, Run("--data-dir", dir + Path.DirectorySeparatorChar));
+
+        Assert.Equal(dir, _launch!.App.DataDirectory);
+        Assert.True(File.Exists(Path.Combine(dir, GameLaunch.LogFileName)));
+    }
+
+    [Fact]
+    public void Play_RefusedProbeUrl_StillStartsWithOneErrorLineAndNoProbe()
+    {
+        Assert.Equal(0, Run("--probe-url", "http://example.org/"));
+
+        Assert.Null(_launch!.Settings.ProbeUrl);
+        var line = Assert.Single(ErrorLines());
+        Assert.StartsWith("[error] Probe URL", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Play_ExitCodeOfTheWindow_IsTheCommandsExitCode()
+    {
+        int code = CarreraCommand.Run([], new CliConsole(_out, _error, name => _environment.GetValueOrDefault(name)), _ => 3);
+
+        Assert.Equal(3, code);
+    }
+
+    [Fact]
+    public void SaveShow_NoFilesInTheDataDir_ListsBothAsMissingAndCreatesNothing()
+    {
+        string dir = Path.Combine(_root, "saves");
+        Directory.CreateDirectory(dir);
+
+        Assert.Equal(0, Run("save", "show", "--data-dir", dir + Path.DirectorySeparatorChar));
+
+        Assert.Contains($"Main file {dir}/datos.dat: missing", _out.ToString(), StringComparison.Ordinal);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(dir));
+        Assert.Null(_launch);
+    }
+
+    [Fact]
+    public void SaveShow_UnknownOption_IsAUsageError()
+    {
+        Assert.Equal(CarreraCommand.UsageError, Run("save", "show", "--seed", "3"));
+
+        Assert.Contains("Usage:", _error.ToString(), StringComparison.Ordinal);
+    }
+}
