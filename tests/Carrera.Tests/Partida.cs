@@ -1,4 +1,5 @@
 using Carrera.Content;
+using Carrera.Platform;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Randomness;
 using Carrera.Saves;
@@ -39,14 +40,17 @@ internal sealed class Partida : IDisposable
     public double Ahora => Host.Engine.Clock.TimeExact;
 
     /// <summary>A new process in menu mode, or in race mode when <paramref name="enCarrera"/> is set before the first load.</summary>
-    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null) =>
-        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true);
+    /// <param name="enCarrera">Start in race mode.</param>
+    /// <param name="azar">The random draws; <see cref="AzarPorDefecto"/> when null.</param>
+    /// <param name="preparar">Registers more systems (settings, the application) on the engine before the scene loads.</param>
+    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null, Action<Engine>? preparar = null) =>
+        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true, preparar);
 
     /// <summary>
     /// The game started again as a new process on the same data directory; this run's host is left behind.
     /// The directory stays this run's to remove.
     /// </summary>
-    public Partida NuevoProceso() => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false);
+    public Partida NuevoProceso() => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false, preparar: null);
 
     /// <summary>Reloads the scene in the current mode and runs its first frame.</summary>
     public void Recargar()
@@ -71,12 +75,13 @@ internal sealed class Partida : IDisposable
         Host.Frame();
     }
 
-    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario)
+    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar)
     {
         GameProcess.ResetAsNewProcess();
         GameManager.EsMenu = !enCarrera;
         var host = new HeadlessHost(azar);
         host.Engine.AddSystem(new SaveDirectory(datos.Path));
+        preparar?.Invoke(host.Engine);
         host.Load(GameScene.Build);
         host.Frame();
         return new Partida(host, azar, datos, propietario);
@@ -97,6 +102,37 @@ internal sealed class Partida : IDisposable
     {
         Assert.True(Host.RunUntil(condicion, maximo), "the condition never held");
         return Ahora;
+    }
+
+    /// <summary>
+    /// Runs frames for <paramref name="segundos"/> of game time in which a web request takes no game time:
+    /// while one is in flight the frames carry no time and the test waits in real time for the answer, so
+    /// timings around a probe come out exact.
+    /// </summary>
+    public void CorrerConRed(double segundos, Func<bool>? hasta = null)
+    {
+        double fin = Ahora + segundos - 1e-9;
+        float paso = Host.FrameTime;
+        var reloj = System.Diagnostics.Stopwatch.StartNew();
+        try
+        {
+            while (Ahora < fin && !(hasta?.Invoke() ?? false))
+            {
+                bool enVuelo = Host.Network.InFlightCount > 0;
+                Host.FrameTime = enVuelo ? 0f : paso;
+                if (enVuelo)
+                {
+                    Assert.True(reloj.Elapsed < TimeSpan.FromSeconds(30), "a web request never finished");
+                    Thread.Sleep(1);
+                }
+
+                Host.Frame();
+            }
+        }
+        finally
+        {
+            Host.FrameTime = paso;
+        }
     }
 
     public int Sonados(string sonido) => Host.Audio.CountPlayed(sonido);

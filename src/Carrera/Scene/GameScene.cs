@@ -29,8 +29,8 @@ public static class GameScene
         plataformas.PlataformaMenu = MenuStage.Build(scene);
         plataformas.PlataformasJuego = Courses.Build();
 
-        Racers.BuildPlayer(scene);
-        Racers.BuildGrid(scene, Racers.BuildRivals(scene));
+        RacerObjects.BuildPlayer(scene);
+        RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));
         Screens.Build(scene);
     }
 }

@@ -20,7 +20,8 @@ internal static class OptionsScreens
         canvas.ActivarDesactivarSonidoTextOpciones = Overlay.LabelOf(sonido);
         ui.Button(card, "BotonBorrarProgreso", "Borrar Progreso", Overlay.TopCenter, new Vector2(0f, 320f), new Vector2(600f, 100f), Palette.Danger, 42f)
             .OnClick(Overlay.Switch(panels.PanelConfirmarBorrado, null));
-        ui.Button(card, "BotonPrivacidad", "Política de Privacidad", Overlay.TopCenter, new Vector2(0f, 450f), new Vector2(600f, 100f), Palette.Neutral, 42f);
+        ui.Button(card, "BotonPrivacidad", "Política de Privacidad", Overlay.TopCenter, new Vector2(0f, 450f), new Vector2(600f, 100f), Palette.Neutral, 42f)
+            .OnClick(canvas.AbrirPrivacyPolicy);
         ui.Button(card, "BotonCerrarOpciones", "Cerrar", new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(400f, 100f), Palette.Primary, 44f)
             .OnClick(Overlay.Switch(null, panels.PanelOpciones));
     }

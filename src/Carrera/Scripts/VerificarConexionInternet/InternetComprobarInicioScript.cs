@@ -1,21 +1,39 @@
 using System.Collections;
+using Carrera.Platform.Network;
 using Carrera.Platform.Routines;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Settings;
 
 namespace Carrera.Scripts;
 
 /// <summary>
-/// The start-of-session check of the menu: keeps track of whether the device is online and, once the
-/// player asks for a session, starts the race the first time a 3.5-second check finds it online.
+/// The start-of-session check of the menu: keeps track of whether the device reaches a network and
+/// whether the probe page can be fetched, and once the player asks for a session, starts the race the
+/// first time a 3.5-second check finds both.
 /// </summary>
 public class InternetComprobarInicioScript : Component
 {
     public static InternetComprobarInicioScript? internetComprobarInicioScript;
 
+    private string? urlToCheck;
     public bool ConectadoRouterDatosMoviles;
     public bool HayInternetEnRed;
+    private float TiempoParaVerificarSiHayInternetEnRed;
 
-    protected override void OnWake() => internetComprobarInicioScript = this;
+    protected override void OnWake()
+    {
+        internetComprobarInicioScript = this;
+
+        // A probe address the settings refused is null: the refusal was logged at start-up, no probe is
+        // ever sent and so no session starts.
+        urlToCheck = (Engine.GetSystem<GameSettings>() ?? new GameSettings()).ProbeUrl;
+    }
+
+    protected override void OnStart()
+    {
+        StartRoutine(ComprobarSiRedTieneInternet());
+        StartRoutine(VerificarWiFiDatosMoviles());
+    }
 
     /// <summary>Checks every 3.5 seconds, without end, and starts the race when the device is online.</summary>
     public IEnumerator IniciarSesion()
@@ -32,4 +50,46 @@ public class InternetComprobarInicioScript : Component
 
     /// <summary>Starts the session check from a scene control.</summary>
     public void IniciarComprobacion() => StartRoutine(IniciarSesion());
+
+    /// <summary>Fetches the probe page, then again 8 seconds after each fetch has finished.</summary>
+    private IEnumerator ComprobarSiRedTieneInternet()
+    {
+        if (urlToCheck is null)
+        {
+            yield break;
+        }
+
+        var red = Engine.RequireSystem<NetworkSystem>();
+        while (true)
+        {
+            yield return Wait.Seconds(TiempoParaVerificarSiHayInternetEnRed);
+            TiempoParaVerificarSiHayInternetEnRed = 8f;
+            HayInternetEnRed = false;
+
+            // The using also releases a request still in flight when the scene reload ends this routine.
+            using var peticion = red.Get(urlToCheck);
+            yield return peticion;
+            if (peticion.Result == WebRequestResult.Success)
+            {
+                Log.Info("Conexión a Internet establecida");
+                HayInternetEnRed = true;
+            }
+            else
+            {
+                Log.Error("No hay conexión a Internet: " + peticion.Error);
+                HayInternetEnRed = false;
+            }
+        }
+    }
+
+    /// <summary>Samples every 1.5 seconds whether the device reaches a network at all.</summary>
+    private IEnumerator VerificarWiFiDatosMoviles()
+    {
+        var red = Engine.RequireSystem<NetworkSystem>();
+        while (true)
+        {
+            yield return Wait.Seconds(1.5f);
+            ConectadoRouterDatosMoviles = red.GetReachability() is Reachability.ViaCarrierData or Reachability.ViaLocalNetwork;
+        }
+    }
 }
