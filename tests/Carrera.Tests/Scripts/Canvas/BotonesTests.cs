@@ -1,5 +1,8 @@
+using System.Diagnostics;
+using Carrera.Platform.Application;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Input;
+using Carrera.Platform.Settings;
 using Carrera.Scripts;
 
 namespace Carrera.Tests.Scripts.Canvas;
@@ -8,9 +11,9 @@ namespace Carrera.Tests.Scripts.Canvas;
 [Collection("EstadoDelJuego")]
 public sealed class BotonesTests
 {
-    private static Partida ConNombre(bool enCarrera = false)
+    private static Partida ConNombre(bool enCarrera = false, Action<Carrera.Platform.Engine>? preparar = null)
     {
-        var partida = Partida.Nueva(enCarrera);
+        var partida = Partida.Nueva(enCarrera, preparar: preparar);
         GameManager.NombreDelJugador = "Lucía";
         partida.Recargar();
         return partida;
@@ -75,6 +78,24 @@ public sealed class BotonesTests
         Assert.Equal(0, GameManager.Monedas);
         Assert.True(host.IsVisible("PanelSeleccionarNombre"));
         Assert.Equal(6, partida.Sonados("SonidoBoton"));
+    }
+
+    [Fact]
+    public void Privacidad_AbreLaPaginaDeLosAjustesComoUnSoloArgumento()
+    {
+        var abiertas = new List<ProcessStartInfo>();
+        using var partida = ConNombre(preparar: engine =>
+        {
+            engine.AddSystem(new GameSettings { PrivacyPolicyUrl = "https://carrera.example/privacidad?v=2&x=$(id)" });
+            engine.AddSystem(new AppSystem(engine.Log, Path.GetTempPath(), abiertas.Add));
+        });
+
+        Assert.True(partida.Host.Click("BotonOpciones"));
+        Assert.True(partida.Host.Click("BotonPrivacidad"));
+
+        var abierta = Assert.Single(abiertas);
+        Assert.Contains("https://carrera.example/privacidad?v=2&x=$(id)", abierta.ArgumentList.Append(abierta.FileName));
+        Assert.Empty(abierta.Arguments);
     }
 
     [Fact]
