@@ -8,6 +8,7 @@ internal static class Palette
     public static readonly Color Sky = Color.FromHex("#8FD3FF");
     public static readonly Color Grass = Color.FromHex("#6CCB5F");
     public static readonly Color Stone = Color.FromHex("#E8E1F5");
+    public static readonly Color Pad = Color.FromHex("#CDBDF2");
     public static readonly Color StoneDark = Color.FromHex("#B9AFD6");
     public static readonly Color TrackA = Color.FromHex("#FFD166");
     public static readonly Color TrackB = Color.FromHex("#FFB347");

@@ -49,16 +49,16 @@ internal static class RaceScreens
 
     private static void Search(Overlay ui, Panels panels)
     {
-        var band = ui.Card(panels.PanelBuscandoSesion, "Aviso", Overlay.TopCenter, new Vector2(0f, 190f), new Vector2(1320f, 210f));
-        ui.Canvas.BuscandoSesionText = ui.Text(band, "BuscandoSesionText", "Buscando Sesion", Overlay.TopCenter, new Vector2(0f, 34f), new Vector2(1240f, 90f), 60f);
+        var band = ui.Card(panels.PanelBuscandoSesion, "Aviso", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(1560f, 210f));
+        ui.Canvas.BuscandoSesionText = ui.Text(band, "BuscandoSesionText", "Buscando Sesion", Overlay.TopCenter, new Vector2(0f, 34f), new Vector2(1480f, 90f), 54f);
         Pulse.Dots(ui, band, new Vector2(0f, 145f));
         ui.Canvas.PanelBuscandoSesion = panels.PanelBuscandoSesion;
     }
 
     private static void Countdown(Overlay ui, Panels panels)
     {
-        var band = ui.Card(panels.PanelContadorIniciar, "Cuenta", Overlay.TopCenter, new Vector2(0f, 200f), new Vector2(1400f, 200f));
-        ui.Canvas.TiempoContadorInicio = ui.Text(band, "TiempoContadorInicio", "¡Preparados!", Overlay.Center, Vector2.Zero, new Vector2(1340f, 160f), 92f, Palette.Primary);
+        var band = ui.Card(panels.PanelContadorIniciar, "Cuenta", Overlay.TopCenter, new Vector2(0f, 90f), new Vector2(1120f, 180f));
+        ui.Canvas.TiempoContadorInicio = ui.Text(band, "TiempoContadorInicio", "¡Preparados!", Overlay.Center, Vector2.Zero, new Vector2(1080f, 150f), 82f, Palette.Primary);
         ui.Canvas.PanelContadorIniciar = panels.PanelContadorIniciar;
     }
 

@@ -8,7 +8,7 @@ namespace Carrera.Content;
 internal static class Cameras
 {
     /// <summary>Where the menu camera looks from: in front of the player as the menu turns it, a little above.</summary>
-    private static readonly Vector3 MenuPosition = new(-8.6f, 6.1f, 75.8f);
+    private static readonly Vector3 MenuPosition = new(-10.4f, 5.9f, 75.4f);
 
     public static void Build(Scene scene)
     {
@@ -29,8 +29,8 @@ internal static class Cameras
         camera.IsMain = true;
         camera.FieldOfView = 55f;
         camera.Background = Palette.Sky;
-        main.Position = new Vector3(-18.78f, 9.4f, 83.5f);
-        main.EulerAngles = new Vector3(22f, 180f, 0f);
+        main.Position = new Vector3(-18.78f, 7.6f, 81.2f);
+        main.EulerAngles = new Vector3(17f, 180f, 0f);
         main.AddComponent<CameraController>().CameraMenu = menu;
     }
 }

@@ -20,7 +20,8 @@ internal static class Courses
         var root = scene.CreateObject(name);
         var c = MenuStage.GridCenter;
         float top = c.Y - 0.05f;
-        Blocks.Box(scene, root, "Salida", new Vector3(c.X, top - 0.5f, c.Z), new Vector3(12f, 1f, 10f), Palette.Stone);
+        Blocks.Box(scene, root, "Salida", new Vector3(c.X, top - 0.5f, c.Z), new Vector3(12f, 1f, 10f), Palette.Pad);
+        Checkers(scene, root, "Linea Salida", new Vector3(c.X, top, c.Z - 1.6f), 12);
 
         const float tile = 5f;
         int tiles = (int)(length / tile);
@@ -40,12 +41,25 @@ internal static class Courses
         }
 
         Blocks.Box(scene, root, "Arco Meta", new Vector3(c.X, top + 4.6f, end + 1.5f), new Vector3(9.1f, 0.8f, 0.8f), Palette.Danger);
-        for (int i = 0; i < 9; i++)
+        Checkers(scene, root, "Meta", new Vector3(c.X, top, end + 1.5f), 9).Tag = "Finish";
+        return root;
+    }
+
+    /// <summary>A chequered band across the track, two squares deep, centred at <paramref name="center"/>.</summary>
+    private static SceneObject Checkers(Scene scene, SceneObject root, string name, Vector3 center, int across)
+    {
+        var band = scene.CreateObject(name, root);
+        band.Position = center;
+        for (int row = 0; row < 2; row++)
         {
-            var color = i % 2 == 0 ? Color.White : Palette.TextDark;
-            Blocks.Box(scene, root, "Linea Meta", new Vector3(c.X - 4f + i, top + 0.01f, end + 1.5f), new Vector3(1f, 0.04f, 1f), color).Tag = "Finish";
+            for (int i = 0; i < across; i++)
+            {
+                var color = (i + row) % 2 == 0 ? Color.White : Palette.TextDark;
+                var at = center + new Vector3(((across - 1) / -2f) + i, 0.01f, (row - 0.5f) * 0.5f);
+                Blocks.Box(scene, band, "Casilla", at, new Vector3(1f, 0.04f, 0.5f), color);
+            }
         }
 
-        return root;
+        return band;
     }
 }
