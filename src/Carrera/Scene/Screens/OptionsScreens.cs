@@ -43,7 +43,7 @@ internal static class OptionsScreens
         var card = ui.Card(panels.PanelRecompensaAnuncio, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(860f, 520f));
         ui.Text(card, "Titulo", "¡Recompensa!", Overlay.TopCenter, new Vector2(0f, 54f), new Vector2(780f, 100f), 76f, Palette.Primary);
         ui.Plate(card, "Moneda", Overlay.TopCenter, new Vector2(0f, 175f), new Vector2(90f, 90f), Palette.Coin, 1f);
-        ui.Text(card, "Detalle", "Has recibido 350 monedas por ver el anuncio.", Overlay.TopCenter, new Vector2(0f, 282f), new Vector2(760f, 60f), 38f, Palette.TextMuted);
+        ui.Text(card, "Detalle", "Has recibido 350 monedas.", Overlay.TopCenter, new Vector2(0f, 285f), new Vector2(760f, 60f), 40f, Palette.TextMuted);
         ui.Button(card, "BotonAceptarRecompensa", "Aceptar", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(380f, 100f), Palette.Primary, 44f)
             .OnClick(Overlay.Switch(null, panels.PanelRecompensaAnuncio));
         ui.Canvas.PanelRecompensaAnuncio = panels.PanelRecompensaAnuncio;

@@ -21,7 +21,7 @@ internal static class ResultScreens
         var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(1140f, 110f));
         ui.Button(row, "BotonSiguienteCarrera", "Siguiente Carrera", Overlay.TopLeft, Vector2.Zero, new Vector2(420f, 110f), Palette.Primary, 42f)
             .OnClick(canvas.GMContinuarSiguenteJuego);
-        ui.Button(row, "BotonTiendaResultado", "Tienda", Overlay.TopCenter, new Vector2(40f, 0f), new Vector2(260f, 110f), Palette.Secondary, 42f)
+        ui.Button(row, "BotonTiendaResultado", "Tienda", Overlay.TopCenter, new Vector2(20f, 0f), new Vector2(260f, 110f), Palette.Secondary, 42f)
             .OnClick(Overlay.Switch(panels.PanelTienda, null));
         ui.Button(row, "BotonVolverAlMenu", "Volver al Menú", Overlay.TopRight, Vector2.Zero, new Vector2(380f, 110f), Palette.Neutral, 42f)
             .OnClick(canvas.GMVolverAlMenu);
