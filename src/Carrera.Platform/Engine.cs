@@ -188,24 +188,3 @@ public sealed class Engine
         return !RethrowHookExceptions;
     }
 }
-
-/// <summary>A system that reads host events (input, focus) at the start of each frame.</summary>
-public interface IHostEventSystem
-{
-    /// <summary>Step 1 of the frame.</summary>
-    void ProcessHostEvents();
-}
-
-/// <summary>A system that runs after the fixed-step hooks of each fixed step (physics).</summary>
-public interface IFixedStepSystem
-{
-    /// <summary>Part of step 3 of the frame.</summary>
-    void FixedStep(float deltaTime);
-}
-
-/// <summary>A system that runs after the end-of-frame destroys and reload.</summary>
-public interface IEndOfFrameSystem
-{
-    /// <summary>After step 6 of the frame.</summary>
-    void EndOfFrame();
-}

@@ -83,88 +83,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Adds a component. Outside the building of a scene or template it wakes at once if the object is active.</summary>
-    public T AddComponent<T>()
-        where T : Component, new()
-    {
-        var component = new T();
-        component.Attach(this);
-        _components.Add(component);
-        Scene.Register(component);
-        return component;
-    }
-
-    /// <summary>The first component of type <typeparamref name="T"/>, or null.</summary>
-    public T? GetComponent<T>()
-        where T : class
-    {
-        foreach (var c in _components)
-        {
-            if (c is T t)
-            {
-                return t;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>The first component of type <typeparamref name="T"/> on this object or below it, depth first.</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        if (!includeInactive && !_activeSelf)
-        {
-            return null;
-        }
-
-        var own = GetComponent<T>();
-        if (own != null)
-        {
-            return own;
-        }
-
-        foreach (var child in _children)
-        {
-            var found = child.GetComponentInChildren<T>(includeInactive);
-            if (found != null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>Every component of type <typeparamref name="T"/> on this object and below it, depth first.</summary>
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        var result = new List<T>();
-        CollectComponents(result, includeInactive);
-        return result;
-    }
-
-    /// <summary>The first child with this name, searching depth first, or null.</summary>
-    public SceneObject? FindChild(string name)
-    {
-        foreach (var child in _children)
-        {
-            if (child.Name == name)
-            {
-                return child;
-            }
-
-            var below = child.FindChild(name);
-            if (below != null)
-            {
-                return below;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>
     /// Moves the object under another parent (or to the root). With <paramref name="keepWorldPlacement"/>
     /// it stays where it is in the world; otherwise its local placement is kept.
@@ -208,43 +126,9 @@ public sealed partial class SceneObject
     /// <summary>Detaches the object from its parent, keeping its world placement.</summary>
     public void DetachFromParent() => SetParent(null);
 
-    /// <summary>
-    /// Calls the operation of this name (exact, case-sensitive, no arguments) on every component of this object
-    /// that has one, switched-off components included. An operation that returns a routine starts as one.
-    /// </summary>
-    public void CallByName(string operation)
-    {
-        for (int i = 0; i < _components.Count; i++)
-        {
-            _components[i].InvokeByName(operation);
-        }
-    }
-
     internal void RemoveChild(SceneObject child) => _children.Remove(child);
 
     internal void ClearParent() => _parent = null;
-
-    private void CollectComponents<T>(List<T> into, bool includeInactive)
-        where T : class
-    {
-        if (!includeInactive && !_activeSelf)
-        {
-            return;
-        }
-
-        foreach (var c in _components)
-        {
-            if (c is T t)
-            {
-                into.Add(t);
-            }
-        }
-
-        foreach (var child in _children)
-        {
-            child.CollectComponents(into, includeInactive);
-        }
-    }
 
     /// <inheritdoc />
     public override string ToString() => Name;

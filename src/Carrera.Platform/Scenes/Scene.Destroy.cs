@@ -1,0 +1,86 @@
+namespace Carrera.Platform.Scenes;
+
+/// <summary>The scene's end of the frame: delayed and requested destroys, then a requested reload.</summary>
+public sealed partial class Scene
+{
+    /// <summary>Step 6: due delayed destroys, then every requested destroy, then a requested reload.</summary>
+    internal void EndOfFrame()
+    {
+        if (_delayedDestroys.Count > 0)
+        {
+            double now = Engine.Clock.TimeExact;
+            for (int i = 0; i < _delayedDestroys.Count; i++)
+            {
+                if (now >= _delayedDestroys[i].DueAt)
+                {
+                    Destroy(_delayedDestroys[i].Target);
+                    _delayedDestroys.RemoveAt(i--);
+                }
+            }
+        }
+
+        FlushDestroys();
+        if (_reloadRequested)
+        {
+            _reloadRequested = false;
+            foreach (var o in _objects)
+            {
+                if (o.Parent == null && !o.KeptAcrossReloads)
+                {
+                    Destroy(o);
+                }
+            }
+
+            _delayedDestroys.RemoveAll(static d => !d.Target.KeptAcrossReloads);
+            FlushDestroys();
+            Build();
+        }
+    }
+
+    private void FlushDestroys()
+    {
+        // A destroy hook may destroy more objects: keep going until the queue is empty.
+        while (_destroyQueue.Count > 0)
+        {
+            var batch = _destroyQueue.ToArray();
+            _destroyQueue.Clear();
+            foreach (var obj in batch)
+            {
+                DestroyTree(obj);
+            }
+        }
+
+        _objects.RemoveAll(static o => o.IsDestroyed);
+        _components.RemoveAll(static c => c.IsDead);
+        _frameHooks.RemoveAll(static c => c.IsDead);
+        _fixedHooks.RemoveAll(static c => c.IsDead);
+        _startQueue.RemoveAll(static c => c.IsDead);
+    }
+
+    private void DestroyTree(SceneObject obj)
+    {
+        if (obj.IsDestroyed)
+        {
+            return;
+        }
+
+        obj.IsPendingDestroy = true;
+        obj.IsDestroyed = true;
+        for (int i = obj.Children.Count - 1; i >= 0; i--)
+        {
+            DestroyTree(obj.Children[i]);
+        }
+
+        foreach (var c in obj.Components)
+        {
+            c.IsDead = true;
+            if (c.IsAwake)
+            {
+                Engine.Guard(c, nameof(Component.OnDestroyed), c.OnDestroyed);
+            }
+        }
+
+        obj.Parent?.RemoveChild(obj);
+        obj.ClearParent();
+    }
+}

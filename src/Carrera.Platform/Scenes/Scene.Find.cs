@@ -1,0 +1,87 @@
+namespace Carrera.Platform.Scenes;
+
+/// <summary>Looking up the scene's live objects and components.</summary>
+public sealed partial class Scene
+{
+    /// <summary>The first live object with this name; inactive ones only when asked.</summary>
+    public SceneObject? Find(string name, bool includeInactive = false)
+    {
+        foreach (var o in _objects)
+        {
+            if (o.Name == name && !o.IsPendingDestroy && (includeInactive || o.ActiveInHierarchy))
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first live active object with this tag.</summary>
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var o in _objects)
+        {
+            if (o.Tag == tag && !o.IsPendingDestroy && o.ActiveInHierarchy)
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every live object with this tag; inactive ones only when asked.</summary>
+    public List<SceneObject> FindAllWithTag(string tag, bool includeInactive = false)
+    {
+        var result = new List<SceneObject>();
+        foreach (var o in _objects)
+        {
+            if (o.Tag == tag && !o.IsPendingDestroy && (includeInactive || o.ActiveInHierarchy))
+            {
+                result.Add(o);
+            }
+        }
+
+        return result;
+    }
+
+    /// <summary>The first live component of this type; on inactive objects only when asked.</summary>
+    public T? FindComponent<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (c is T t && !c.IsDead && (includeInactive || c.Owner.ActiveInHierarchy))
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every live component of this type; on inactive objects only when asked.</summary>
+    public List<T> FindComponents<T>(bool includeInactive = false)
+        where T : class
+    {
+        var result = new List<T>();
+        FindComponents(result, includeInactive);
+        return result;
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with every live component of this type, without allocating.</summary>
+    public void FindComponents<T>(List<T> into, bool includeInactive = false)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        foreach (var c in _components)
+        {
+            if (c is T t && !c.IsDead && (includeInactive || c.Owner.ActiveInHierarchy))
+            {
+                into.Add(t);
+            }
+        }
+    }
+}

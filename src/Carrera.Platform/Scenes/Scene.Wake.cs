@@ -1,0 +1,129 @@
+namespace Carrera.Platform.Scenes;
+
+/// <summary>The scene's part of the frame that builds: loads, wake-ups and start requests.</summary>
+public sealed partial class Scene
+{
+    /// <summary>Builds the scene for the first time and runs its wake-ups; start hooks run in the next frame.</summary>
+    internal void Load(Action<Scene> builder)
+    {
+        _builder = builder;
+        Build();
+    }
+
+    internal void Register(Component component)
+    {
+        _components.Add(component);
+        var hooks = HookTable.For(component.GetType());
+        if (hooks.Frame)
+        {
+            _frameHooks.Add(component);
+        }
+
+        if (hooks.FixedStep)
+        {
+            _fixedHooks.Add(component);
+        }
+
+        if (_buildDepth > 0)
+        {
+            _built.Add(component);
+        }
+        else if (component.Owner.ActiveInHierarchy)
+        {
+            Wake(component);
+        }
+    }
+
+    internal void WakeActivated(SceneObject root)
+    {
+        if (_buildDepth > 0 || !root.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        WakeTree(root);
+    }
+
+    internal void QueueStart(Component component)
+    {
+        if (!_startQueue.Contains(component))
+        {
+            _startQueue.Add(component);
+        }
+    }
+
+    private void Build()
+    {
+        if (_builder == null)
+        {
+            return;
+        }
+
+        BeginBuild();
+        try
+        {
+            _builder(this);
+        }
+        finally
+        {
+            EndBuild();
+        }
+
+        LoadCount++;
+        Loaded?.Invoke();
+    }
+
+    private void BeginBuild() => _buildDepth++;
+
+    private void EndBuild()
+    {
+        if (--_buildDepth > 0)
+        {
+            return;
+        }
+
+        // Components added during the build wake in the order they were added, also those put on objects
+        // that existed before it; anything the wake-ups make wakes at once, since the depth is 0 now.
+        var batch = _built.ToArray();
+        _built.Clear();
+        foreach (var component in batch)
+        {
+            if (!component.Owner.IsDestroyed && component.Owner.ActiveInHierarchy)
+            {
+                Wake(component);
+            }
+        }
+    }
+
+    private void WakeTree(SceneObject obj)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Wake(components[i]);
+        }
+
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            WakeTree(children[i]);
+        }
+    }
+
+    private void Wake(Component component)
+    {
+        if (component.IsAwake || component.IsDead)
+        {
+            return;
+        }
+
+        component.IsAwake = true;
+        _startQueue.Add(component);
+        Engine.Guard(component, nameof(Component.OnWake), component.OnWake);
+    }
+}
