@@ -15,17 +15,7 @@ internal static class Palette
     public static readonly Color TrackC = Color.FromHex("#7FDBFF");
     public static readonly Color TrackD = Color.FromHex("#A0E7E5");
     public static readonly Color Rail = Color.FromHex("#FF6B8B");
-    public static readonly Color Skin = Color.FromHex("#FFD8B1");
-    public static readonly Color Eye = Color.FromHex("#2B2140");
-
-    public static readonly Color[] Racers =
-    [
-        Color.FromHex("#FF8C42"),
-        Color.FromHex("#EF476F"),
-        Color.FromHex("#118AB2"),
-        Color.FromHex("#06D6A0"),
-        Color.FromHex("#9B5DE5"),
-    ];
+    public static readonly Color Avatar = Color.FromHex("#FF8C42");
 
     public static readonly Color Backdrop = Color.FromHex("#140A2ACC");
     public static readonly Color Card = Color.FromHex("#2D1B58F2");
