@@ -68,28 +68,47 @@ internal static class Synth
         int count = (int)(duration * SampleRate);
         float fade = MathF.Min(0.02f, duration * 0.25f);
         float targetFrequency = endFrequency > 0f ? endFrequency : frequency;
-        double phase = 0;
+
+        // The sweep, the decay and the partials' own decays are geometric: one multiplication per sample each.
+        float sweep = (float)Math.Pow(targetFrequency / frequency, 1.0 / Math.Max(1, count));
+        float fall = MathF.Exp(-decay / SampleRate);
+        int n = partials.Length;
+        Span<float> level = stackalloc float[n];
+        Span<float> levelFall = stackalloc float[n];
+        Span<float> phase = stackalloc float[n];
+        Span<float> step = stackalloc float[n];
+        for (int k = 0; k < n; k++)
+        {
+            level[k] = amplitude * partials[k].Weight / weightSum;
+
+            // Higher partials die away sooner, as on a struck or plucked instrument.
+            levelFall[k] = MathF.Exp(-(partials[k].Ratio - 1f) * 2.5f / SampleRate) * fall;
+            step[k] = MathF.Tau * frequency * partials[k].Ratio / SampleRate;
+        }
+
+        // A partial above the highest frequency the clip can hold would fold back as a harsh alias.
+        const float HighestStep = MathF.Tau * 0.45f;
+        float attackRate = attack > 0f ? 1f / (attack * SampleRate) : float.MaxValue;
+        float fadeRate = 1f / (fade * SampleRate);
         for (int i = 0; i < count; i++)
         {
-            float t = i / (float)SampleRate;
-            float f = frequency * MathF.Pow(targetFrequency / frequency, t / duration);
-            phase += 2 * Math.PI * f / SampleRate;
-            float level = amplitude * Envelope(t, duration, attack, decay, fade);
             float sample = 0f;
-            foreach (var p in partials)
+            for (int k = 0; k < n; k++)
             {
-                // A partial above the highest frequency the clip can hold would fold back as a harsh alias.
-                if (f * p.Ratio > SampleRate * 0.45f)
+                // Each partial keeps its own phase within one turn, so the sine stays cheap and exact.
+                float p = phase[k] + step[k];
+                phase[k] = p >= MathF.Tau ? p - MathF.Tau : p;
+                if (step[k] <= HighestStep)
                 {
-                    continue;
+                    sample += level[k] * MathF.Sin(phase[k]);
                 }
 
-                // Higher partials die away sooner, as on a struck or plucked instrument.
-                float partialDecay = MathF.Exp(-t * (p.Ratio - 1f) * 2.5f);
-                sample += p.Weight * partialDecay * (float)Math.Sin(phase * p.Ratio);
+                level[k] *= levelFall[k];
+                step[k] *= sweep;
             }
 
-            Mix(buffer, first + i, sample / weightSum * level, wrap);
+            float shape = MathF.Min(1f, i * attackRate) * Math.Clamp((count - i) * fadeRate, 0f, 1f);
+            Mix(buffer, first + i, sample * shape, wrap);
         }
     }
 
