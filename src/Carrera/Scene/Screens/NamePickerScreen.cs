@@ -15,17 +15,17 @@ internal static class NamePickerScreen
     {
         var canvas = ui.Canvas;
         var picker = panels.PanelSeleccionarNombre.AddComponent<SeleccionadorDeNombresScript>();
-        var card = ui.Card(panels.PanelSeleccionarNombre, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1260f, 900f));
-        ui.Text(card, "Titulo", "Elige tu Nombre", Overlay.TopCenter, new Vector2(0f, 48f), new Vector2(1160f, 100f), 80f, Palette.Primary);
-        ui.Text(card, "Detalle", "Así te verán los demás corredores. Toca un nombre para elegirlo.", Overlay.TopCenter, new Vector2(0f, 152f), new Vector2(1140f, 56f), 36f, Palette.TextMuted);
+        var card = ui.Card(panels.PanelSeleccionarNombre, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1440f, 900f));
+        ui.Text(card, "Titulo", "Elige tu Nombre", Overlay.TopCenter, new Vector2(0f, 48f), new Vector2(1340f, 100f), 80f, Palette.Primary);
+        ui.Text(card, "Detalle", "Así te verán los demás corredores. Toca un nombre para elegirlo.", Overlay.TopCenter, new Vector2(0f, 152f), new Vector2(1320f, 56f), 36f, Palette.TextMuted);
 
-        var grid = ui.Rect(card, "Sugerencias", Overlay.TopCenter, new Vector2(0f, 240f), new Vector2(1110f, 330f));
+        var grid = ui.Rect(card, "Sugerencias", Overlay.TopCenter, new Vector2(0f, 240f), new Vector2(1290f, 330f));
         var botones = new Button[Suggestions];
         var labels = new Label[Suggestions];
         for (int i = 0; i < Suggestions; i++)
         {
-            var at = new Vector2(i % 3 * 375f, i / 3 * 115f);
-            botones[i] = ui.Button(grid, "BotonNombre" + i, "", Overlay.TopLeft, at, new Vector2(360f, 96f), Palette.Neutral, 38f, "TextoNombre" + i);
+            var at = new Vector2(i % 3 * 435f, i / 3 * 115f);
+            botones[i] = ui.Button(grid, "BotonNombre" + i, "", Overlay.TopLeft, at, new Vector2(420f, 96f), Palette.Neutral, 36f, "TextoNombre" + i);
             labels[i] = Overlay.LabelOf(botones[i]);
         }
 
