@@ -27,10 +27,6 @@ internal static class NamePickerScreen
             var at = new Vector2(i % 3 * 435f, i / 3 * 115f);
             botones[i] = ui.Button(grid, "BotonNombre" + i, "", Overlay.TopLeft, at, new Vector2(420f, 96f), Palette.Neutral, 36f, "TextoNombre" + i);
             labels[i] = Overlay.LabelOf(botones[i]);
-        }
-
-        for (int i = 0; i < Suggestions; i++)
-        {
             int numero = i;
             botones[i].OnClick(() => picker.SeleccionarNombrePlayer(numero));
             botones[i].OnClick(() => Highlight(botones, numero));
