@@ -30,6 +30,12 @@ public sealed class WindowHostOptions
     /// <summary>An automation script to run (see <see cref="Automation.AutomationScript"/>); null for none.</summary>
     public string? ScriptPath { get; init; }
 
+    /// <summary>
+    /// True to print one line on standard output when the window closes: the frames per second over the run
+    /// (after a short warm-up), the slowest frame and how many frames ran late.
+    /// </summary>
+    public bool ReportFrameRate { get; init; }
+
     /// <summary>Volume of the music, 0 to 1.</summary>
     public float MusicVolume { get; init; } = 0.6f;
 

@@ -81,12 +81,30 @@ internal sealed class WindowSession : IDisposable
     /// <returns>The exit code.</returns>
     public int Loop()
     {
+        var report = _options.ReportFrameRate ? new FrameRateReport() : null;
+        try
+        {
+            return RunFrames(report);
+        }
+        finally
+        {
+            if (report != null)
+            {
+                Console.Out.WriteLine(report.Summary());
+            }
+        }
+    }
+
+    private int RunFrames(FrameRateReport? report)
+    {
         int exitCode = WindowHost.Success;
         int frames = 0;
         while (!Raylib.WindowShouldClose())
         {
             ApplyFrameRate();
-            float deltaTime = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            float measured = Raylib.GetFrameTime();
+            report?.Add(measured);
+            float deltaTime = Math.Clamp(measured, 0f, MaxFrameTime);
             _input.Read(_engine.Input);
             ReportFocus();
             if (_script != null)
@@ -112,6 +130,14 @@ internal sealed class WindowSession : IDisposable
 
             _engine.Frame(deltaTime);
             Raylib.BeginDrawing();
+            if (IsHidden())
+            {
+                // Nothing shows, so nothing is drawn; the frame still ends in EndDrawing, which reads the devices and
+                // keeps the pace. No picture is taken while the window is hidden.
+                EndHiddenFrame();
+                continue;
+            }
+
             var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _overlay.Draw(_engine, view);
 
@@ -137,6 +163,20 @@ internal sealed class WindowSession : IDisposable
         }
 
         return exitCode;
+    }
+
+    private static bool IsHidden() =>
+        Raylib.IsWindowMinimized() || Raylib.GetScreenWidth() <= 0 || Raylib.GetScreenHeight() <= 0;
+
+    private void EndHiddenFrame()
+    {
+        Raylib.EndDrawing();
+
+        // With no frame rate asked for, a hidden window would spin as fast as the processor goes.
+        if (_frameRate <= 0)
+        {
+            Raylib.WaitTime(1.0 / 60.0);
+        }
     }
 
     /// <inheritdoc />

@@ -81,6 +81,7 @@ internal sealed class GameLaunch : IDisposable
             ScreenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
             ScreenshotFrames = options.Frames ?? new WindowHostOptions().ScreenshotFrames,
             ScriptPath = options.ScriptPath is null ? null : Path.GetFullPath(options.ScriptPath),
+            ReportFrameRate = options.ReportFrameRate,
             MusicVolume = settings.MusicVolume,
             EffectsVolume = settings.EffectsVolume,
         };

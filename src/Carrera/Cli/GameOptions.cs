@@ -18,6 +18,7 @@ internal sealed class GameOptions
     private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Cover the screen." };
     private readonly Option<int?> _width = WholeNumber("--width", "N", "Window width in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
     private readonly Option<int?> _height = WholeNumber("--height", "N", "Window height in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
+    private readonly Option<bool> _reportFps = new("--report-fps") { Description = "Print the frames per second of the run when the window closes." };
     private readonly Option<string> _logLevel = new("--log-level") { Description = "Lowest level logged to the console and the log file (default: warning).", HelpName = "info|warning|error" };
 
     public void AddTo(RootCommand root)
@@ -33,6 +34,7 @@ internal sealed class GameOptions
         root.Options.Add(_width);
         root.Options.Add(_height);
         root.Options.Add(_logLevel);
+        root.Options.Add(_reportFps);
         root.Validators.Add(result =>
         {
             if ((result.GetResult(_screenshot) is null) != (result.GetResult(_frames) is null))
@@ -49,6 +51,7 @@ internal sealed class GameOptions
         ScreenshotPath = parse.GetValue(_screenshot),
         Frames = parse.GetValue(_frames),
         ScriptPath = parse.GetValue(_script)?.FullName,
+        ReportFrameRate = parse.GetValue(_reportFps),
         Settings = new SettingsOverrides
         {
             ProbeUrl = parse.GetValue(_probeUrl),

@@ -20,6 +20,9 @@ internal sealed record LaunchOptions
     /// <summary>A file of scripted input (<c>--script</c>), or null.</summary>
     public string? ScriptPath { get; init; }
 
+    /// <summary>True to print the frame rate of the run when the window closes (<c>--report-fps</c>).</summary>
+    public bool ReportFrameRate { get; init; }
+
     /// <summary>Settings given on the command line.</summary>
     public SettingsOverrides Settings { get; init; } = new();
 }

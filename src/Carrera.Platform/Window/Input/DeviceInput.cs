@@ -41,8 +41,15 @@ internal sealed class DeviceInput
     /// <summary>Fills this frame's input from the devices.</summary>
     public void Read(InputState input)
     {
-        input.ScreenWidth = Raylib.GetScreenWidth();
-        input.ScreenHeight = Raylib.GetScreenHeight();
+        // A minimised window may measure 0×0; the game keeps the last real size, so its layout never divides by zero.
+        int width = Raylib.GetScreenWidth();
+        int height = Raylib.GetScreenHeight();
+        if (width > 0 && height > 0)
+        {
+            input.ScreenWidth = width;
+            input.ScreenHeight = height;
+        }
+
         foreach (var (device, ours) in Keys)
         {
             if (Raylib.IsKeyPressed(device))

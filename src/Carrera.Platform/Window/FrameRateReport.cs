@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Carrera.Platform.Window;
+
+/// <summary>
+/// Counts the frames of a window run and their lengths, and tells them in one line at the end: the mean frame
+/// rate and how often and how badly a frame ran long.
+/// </summary>
+/// <remarks>
+/// The first frames (the scene loading, the shaders warming up) are left out, so the figure is the steady one.
+/// </remarks>
+internal sealed class FrameRateReport
+{
+    /// <summary>Frames left out at the start of the run.</summary>
+    public const int WarmUpFrames = 30;
+
+    /// <summary>A frame longer than this (in seconds) counts as a late one: it missed a 60 Hz refresh by a margin.</summary>
+    public const double LateFrame = 1.0 / 50.0;
+
+    private long _frames;
+    private double _seconds;
+    private double _slowest;
+    private long _late;
+    private long _skipped;
+
+    /// <summary>Frames counted so far, after the warm-up.</summary>
+    public long Frames => _frames;
+
+    /// <summary>Adds one frame of this many real seconds.</summary>
+    public void Add(double seconds)
+    {
+        if (_skipped < WarmUpFrames)
+        {
+            _skipped++;
+            return;
+        }
+
+        _frames++;
+        _seconds += seconds;
+        _slowest = Math.Max(_slowest, seconds);
+        if (seconds > LateFrame)
+        {
+            _late++;
+        }
+    }
+
+    /// <summary>The report line.</summary>
+    public string Summary()
+    {
+        if (_frames == 0 || _seconds <= 0)
+        {
+            return "Frame rate: the run was too short to measure.";
+        }
+
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms");
+    }
+}
