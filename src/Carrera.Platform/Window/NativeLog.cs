@@ -12,6 +12,7 @@ namespace Carrera.Platform.Window;
 internal static class NativeLog
 {
     private static Log? _target;
+    private static bool _readingDriver;
 
     /// <summary>Starts routing raylib's messages to <paramref name="log"/>.</summary>
     public static unsafe void RouteTo(Log log)
@@ -23,6 +24,20 @@ internal static class NativeLog
 
     /// <summary>True while raylib's messages are dropped, around a call whose failure the caller reports itself.</summary>
     public static bool Muted { get; set; }
+
+    /// <summary>
+    /// True while the window opens: raylib's information lines are read too, for the graphics driver's name
+    /// (<see cref="GraphicsDriver"/>); they never reach the log.
+    /// </summary>
+    public static bool ReadingDriver
+    {
+        get => _readingDriver;
+        set
+        {
+            _readingDriver = value;
+            Raylib.SetTraceLogLevel(value ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        }
+    }
 
     /// <summary>Stops routing; later messages are dropped.</summary>
     public static void Stop() => _target = null;
@@ -38,13 +53,19 @@ internal static class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Write(int level, sbyte* text, sbyte* args)
     {
-        if (_target is not { } log || Muted || LevelFor(level) is not { } ours)
-        {
-            return;
-        }
-
         try
         {
+            if (_readingDriver && (TraceLogLevel)level == TraceLogLevel.Info)
+            {
+                GraphicsDriver.Read(Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args));
+                return;
+            }
+
+            if (_target is not { } log || Muted || LevelFor(level) is not { } ours)
+            {
+                return;
+            }
+
             log.Write(ours, "raylib: " + Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args));
         }
         catch (Exception)

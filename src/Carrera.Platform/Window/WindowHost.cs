@@ -66,10 +66,11 @@ public static class WindowHost
         }
     }
 
-    private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
+    /// <summary>Opens the window, noting the renderer's name as it opens; false when it did not open.</summary>
+    private static bool OpenWindow(Engine engine, WindowHostOptions options, bool antialiasing)
     {
         var flags = ConfigFlags.ResizableWindow;
-        if (options.Antialiasing)
+        if (antialiasing)
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
@@ -80,11 +81,32 @@ public static class WindowHost
         }
 
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(Math.Max(options.Width, 320), Math.Max(options.Height, 180), options.Title);
-        if (!Raylib.IsWindowReady())
+        GraphicsDriver.Forget();
+        NativeLog.ReadingDriver = true;
+        try
+        {
+            Raylib.InitWindow(Math.Max(options.Width, 320), Math.Max(options.Height, 180), options.Title);
+        }
+        finally
+        {
+            NativeLog.ReadingDriver = false;
+        }
+
+        return Raylib.IsWindowReady();
+    }
+
+    private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
+    {
+        bool antialiasing = options.Antialiasing;
+        if (!OpenWindow(engine, options, antialiasing))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
             return Failure;
+        }
+
+        if (antialiasing && GraphicsDriver.IsSoftware(GraphicsDriver.Renderer) && GraphicsDriver.TryDisableMultisampling())
+        {
+            engine.Log.Info($"The renderer {GraphicsDriver.Renderer} draws on the processor; smooth edges are off to keep the frame rate.");
         }
 
         try

@@ -16,8 +16,9 @@ public sealed class WindowHostOptions
     public bool Fullscreen { get; init; }
 
     /// <summary>
-    /// True for smooth edges (4× multisampling). It is fixed when the window opens; on a software renderer
-    /// (a machine without a graphics driver, or Xvfb) it costs about a third of the frame rate.
+    /// True for smooth edges (4× multisampling). It is fixed when the window opens. A software renderer (a
+    /// machine without a graphics driver, or Xvfb) would lose a third of its frame rate to it, so there it is
+    /// switched off once the window is open, whatever this says.
     /// </summary>
     public bool Antialiasing { get; init; } = true;
 
