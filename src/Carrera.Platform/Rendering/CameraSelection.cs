@@ -3,6 +3,10 @@ using Carrera.Platform.Scenes;
 namespace Carrera.Platform.Rendering;
 
 /// <summary>Which camera the window draws through, and which lighting it uses.</summary>
+/// <remarks>
+/// Both run every frame over every object, so they walk the lists by index: a foreach over the read-only
+/// lists would allocate an enumerator per object.
+/// </remarks>
 public static class CameraSelection
 {
     /// <summary>
@@ -13,11 +17,14 @@ public static class CameraSelection
     {
         ArgumentNullException.ThrowIfNull(scene);
         Camera? other = null;
-        foreach (var obj in scene.Objects)
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
-            foreach (var component in obj.Components)
+            var obj = objects[i];
+            var components = obj.Components;
+            for (int c = 0; c < components.Count; c++)
             {
-                if (component is not Camera camera || !camera.IsActiveAndEnabled || obj.IsDestroyed)
+                if (components[c] is not Camera camera || !camera.IsActiveAndEnabled || obj.IsDestroyed)
                 {
                     continue;
                 }
@@ -38,11 +45,14 @@ public static class CameraSelection
     public static Lighting? FindLighting(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        foreach (var obj in scene.Objects)
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
-            foreach (var component in obj.Components)
+            var obj = objects[i];
+            var components = obj.Components;
+            for (int c = 0; c < components.Count; c++)
             {
-                if (component is Lighting lighting && lighting.IsActiveAndEnabled && !obj.IsDestroyed)
+                if (components[c] is Lighting lighting && lighting.IsActiveAndEnabled && !obj.IsDestroyed)
                 {
                     return lighting;
                 }

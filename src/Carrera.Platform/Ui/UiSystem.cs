@@ -164,9 +164,11 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
         _elements.Add(o);
         _rects[o] = rect;
         _visible.Add(o);
-        foreach (var child in o.Children)
+        // By index: this runs every frame for every element, and a foreach over the read-only list would allocate.
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            Collect(child, rect, scale, screen);
+            Collect(children[i], rect, scale, screen);
         }
     }
 }

@@ -112,7 +112,7 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetWindowMinSize(480, 270);
+            Raylib.SetWindowMinSize(AutomationScript.MinWindowWidth, AutomationScript.MinWindowHeight);
             if (options.Fullscreen)
             {
                 Raylib.ToggleBorderlessWindowed();

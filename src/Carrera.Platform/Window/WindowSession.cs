@@ -125,6 +125,11 @@ internal sealed class WindowSession : IDisposable
                     return exitCode;
                 }
 
+                if (_script.ResizeDue is { } size)
+                {
+                    Raylib.SetWindowSize(size.Width, size.Height);
+                }
+
                 _input.MouseOverridden = !_script.IsFinished;
             }
 

@@ -17,6 +17,7 @@ namespace Carrera.Platform.Window.Automation;
 /// (exact on any 16:9 window)</description></item>
 /// <item><term><c>click NAME</c></term><description>a left click at the centre of the visible overlay object of that name (the rest of the line)</description></item>
 /// <item><term><c>screenshot FILE</c></term><description>a PNG of the window, once the frame is drawn (relative to the working folder)</description></item>
+/// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="MinWindowWidth"/>×<see cref="MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
 /// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D. A click moves the mouse there in one
@@ -29,6 +30,15 @@ public sealed class AutomationScript
         Source = source;
         Steps = steps;
     }
+
+    /// <summary>The narrowest window a script may ask for, the window's own least width.</summary>
+    public const int MinWindowWidth = 480;
+
+    /// <summary>The lowest window a script may ask for, the window's own least height.</summary>
+    public const int MinWindowHeight = 270;
+
+    /// <summary>The widest or tallest window a script may ask for.</summary>
+    public const int MaxWindowSide = 8192;
 
     /// <summary>Where the script came from, for messages.</summary>
     public string Source { get; }
@@ -98,8 +108,9 @@ public sealed class AutomationScript
             "screenshot" => rest.Length > 0
                 ? new ScriptStep(ScriptStepKind.Screenshot, line, Text: rest)
                 : throw new FormatException("screenshot needs a file: screenshot FILE"),
+            "resize" => Resize(words, line),
             "quit" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Quit, line) : throw new FormatException("quit takes nothing after it"),
-            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot and quit"),
+            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, resize and quit"),
         };
     }
 
@@ -127,6 +138,24 @@ public sealed class AutomationScript
         }
 
         return new ScriptStep(ScriptStepKind.ClickObject, line, Text: rest);
+    }
+
+    private static ScriptStep Resize(string[] words, int line)
+    {
+        const string Usage = "resize WIDTH HEIGHT";
+        if (words.Length != 3
+            || !int.TryParse(words[1], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            || !int.TryParse(words[2], NumberStyles.None, CultureInfo.InvariantCulture, out int height))
+        {
+            throw new FormatException($"resize takes two whole numbers of pixels: {Usage}");
+        }
+
+        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide)
+        {
+            throw new FormatException($"{width}×{height} is not a window size from {MinWindowWidth}×{MinWindowHeight} to {MaxWindowSide}×{MaxWindowSide}: {Usage}");
+        }
+
+        return new ScriptStep(ScriptStepKind.Resize, line, Point: new Vector2(width, height));
     }
 
     private static double Seconds(string[] words, int index, string usage)

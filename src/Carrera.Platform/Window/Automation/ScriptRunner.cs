@@ -27,6 +27,9 @@ internal sealed class ScriptRunner(AutomationScript script)
     /// <summary>The full path of a picture to write once this frame is drawn, or null.</summary>
     public string? ScreenshotDue { get; private set; }
 
+    /// <summary>The window size, in pixels, to set before this frame is drawn, or null.</summary>
+    public (int Width, int Height)? ResizeDue { get; private set; }
+
     /// <summary>Injects this frame's scripted input.</summary>
     /// <param name="engine">The engine whose input and overlay the script acts on.</param>
     /// <param name="deltaTime">Real seconds this frame lasts.</param>
@@ -34,6 +37,7 @@ internal sealed class ScriptRunner(AutomationScript script)
     public void BeforeFrame(Engine engine, float deltaTime)
     {
         ScreenshotDue = null;
+        ResizeDue = null;
         _time += deltaTime;
         while (!IsFinished && !QuitRequested)
         {
@@ -88,6 +92,10 @@ internal sealed class ScriptRunner(AutomationScript script)
                 return Click(step, engine);
             case ScriptStepKind.Screenshot:
                 ScreenshotDue = Path.GetFullPath(step.Text);
+                NextStep();
+                return false;
+            case ScriptStepKind.Resize:
+                ResizeDue = ((int)step.Point.X, (int)step.Point.Y);
                 NextStep();
                 return false;
             default:

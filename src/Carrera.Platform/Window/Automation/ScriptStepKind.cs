@@ -21,6 +21,9 @@ public enum ScriptStepKind
     /// <summary>Write a picture of the window.</summary>
     Screenshot,
 
+    /// <summary>Resize the window, as a player dragging its corner would.</summary>
+    Resize,
+
     /// <summary>Close the window and end the program.</summary>
     Quit,
 }

@@ -17,6 +17,7 @@ public class AutomationScriptTests
 
             click Boton Jugar
             screenshot shots/menu.png
+            resize 800 450
             quit
             """);
 
@@ -28,7 +29,8 @@ public class AutomationScriptTests
                 new ScriptStep(ScriptStepKind.ClickPoint, 5, Point: new Vector2(960f, 540f)),
                 new ScriptStep(ScriptStepKind.ClickObject, 7, Text: "Boton Jugar"),
                 new ScriptStep(ScriptStepKind.Screenshot, 8, Text: "shots/menu.png"),
-                new ScriptStep(ScriptStepKind.Quit, 9),
+                new ScriptStep(ScriptStepKind.Resize, 9, Point: new Vector2(800f, 450f)),
+                new ScriptStep(ScriptStepKind.Quit, 10),
             ],
             script.Steps);
     }
@@ -46,6 +48,10 @@ public class AutomationScriptTests
     [InlineData("click 10 20 30", 1, "neither a point")]
     [InlineData("screenshot", 1, "screenshot needs a file")]
     [InlineData("# fine\n\nquit now", 3, "quit takes nothing")]
+    [InlineData("resize 800", 1, "resize takes two whole numbers")]
+    [InlineData("resize 800 4.5", 1, "resize takes two whole numbers")]
+    [InlineData("resize 100 100", 1, "is not a window size")]
+    [InlineData("resize 99999 720", 1, "is not a window size")]
     public void Parse_WrongLine_OneLineErrorNamingTheSourceAndLine(string text, int line, string problem)
     {
         var e = Assert.Throws<AutomationScriptException>(() => AutomationScript.Parse(text, "run.txt"));

@@ -61,6 +61,20 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void BeforeFrame_Resize_IsDueForOneFrame()
+    {
+        var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));
+        var runner = new ScriptRunner(AutomationScript.Parse("resize 800 450"));
+
+        runner.BeforeFrame(host.Engine, host.FrameTime);
+        var due = runner.ResizeDue;
+        runner.BeforeFrame(host.Engine, host.FrameTime);
+
+        Assert.Equal((800, 450), due);
+        Assert.Null(runner.ResizeDue);
+    }
+
+    [Fact]
     public void BeforeFrame_Screenshot_IsDueForOneFrameAtItsFullPath()
     {
         var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));

@@ -1,0 +1,45 @@
+using BenchmarkDotNet.Attributes;
+using Carrera.Content;
+using Carrera.Platform.Hosting;
+using Carrera.Saves;
+using Carrera.Scripts;
+
+namespace Carrera.Benchmarks.Game;
+
+/// <summary>
+/// One steady frame of the real game scene in the headless host, in the menu and in race mode, a few
+/// seconds after it loaded. The game logs its play time once a frame, so a formatted line a frame is expected.
+/// </summary>
+[MemoryDiagnoser]
+public class GameSceneFrameBenchmark
+{
+    private HeadlessHost _host = null!;
+    private string _dataDirectory = "";
+
+    /// <summary>True for the race-mode scene, false for the menu.</summary>
+    [Params(false, true)]
+    public bool RaceMode { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _dataDirectory = Directory.CreateTempSubdirectory("carrera-bench-").FullName;
+        GameProcess.ResetAsNewProcess();
+        GameManager.EsMenu = !RaceMode;
+        _host = new HeadlessHost();
+        _host.Engine.AddSystem(new SaveDirectory(_dataDirectory));
+        _host.Load(GameScene.Build);
+        _host.RunSeconds(8);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Engine.GetSystem<Carrera.Platform.Network.NetworkSystem>()?.Dispose();
+        Directory.Delete(_dataDirectory, recursive: true);
+    }
+
+    /// <summary>One frame of the loaded scene.</summary>
+    [Benchmark]
+    public void Frame() => _host.Frame();
+}

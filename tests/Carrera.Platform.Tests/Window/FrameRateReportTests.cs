@@ -1,0 +1,32 @@
+using Carrera.Platform.Window;
+
+namespace Carrera.Platform.Tests.Window;
+
+public class FrameRateReportTests
+{
+    [Fact]
+    public void Summary_SteadyFramesAndOneStall_RateLeavesOutTheWarmUpAndCountsTheLateFrame()
+    {
+        var report = new FrameRateReport();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames; i++)
+        {
+            report.Add(1.0);
+        }
+
+        for (int i = 0; i < 63; i++)
+        {
+            report.Add(1.0 / 64.0);
+        }
+
+        report.Add((1.0 / 64.0) + 0.03);
+
+        Assert.Equal(64, report.Frames);
+        Assert.Contains("over 64 frames", report.Summary(), StringComparison.Ordinal);
+        Assert.Contains("1 frames over 20 ms", report.Summary(), StringComparison.Ordinal);
+        Assert.Contains("slowest frame 45.6 ms", report.Summary(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Summary_OnlyWarmUp_SaysTheRunWasTooShort() =>
+        Assert.Equal("Frame rate: the run was too short to measure.", new FrameRateReport().Summary());
+}
