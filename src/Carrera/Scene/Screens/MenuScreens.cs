@@ -49,10 +49,10 @@ internal static class MenuScreens
 
     private static void Name(Overlay ui, Panels panels)
     {
-        var card = ui.Card(panels.NombreDelJugador, "TarjetaNombre", Overlay.TopRight, new Vector2(-96f, 70f), new Vector2(600f, 150f));
+        var card = ui.Card(panels.NombreDelJugador, "TarjetaNombre", Overlay.TopRight, new Vector2(-96f, 70f), new Vector2(700f, 150f));
         ui.Plate(card, "Avatar", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(92f, 92f), Palette.Avatar, 1f);
-        ui.Text(card, "Etiqueta", "Jugador", Overlay.TopLeft, new Vector2(140f, 18f), new Vector2(430f, 44f), 30f, Palette.TextMuted, TextAlignment.Left);
-        ui.Canvas.NombreDelJugadorText = ui.Text(card, "NombreDelJugadorText", "", Overlay.TopLeft, new Vector2(140f, 62f), new Vector2(440f, 66f), 48f, Palette.TextLight, TextAlignment.Left);
+        ui.Text(card, "Etiqueta", "Jugador", Overlay.TopLeft, new Vector2(140f, 18f), new Vector2(530f, 44f), 30f, Palette.TextMuted, TextAlignment.Left);
+        ui.Canvas.NombreDelJugadorText = ui.Text(card, "NombreDelJugadorText", "", Overlay.TopLeft, new Vector2(140f, 62f), new Vector2(540f, 66f), 48f, Palette.TextLight, TextAlignment.Left);
         ui.Canvas.NombreDelJugador = panels.NombreDelJugador;
     }
 
