@@ -63,6 +63,21 @@ public sealed class GameManagerInicioTests
     }
 
     [Fact]
+    public void GuardarNombre_SeGuardaSinTocarElMenuQueLoMuestraTrasRecargar()
+    {
+        using var partida = Partida.Nueva();
+
+        partida.Juego.GuardarnombreSeleccionado("Lucía");
+
+        Assert.Equal("Selecciona Nombre", partida.Canvas.NombreDelJugadorText.Text);
+        partida.Recargar();
+        Assert.Equal("Lucía", partida.Canvas.NombreDelJugadorText.Text);
+        Assert.False(partida.Canvas.PanelSeleccionarNombre.ActiveSelf);
+        partida.NuevoProceso();
+        Assert.Equal("Lucía", GameManager.NombreDelJugador);
+    }
+
+    [Fact]
     public void Monedas_TrasRecargarSinEspacioYTrasUnCambioConEspacio()
     {
         using var partida = Partida.Nueva();

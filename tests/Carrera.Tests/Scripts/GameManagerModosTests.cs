@@ -91,10 +91,16 @@ public sealed class GameManagerModosTests
     {
         using var partida = Partida.Nueva();
         float antes = GameManager.TiempoDeJuego;
+        partida.Host.LogLines.Clear();
 
         partida.Host.RunFrames(64 * 60);
 
         Assert.Equal(antes + 60f, GameManager.TiempoDeJuego);
-        Assert.Equal("60", partida.Host.LogLines.Lines[^1].Message);
+        var reloj = partida.Host.LogLines.Lines.Where(l => l.Level == LogLevel.Info && l.Message.All(char.IsAsciiDigit)).ToList();
+        Assert.Equal(64 * 60, reloj.Count);
+
+        // One frame ran before the clear: the 39th line stands for 40/64 s, which rounds up to 1.
+        Assert.Equal("1", reloj[38].Message);
+        Assert.Equal("60", reloj[^1].Message);
     }
 }

@@ -12,6 +12,11 @@ public sealed class SoundManagerTests
         using var partida = Partida.Nueva();
         var musica = partida.Host.Get("MusicaFondo");
 
+        // The music (re)starts only in a player's start hook: the copy each reload brings must never get there.
+        var copias = new List<MusicPlayer>();
+        partida.Host.Scene.Loaded += () => copias.AddRange(
+            partida.Host.Scene.FindComponents<MusicPlayer>(includeInactive: true).Where(m => m.Owner != musica));
+
         partida.Juego.ComenzarJuego();
         partida.TrasRecargar();
         partida.Juego.VolverAlMenu();
@@ -21,6 +26,8 @@ public sealed class SoundManagerTests
         var reproductores = partida.Host.Scene.FindComponents<MusicPlayer>(includeInactive: true);
         Assert.Same(musica, Assert.Single(reproductores).Owner);
         Assert.False(musica.IsDestroyed);
+        Assert.Equal(2, copias.Count);
+        Assert.All(copias, c => Assert.True(c.IsDestroyed && !c.IsStarted));
     }
 
     [Fact]

@@ -21,8 +21,9 @@ public sealed class SpawnJugadorScriptTests
     {
         // The course picker's wake-up draw, then four draws for the racers and four for the slots,
         // each j in [0, i + 1) for i = 4 down to 1: the racers keep their order [R1, R2, R3, R4, Player],
-        // the slots become [1, 2, 3, 4, 0].
-        var azar = new ScriptedRandomSource().Ints(0, 4, 3, 2, 1, 0, 0, 0, 0);
+        // the slots become [3, 4, 2, 1, 0]. A fifth draw for the racers, or the slots shuffled first,
+        // would hand the slots other draws and another order.
+        var azar = new ScriptedRandomSource().Ints(0, 4, 3, 2, 1, 0, 1, 2, 0);
         using var partida = Partida.Nueva(azar: azar);
         var jugadores = SpawnJugadorScript.spawnJugadorScript!.Jugadores;
 
@@ -31,7 +32,7 @@ public sealed class SpawnJugadorScriptTests
         Assert.Equal(Parrilla.ToHashSet(), jugadores.Select(j => j.Position).ToHashSet());
         Assert.Equal("Player", jugadores[4].Name);
         Assert.Equal(Parrilla[0], PlayerController.playerController!.Owner.Position);
-        Assert.Equal(Parrilla[1], jugadores[0].Position);
+        Assert.Equal([Parrilla[3], Parrilla[4], Parrilla[2], Parrilla[1], Parrilla[0]], jugadores.Select(j => j.Position));
         Assert.All(partida.Host.Scene.FindAllWithTag("Rival", includeInactive: true), r => Assert.False(r.ActiveSelf));
     }
 

@@ -90,10 +90,13 @@ public sealed class InternetComprobarInicioScriptTests : IDisposable
     public void Red_SeCaeTrasUnSondeoBueno_BloqueaElInicio()
     {
         using var partida = Menu(_servidor.Url);
-        partida.CorrerConRed(2.0);
+        double escena = partida.Ahora;
+        partida.CorrerConRed(3.2);
         partida.Host.Network.ReachabilityProbe = static () => Reachability.NotReachable;
-        partida.CorrerConRed(1.5);
+        partida.CorrerConRed(1.5, hasta: () => !Comprobacion.ConectadoRouterDatosMoviles);
 
+        // Samples are taken 1.5 s apart from the start hook: the one after the loss comes at 4.5 s.
+        Assert.Equal(4.5, partida.Ahora - escena);
         Assert.False(Comprobacion.ConectadoRouterDatosMoviles);
         Assert.True(Comprobacion.HayInternetEnRed);
         partida.Canvas.ActivarInternetComprobarInicio();
@@ -103,6 +106,27 @@ public sealed class InternetComprobarInicioScriptTests : IDisposable
         partida.Host.Network.ReachabilityProbe = static () => Reachability.ViaCarrierData;
         partida.CorrerConRed(10.0, hasta: () => !GameManager.EsMenu);
         Assert.False(GameManager.EsMenu);
+    }
+
+    [Fact]
+    public void Sondeo_EnVuelo_CuentaComoSinConexionYLaRecargaSueltaLaPeticion()
+    {
+        using var partida = Menu(_servidor.Url);
+        partida.CorrerConRed(2.0);
+        Assert.True(Comprobacion.HayInternetEnRed);
+
+        // The next probe gets no answer: from its start the page counts as unreachable.
+        _servidor.Retener = true;
+        Assert.True(partida.Host.RunUntil(() => partida.Host.Network.InFlightCount > 0, 10.0));
+        Assert.False(Comprobacion.HayInternetEnRed);
+        partida.Canvas.ActivarInternetComprobarInicio();
+        partida.Host.RunSeconds(4.0);
+        Assert.True(GameManager.EsMenu);
+
+        // The reload ends the probe routine, which lets go of the request it was waiting on.
+        partida.Canvas.CancelarInicioSesion();
+        partida.TrasRecargar();
+        Assert.Equal(0, partida.Host.Network.InFlightCount);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal sealed class ServidorDePrueba : IDisposable
     private readonly HttpListener _listener = new();
     private readonly Task _atender;
     private int _peticiones;
+    private volatile bool _retener;
 
     public ServidorDePrueba()
     {
@@ -22,8 +23,15 @@ internal sealed class ServidorDePrueba : IDisposable
     /// <summary>The status every answer carries; 200 until set.</summary>
     public int Estado { get; set; } = 200;
 
-    /// <summary>Requests answered so far.</summary>
+    /// <summary>Requests received so far.</summary>
     public int Peticiones => Volatile.Read(ref _peticiones);
+
+    /// <summary>While set, a request that arrives gets no answer until it is cleared or the server closes.</summary>
+    public bool Retener
+    {
+        get => _retener;
+        set => _retener = value;
+    }
 
     public void Dispose()
     {
@@ -68,11 +76,23 @@ internal sealed class ServidorDePrueba : IDisposable
             }
 
             Interlocked.Increment(ref _peticiones);
-            contexto.Response.StatusCode = Estado;
-            byte[] cuerpo = "<html><body>ok</body></html>"u8.ToArray();
-            contexto.Response.ContentLength64 = cuerpo.Length;
-            await contexto.Response.OutputStream.WriteAsync(cuerpo);
-            contexto.Response.Close();
+            while (_retener && _listener.IsListening)
+            {
+                await Task.Delay(5);
+            }
+
+            try
+            {
+                contexto.Response.StatusCode = Estado;
+                byte[] cuerpo = "<html><body>ok</body></html>"u8.ToArray();
+                contexto.Response.ContentLength64 = cuerpo.Length;
+                await contexto.Response.OutputStream.WriteAsync(cuerpo);
+                contexto.Response.Close();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                // The client gave up on a held request, or the server is closing.
+            }
         }
     }
 }
