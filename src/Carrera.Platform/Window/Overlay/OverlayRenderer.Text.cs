@@ -16,6 +16,9 @@ internal sealed partial class OverlayRenderer
 
     private readonly List<(float Distance, WorldLabel Label, Vector2 At)> _worldLabels = [];
 
+    /// <summary>The lines of the label being drawn, kept from label to label so that most labels (one line) allocate nothing.</summary>
+    private readonly List<string> _lines = [];
+
     private void DrawLabel(Label label, RectangleF rect)
     {
         if (label.Text.Length == 0 || label.Color.A == 0)
@@ -26,11 +29,16 @@ internal sealed partial class OverlayRenderer
         var button = OwningButton(label.Owner);
         var color = button is { CanBeClicked: false } ? Mix(label.Color, new Color(225, 228, 235), 0.5f).WithAlpha(label.Color.Alpha * 0.75f) : label.Color;
         float size = MathF.Max(1f, label.FontSize * _scale);
-        var lines = label.Wrap ? TextLayout.Wrap(label.Text, rect.Width, s => Measure(s, size)) : [.. label.Text.Split('\n')];
+        var lines = label.Wrap ? WrapLines(label.Text, rect.Width, size) : SplitLines(label.Text);
         if (!label.Wrap)
         {
             // Text that would overflow its box is drawn smaller instead, down to 60 % of its size.
-            float widest = lines.Max(l => Measure(l, size));
+            float widest = 0f;
+            foreach (var line in lines)
+            {
+                widest = MathF.Max(widest, Measure(line, size));
+            }
+
             if (widest > rect.Width && widest > 0f)
             {
                 size *= MathF.Max(0.6f, rect.Width / widest);
@@ -81,6 +89,24 @@ internal sealed partial class OverlayRenderer
             Raylib.DrawRectangleRounded(ToRaylib(pill), 1f, 0, new Raylib_cs.Color(10, 16, 30, (int)(110 * fade)));
             DrawText(label.Text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
         }
+    }
+
+    // Its own method, so that the measuring lambda's captured size is allocated only for labels that wrap.
+    private List<string> WrapLines(string text, float width, float size) => TextLayout.Wrap(text, width, s => Measure(s, size));
+
+    private List<string> SplitLines(string text)
+    {
+        _lines.Clear();
+        if (text.Contains('\n', StringComparison.Ordinal))
+        {
+            _lines.AddRange(text.Split('\n'));
+        }
+        else
+        {
+            _lines.Add(text);
+        }
+
+        return _lines;
     }
 
     private float Measure(string text, float size) => Raylib.MeasureTextEx(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
