@@ -24,15 +24,27 @@ internal static class Screenshot
         }
 
         var image = Raylib.LoadImageFromScreen();
-        bool written = Raylib.ExportImage(image, fullPath);
-        Raylib.UnloadImage(image);
+
+        // raylib's own warning would say the same as the line below, less clearly.
+        NativeLog.Muted = true;
+        bool written;
+        try
+        {
+            written = Raylib.ExportImage(image, fullPath);
+        }
+        finally
+        {
+            NativeLog.Muted = false;
+            Raylib.UnloadImage(image);
+        }
+
         if (written)
         {
             log.Info($"Screenshot written to {fullPath}");
         }
         else
         {
-            log.Error($"The screenshot {fullPath} could not be written.");
+            log.Error($"The screenshot {fullPath} could not be written: the file cannot be made there, or its name does not end in .png.");
         }
 
         return written;
