@@ -43,7 +43,7 @@ for (int i = 0; i < args.Length; i++)
 var log = new Log();
 log.AddSink(new ConsoleLogSink(LogLevel.Info));
 var engine = new Engine(log: log);
-engine.Clock.TargetFrameRate = uncapped ? -1 : 60;
+engine.Clock.FrameRateTarget = uncapped ? -1 : 60;
 if (measure > 0)
 {
     script = Path.Combine(Path.GetTempPath(), $"window-check-{Environment.ProcessId}.txt");

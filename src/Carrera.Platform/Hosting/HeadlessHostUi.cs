@@ -103,7 +103,7 @@ public static class HeadlessHostUi
     {
         ArgumentNullException.ThrowIfNull(host);
         var target = host.Get(objectName);
-        var label = target.GetComponent<Label>() ?? target.GetComponentInChildren<Label>(includeInactive: true)
+        var label = target.GetComponent<Label>() ?? target.FindComponentInTree<Label>(includeInactive: true)
             ?? throw new InvalidOperationException($"'{objectName}' has no label.");
         return label.Text;
     }

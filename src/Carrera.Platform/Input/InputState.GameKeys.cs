@@ -15,7 +15,7 @@ public sealed partial class InputState
     /// <see cref="StickAxisThreshold"/> (up and right positive).
     /// </summary>
     /// <exception cref="ArgumentException">The axis name is neither "Vertical" nor "Horizontal".</exception>
-    public float GetAxisRaw(string axisName) => axisName switch
+    public float ReadAxis(string axisName) => axisName switch
     {
         "Vertical" => Axis(Key.W, Key.Up, Key.S, Key.Down, LeftStick.Y),
         "Horizontal" => Axis(Key.D, Key.Right, Key.A, Key.Left, LeftStick.X),

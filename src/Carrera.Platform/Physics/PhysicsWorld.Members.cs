@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _rigidBodies.Count; i++)
         {
             var rb = _rigidBodies[i];
-            bool live = !rb.IsDead && rb.Owner.ActiveInHierarchy;
+            bool live = !rb.IsDead && rb.Owner.IsShownInTree;
             if (!live && rb.Link != null)
             {
                 RemoveLink(rb.Link);
@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
         {
             var c = _colliders[i];
             var state = c.State!;
-            bool live = !c.IsDead && c.Enabled && c.Owner.ActiveInHierarchy;
+            bool live = !c.IsDead && c.Enabled && c.Owner.IsShownInTree;
             var rigid = live ? FindRigidBody(c.Owner) : null;
             var pose = live ? PoseOf(c, c.IsTrigger ? null : rigid) : default;
             bool usable = live && pose.Scale.X > MinScale && pose.Scale.Y > MinScale && pose.Scale.Z > MinScale;
@@ -90,8 +90,8 @@ public sealed partial class PhysicsWorld
             turn = o.LocalRotation * turn;
         }
 
-        var scale = Vector3.Abs(c.Owner.LossyScale);
-        return new ShapePose(offset * target.LossyScale, turn, scale);
+        var scale = Vector3.Abs(c.Owner.WorldScale);
+        return new ShapePose(offset * target.WorldScale, turn, scale);
     }
 
     private void Add(Collider c, RigidBody? rigid, ShapePose pose)

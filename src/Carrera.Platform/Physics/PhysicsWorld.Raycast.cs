@@ -73,7 +73,7 @@ public sealed partial class PhysicsWorld
         }
 
         // Removed colliders leave the tree only at the next step; a ray cast before then must not meet them.
-        if (collider.IsDead || !collider.Enabled || !collider.Owner.ActiveInHierarchy)
+        if (collider.IsDead || !collider.Enabled || !collider.Owner.IsShownInTree)
         {
             return false;
         }

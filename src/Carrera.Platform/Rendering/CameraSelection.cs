@@ -24,7 +24,7 @@ public static class CameraSelection
             var components = obj.Components;
             for (int c = 0; c < components.Count; c++)
             {
-                if (components[c] is not Camera camera || !camera.IsActiveAndEnabled || obj.IsDestroyed)
+                if (components[c] is not Camera camera || !camera.IsLive || obj.IsDestroyed)
                 {
                     continue;
                 }
@@ -52,7 +52,7 @@ public static class CameraSelection
             var components = obj.Components;
             for (int c = 0; c < components.Count; c++)
             {
-                if (components[c] is Lighting lighting && lighting.IsActiveAndEnabled && !obj.IsDestroyed)
+                if (components[c] is Lighting lighting && lighting.IsLive && !obj.IsDestroyed)
                 {
                     return lighting;
                 }

@@ -85,7 +85,7 @@ public abstract class Component
     internal bool IsDead { get; set; }
 
     /// <summary>True when the component is enabled and its object is active in the hierarchy.</summary>
-    public bool IsActiveAndEnabled => _enabled && _owner != null && _owner.ActiveInHierarchy;
+    public bool IsLive => _enabled && _owner != null && _owner.IsShownInTree;
 
     /// <summary>Runs once when the object is first active; see the class remarks for the moment.</summary>
     protected internal virtual void OnWake()
@@ -135,11 +135,11 @@ public abstract class Component
     public void Destroy(SceneObject target, float delaySeconds = 0f) => Scene.Destroy(target, delaySeconds);
 
     /// <summary>Builds an instance of a template at its own placement; its wake-up hooks run inside this call.</summary>
-    public SceneObject Instantiate(Template template) => Scene.Instantiate(template);
+    public SceneObject CreateInstance(Template template) => Scene.CreateInstance(template);
 
     /// <summary>Builds an instance of a template at the given placement; its wake-up hooks run inside this call.</summary>
-    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation) =>
-        Scene.Instantiate(template, position, rotation);
+    public SceneObject CreateInstance(Template template, Vector3 position, Quaternion rotation) =>
+        Scene.CreateInstance(template, position, rotation);
 
     internal void Attach(SceneObject owner) => _owner = owner;
 

@@ -8,7 +8,7 @@ public sealed partial class Scene
     {
         foreach (var o in _objects)
         {
-            if (o.Name == name && !o.IsPendingDestroy && (includeInactive || o.ActiveInHierarchy))
+            if (o.Name == name && !o.IsPendingDestroy && (includeInactive || o.IsShownInTree))
             {
                 return o;
             }
@@ -22,7 +22,7 @@ public sealed partial class Scene
     {
         foreach (var o in _objects)
         {
-            if (o.Tag == tag && !o.IsPendingDestroy && o.ActiveInHierarchy)
+            if (o.Tag == tag && !o.IsPendingDestroy && o.IsShownInTree)
             {
                 return o;
             }
@@ -37,7 +37,7 @@ public sealed partial class Scene
         var result = new List<SceneObject>();
         foreach (var o in _objects)
         {
-            if (o.Tag == tag && !o.IsPendingDestroy && (includeInactive || o.ActiveInHierarchy))
+            if (o.Tag == tag && !o.IsPendingDestroy && (includeInactive || o.IsShownInTree))
             {
                 result.Add(o);
             }
@@ -52,7 +52,7 @@ public sealed partial class Scene
     {
         foreach (var c in _components)
         {
-            if (c is T t && !c.IsDead && (includeInactive || c.Owner.ActiveInHierarchy))
+            if (c is T t && !c.IsDead && (includeInactive || c.Owner.IsShownInTree))
             {
                 return t;
             }
@@ -78,7 +78,7 @@ public sealed partial class Scene
         into.Clear();
         foreach (var c in _components)
         {
-            if (c is T t && !c.IsDead && (includeInactive || c.Owner.ActiveInHierarchy))
+            if (c is T t && !c.IsDead && (includeInactive || c.Owner.IsShownInTree))
             {
                 into.Add(t);
             }

@@ -23,7 +23,7 @@ public sealed partial class Scene
                     continue;
                 }
 
-                if (c.Owner.IsPendingDestroy || !c.IsActiveAndEnabled)
+                if (c.Owner.IsPendingDestroy || !c.IsLive)
                 {
                     continue;
                 }
@@ -48,7 +48,7 @@ public sealed partial class Scene
         _hookPass.AddRange(hooks);
         foreach (var c in _hookPass)
         {
-            if (!c.IsStarted || c.IsDead || !c.IsActiveAndEnabled)
+            if (!c.IsStarted || c.IsDead || !c.IsLive)
             {
                 continue;
             }

@@ -28,7 +28,7 @@ public sealed partial class Scene
         {
             _built.Add(component);
         }
-        else if (component.Owner.ActiveInHierarchy)
+        else if (component.Owner.IsShownInTree)
         {
             Wake(component);
         }
@@ -36,7 +36,7 @@ public sealed partial class Scene
 
     internal void WakeActivated(SceneObject root)
     {
-        if (_buildDepth > 0 || !root.ActiveInHierarchy)
+        if (_buildDepth > 0 || !root.IsShownInTree)
         {
             return;
         }
@@ -88,7 +88,7 @@ public sealed partial class Scene
         _built.Clear();
         foreach (var component in batch)
         {
-            if (!component.Owner.IsDestroyed && component.Owner.ActiveInHierarchy)
+            if (!component.Owner.IsDestroyed && component.Owner.IsShownInTree)
             {
                 Wake(component);
             }
@@ -97,7 +97,7 @@ public sealed partial class Scene
 
     private void WakeTree(SceneObject obj)
     {
-        if (!obj.ActiveSelf || obj.IsDestroyed)
+        if (!obj.IsShown || obj.IsDestroyed)
         {
             return;
         }

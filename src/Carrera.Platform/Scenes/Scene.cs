@@ -56,10 +56,10 @@ public sealed partial class Scene
     }
 
     /// <summary>Builds an instance of a template at its own placement; its wake-up hooks run inside this call.</summary>
-    public SceneObject Instantiate(Template template) => Instantiate(template, template.Position, template.Rotation);
+    public SceneObject CreateInstance(Template template) => CreateInstance(template, template.Position, template.Rotation);
 
     /// <summary>Builds an instance of a template at a world placement; its wake-up hooks run inside this call.</summary>
-    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    public SceneObject CreateInstance(Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
         SceneObject root;
         BeginBuild();

@@ -30,10 +30,10 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The first component of type <typeparamref name="T"/> on this object or below it, depth first.</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false)
+    public T? FindComponentInTree<T>(bool includeInactive = false)
         where T : class
     {
-        if (!includeInactive && !_activeSelf)
+        if (!includeInactive && !_shown)
         {
             return null;
         }
@@ -46,7 +46,7 @@ public sealed partial class SceneObject
 
         foreach (var child in _children)
         {
-            var found = child.GetComponentInChildren<T>(includeInactive);
+            var found = child.FindComponentInTree<T>(includeInactive);
             if (found != null)
             {
                 return found;
@@ -57,7 +57,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every component of type <typeparamref name="T"/> on this object and below it, depth first.</summary>
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false)
+    public List<T> FindComponentsInTree<T>(bool includeInactive = false)
         where T : class
     {
         var result = new List<T>();
@@ -100,7 +100,7 @@ public sealed partial class SceneObject
     private void CollectComponents<T>(List<T> into, bool includeInactive)
         where T : class
     {
-        if (!includeInactive && !_activeSelf)
+        if (!includeInactive && !_shown)
         {
             return;
         }

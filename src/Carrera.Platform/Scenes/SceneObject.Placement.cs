@@ -51,7 +51,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The world scale, ignoring any skew a rotated parent may add.</summary>
-    public Vector3 LossyScale => _parent == null ? LocalScale : LocalScale * _parent.LossyScale;
+    public Vector3 WorldScale => _parent == null ? LocalScale : LocalScale * _parent.WorldScale;
 
     /// <summary>World rotation as Euler angles in degrees, each in [0, 360).</summary>
     public Vector3 EulerAngles

@@ -1,7 +1,7 @@
 namespace Carrera.Platform.Scenes;
 
 /// <summary>
-/// A thing in the scene: a name, a tag, an active flag, a place in the hierarchy, a placement
+/// A thing in the scene: a name, a tag, a shown flag, a place in the hierarchy, a placement
 /// and the components that give it behaviour.
 /// </summary>
 /// <remarks>
@@ -13,7 +13,7 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
     private SceneObject? _parent;
-    private bool _activeSelf = true;
+    private bool _shown = true;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -30,17 +30,24 @@ public sealed partial class SceneObject
     /// <summary>The object's tag; "Untagged" unless the scene sets one.</summary>
     public string Tag { get; set; } = "Untagged";
 
-    /// <summary>The object's own active flag.</summary>
-    public bool ActiveSelf => _activeSelf;
+    /// <summary>
+    /// The object's own shown flag. Setting it shows or hides the object and its children; an object
+    /// shown for the first time wakes up.
+    /// </summary>
+    public bool IsShown
+    {
+        get => _shown;
+        set => SetShown(value);
+    }
 
     /// <summary>True when this object and every parent up the chain are active.</summary>
-    public bool ActiveInHierarchy
+    public bool IsShownInTree
     {
         get
         {
             for (var o = this; o != null; o = o._parent)
             {
-                if (!o._activeSelf)
+                if (!o._shown)
                 {
                     return false;
                 }
@@ -68,15 +75,14 @@ public sealed partial class SceneObject
     /// <summary>True when the object is kept when the scene reloads.</summary>
     public bool KeptAcrossReloads { get; internal set; }
 
-    /// <summary>Shows or hides the object and its children. Objects that become active for the first time wake up.</summary>
-    public void SetActive(bool active)
+    private void SetShown(bool active)
     {
-        if (_activeSelf == active)
+        if (_shown == active)
         {
             return;
         }
 
-        _activeSelf = active;
+        _shown = active;
         if (active)
         {
             Scene.WakeActivated(this);
@@ -104,8 +110,8 @@ public sealed partial class SceneObject
 
         var worldPosition = Position;
         var worldRotation = Rotation;
-        var worldScale = LossyScale;
-        bool wasActive = ActiveInHierarchy;
+        var worldScale = WorldScale;
+        bool wasActive = IsShownInTree;
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
@@ -113,11 +119,11 @@ public sealed partial class SceneObject
         {
             Position = worldPosition;
             Rotation = worldRotation;
-            var parentScale = parent?.LossyScale ?? Vector3.One;
+            var parentScale = parent?.WorldScale ?? Vector3.One;
             LocalScale = worldScale / parentScale;
         }
 
-        if (!wasActive && ActiveInHierarchy)
+        if (!wasActive && IsShownInTree)
         {
             Scene.WakeActivated(this);
         }

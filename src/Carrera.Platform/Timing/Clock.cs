@@ -38,10 +38,10 @@ public sealed class Clock
     public float TimeScale { get; set; } = 1f;
 
     /// <summary>Frames per second the window host aims for; -1 leaves it to the display.</summary>
-    public int TargetFrameRate { get; set; } = -1;
+    public int FrameRateTarget { get; set; } = -1;
 
     /// <summary>0 turns vertical sync off; 1 waits for every refresh.</summary>
-    public int VSyncCount { get; set; }
+    public int VerticalSyncInterval { get; set; }
 
     /// <summary>Frames run so far; the first frame is 1.</summary>
     public long FrameCount { get; private set; }

@@ -40,7 +40,7 @@ public sealed class Button : Component
     public void OnClick(Action handler) => _handlers.Add(handler);
 
     /// <summary>True when a click would be taken now: interactable, enabled and active in the hierarchy.</summary>
-    public bool CanBeClicked => Interactable && IsActiveAndEnabled && !Owner.IsPendingDestroy;
+    public bool CanBeClicked => Interactable && IsLive && !Owner.IsPendingDestroy;
 
     /// <summary>
     /// Runs the handlers if the button can be clicked now. A handler that throws is logged like a failing

@@ -55,7 +55,7 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
     public bool IsVisible(SceneObject element)
     {
         ArgumentNullException.ThrowIfNull(element);
-        if (element.Scene != _engine.Scene || !element.ActiveInHierarchy || element.IsPendingDestroy || element.IsDestroyed)
+        if (element.Scene != _engine.Scene || !element.IsShownInTree || element.IsPendingDestroy || element.IsDestroyed)
         {
             return false;
         }
@@ -152,7 +152,7 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
 
     private void Collect(SceneObject o, RectangleF parentRect, float scale, RectangleF screen)
     {
-        if (!o.ActiveSelf || o.IsPendingDestroy || o.GetComponent<Canvas>() is { Enabled: false })
+        if (!o.IsShown || o.IsPendingDestroy || o.GetComponent<Canvas>() is { Enabled: false })
         {
             return;
         }

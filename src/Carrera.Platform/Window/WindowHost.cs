@@ -75,7 +75,7 @@ public static class WindowHost
             flags |= ConfigFlags.Msaa4xHint;
         }
 
-        if (engine.Clock.VSyncCount > 0)
+        if (engine.Clock.VerticalSyncInterval > 0)
         {
             flags |= ConfigFlags.VSyncHint;
         }

@@ -195,9 +195,9 @@ internal sealed class WindowSession : IDisposable
     private void ApplyFrameRate()
     {
         var clock = _engine.Clock;
-        if (clock.VSyncCount != _vsync)
+        if (clock.VerticalSyncInterval != _vsync)
         {
-            _vsync = clock.VSyncCount;
+            _vsync = clock.VerticalSyncInterval;
             if (_vsync > 0)
             {
                 Raylib.SetWindowState(ConfigFlags.VSyncHint);
@@ -208,9 +208,9 @@ internal sealed class WindowSession : IDisposable
             }
         }
 
-        if (clock.TargetFrameRate != _frameRate)
+        if (clock.FrameRateTarget != _frameRate)
         {
-            _frameRate = clock.TargetFrameRate;
+            _frameRate = clock.FrameRateTarget;
             Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
         }
     }

@@ -20,7 +20,7 @@ public class InputStateTests
             input.Press(k);
         }
 
-        Assert.Equal(expected, input.GetAxisRaw("Vertical"));
+        Assert.Equal(expected, input.ReadAxis("Vertical"));
     }
 
     [Theory]
@@ -37,12 +37,12 @@ public class InputStateTests
             input.Press(k);
         }
 
-        Assert.Equal(expected, input.GetAxisRaw("Vertical"));
+        Assert.Equal(expected, input.ReadAxis("Vertical"));
     }
 
     [Fact]
     public void GetAxisRaw_UnknownAxis_Throws() =>
-        Assert.Throws<ArgumentException>(() => new InputState().GetAxisRaw("vertical"));
+        Assert.Throws<ArgumentException>(() => new InputState().ReadAxis("vertical"));
 
     [Fact]
     public void Touches_MouseHeldAndFingers_MouseFirstWithMovementSinceLastFrame()

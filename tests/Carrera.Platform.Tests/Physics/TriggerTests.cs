@@ -89,7 +89,7 @@ public class TriggerTests
     {
         { "teleport", (_, body, _) => body.Owner.Position = new Vector3(30f, 0f, 0f) },
         { "collider off", (_, body, _) => body.GetComponent<CapsuleCollider>()!.Enabled = false },
-        { "object hidden", (_, body, _) => body.Owner.SetActive(false) },
+        { "object hidden", (_, body, _) => body.Owner.IsShown = false },
         { "volume off", (_, _, volume) => volume.Enabled = false },
     };
 

@@ -25,7 +25,7 @@ public class CameraSelectionTests
     {
         var host = new HeadlessHost().Load(s =>
         {
-            MakeCamera(s, "Oculta", isMain: false).Owner.SetActive(false);
+            MakeCamera(s, "Oculta", isMain: false).Owner.IsShown = false;
             MakeCamera(s, "Carrera", isMain: true);
             MakeCamera(s, "Menu", isMain: false);
         });
@@ -36,7 +36,7 @@ public class CameraSelectionTests
         }
         else
         {
-            main.SetActive(false);
+            main.IsShown = false;
         }
 
         Assert.Equal("Menu", CameraSelection.Pick(host.Scene)!.Owner.Name);

@@ -60,15 +60,15 @@ public class LifecycleTests
         {
             Add(scene, "parent").WhenStarted = self =>
             {
-                self.Instantiate(template);
-                _journal.Add("after Instantiate");
+                self.CreateInstance(template);
+                _journal.Add("after CreateInstance");
             };
         });
 
         host.Frame();
 
         int wake = _journal.IndexOf("child.Wake");
-        Assert.True(wake >= 0 && wake < _journal.IndexOf("after Instantiate"));
+        Assert.True(wake >= 0 && wake < _journal.IndexOf("after CreateInstance"));
         Assert.True(_journal.IndexOf("child.Start") < _journal.IndexOf("child.Frame"));
         Assert.Contains("child.Frame", _journal.Entries);
     }
@@ -86,7 +86,7 @@ public class LifecycleTests
             return s.CreateObject("root");
         });
 
-        host.Scene.Instantiate(template);
+        host.Scene.CreateInstance(template);
 
         Assert.Equal(["late.Wake"], _journal.Entries);
     }
@@ -98,12 +98,12 @@ public class LifecycleTests
         var host = new HeadlessHost().Load(scene =>
         {
             hidden = Add(scene, "hidden").Owner;
-            hidden.SetActive(false);
+            hidden.IsShown = false;
         });
         host.RunFrames(3);
         Assert.Empty(_journal.Entries);
 
-        hidden.SetActive(true);
+        hidden.IsShown = true;
         Assert.Equal(["hidden.Wake"], _journal.Entries);
         host.Frame();
         Assert.Equal(["hidden.Wake", "hidden.Start", "hidden.Frame"], _journal.Entries);

@@ -69,7 +69,7 @@ public class PlacementTests
         player.Tag = "Player";
         var rival = scene.CreateObject("Rival 1");
         rival.Tag = "Rival";
-        rival.SetActive(false);
+        rival.IsShown = false;
 
         Assert.Same(player, scene.Find("Player"));
         Assert.Same(player, scene.FindWithTag("Player"));

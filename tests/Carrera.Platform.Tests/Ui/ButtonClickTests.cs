@@ -27,7 +27,7 @@ public class ButtonClickTests
             var shop = OverlayBuilder.Panel(s, menu, "Tienda");
             OverlayBuilder.Button(s, shop, "Comprar", Vector2.Zero, _log);
         });
-        host.Get(hiddenPanel).SetActive(false);
+        host.Get(hiddenPanel).IsShown = false;
 
         Assert.False(host.Click("Comprar"));
         Assert.False(host.IsVisible("Comprar"));
@@ -122,7 +122,7 @@ public class ButtonClickTests
         host.Drag(a, b, frames: 3);
         host.Engine.Input.SetMouse(a, leftDown: true);
         host.Frame();
-        host.Get("A").SetActive(false);
+        host.Get("A").IsShown = false;
         host.Engine.Input.SetMouse(a, leftDown: false);
         host.Frame();
 

@@ -19,7 +19,7 @@ public class FocusNavigationTests
         OverlayBuilder.Button(s, canvas, "Salto", new Vector2(600f, 350f), _log).Navigable = false;
         var hidden = OverlayBuilder.Panel(s, canvas, "PanelOculto");
         OverlayBuilder.Button(s, hidden, "Oculto", new Vector2(-600f, 350f), _log);
-        hidden.SetActive(false);
+        hidden.IsShown = false;
         s.CreateObject("Jugador").AddComponent<SpaceProbe>();
     });
 
@@ -132,7 +132,7 @@ public class FocusNavigationTests
         Assert.Null(Focused(host));
 
         host.PressKey(Key.Tab);
-        host.Get("Jugar").SetActive(false);
+        host.Get("Jugar").IsShown = false;
         host.Frame();
         Assert.Null(Focused(host));
         Assert.False(host.Get("Jugar").GetComponent<Button>()!.HasFocus);

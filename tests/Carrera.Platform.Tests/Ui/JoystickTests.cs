@@ -133,7 +133,7 @@ public class JoystickTests
         var (host, stick) = Build();
         Hold(host, Start);
         Hold(host, Start + new Vector2(0f, -80f));
-        host.Get("Joystick").SetActive(false);
+        host.Get("Joystick").IsShown = false;
         Hold(host, Start + new Vector2(0f, -90f));
 
         Assert.False(stick.IsActive);

@@ -113,7 +113,7 @@ public sealed class GameManagerAjustesTests
         Assert.Equal(100, TiendaScript.ValorColor);
         Assert.Equal([true, false, false, false, false, false], TiendaScript.ColorComprado!);
         Assert.Equal(17, TiendaScript.SombreroComprado!.Length);
-        Assert.True(partida.Canvas.PanelSeleccionarNombre.ActiveSelf);
+        Assert.True(partida.Canvas.PanelSeleccionarNombre.IsShown);
         Assert.True(partida.Canvas.BotonComprarQuitarAnuncios.Interactable);
         Assert.True(GameManager.TiempoDeJuego > 0f);
 

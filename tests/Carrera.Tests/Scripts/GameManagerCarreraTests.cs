@@ -42,15 +42,15 @@ public sealed class GameManagerCarreraTests
         }
 
         Assert.Equal([3.0, 3.5, 4.0, 4.5, 5.0], uniones);
-        Assert.All(partida.Host.Scene.FindAllWithTag("Rival", includeInactive: true), r => Assert.True(r.ActiveSelf));
+        Assert.All(partida.Host.Scene.FindAllWithTag("Rival", includeInactive: true), r => Assert.True(r.IsShown));
 
-        Assert.Equal(5.5, partida.Cuando(() => !canvas.PanelBuscandoSesion.ActiveSelf) - inicio);
-        double panel = partida.Cuando(() => canvas.PanelContadorIniciar.ActiveSelf);
+        Assert.Equal(5.5, partida.Cuando(() => !canvas.PanelBuscandoSesion.IsShown) - inicio);
+        double panel = partida.Cuando(() => canvas.PanelContadorIniciar.IsShown);
         Assert.Equal(7.5, panel - inicio);
         Assert.Equal("¡Preparados!", canvas.TiempoContadorInicio.Text);
 
         var vistos = new List<(double, string)>();
-        while (canvas.PanelContadorIniciar.ActiveSelf)
+        while (canvas.PanelContadorIniciar.IsShown)
         {
             if (vistos.Count == 0 || vistos[^1].Item2 != canvas.TiempoContadorInicio.Text)
             {
@@ -64,9 +64,9 @@ public sealed class GameManagerCarreraTests
         Assert.Equal([(0.0, "¡Preparados!"), (1.0, Cuenta + "3"), (2.0, Cuenta + "2"), (3.0, Cuenta + "1")], vistos);
         Assert.Equal(4.0, suelta - panel);
         Assert.Equal(Cuenta + "0", canvas.TiempoContadorInicio.Text);
-        Assert.True(canvas.BotonSalto.ActiveSelf);
-        Assert.True(canvas.BotonPausa.ActiveSelf);
-        Assert.True(canvas.PanelControles.ActiveSelf);
+        Assert.True(canvas.BotonSalto.IsShown);
+        Assert.True(canvas.BotonPausa.IsShown);
+        Assert.True(canvas.PanelControles.IsShown);
         Assert.Equal(4, partida.Sonados("SonidoContador"));
         Assert.Equal(1, partida.Sonados("SonidoSonidoInicio"));
         Assert.Equal(5, partida.Sonados("SonidoSonidoSeUnio"));
@@ -84,11 +84,11 @@ public sealed class GameManagerCarreraTests
         var canvas = partida.Canvas;
 
         partida.Juego.Ganador("Tomás");
-        Assert.False(canvas.PanelGanador.ActiveSelf);
+        Assert.False(canvas.PanelGanador.IsShown);
         partida.Juego.Ganador("Marta");
         partida.Juego.Ganador("Lucía");
 
-        Assert.True(canvas.PanelGanador.ActiveSelf);
+        Assert.True(canvas.PanelGanador.IsShown);
         Assert.Equal("El Ganador es: Tomás", canvas.GanadorText.Text);
         Assert.Equal("Perdiste pero ganaste 100 monedas por participar", canvas.PremioPorCarreraText.Text);
         Assert.Equal(100, GameManager.Monedas);
@@ -121,7 +121,7 @@ public sealed class GameManagerCarreraTests
         GameManager.NombreDelJugador = "Lucía";
 
         partida.Juego.Ganador("Lucía");
-        Assert.True(partida.Canvas.PanelGanador.ActiveSelf);
+        Assert.True(partida.Canvas.PanelGanador.IsShown);
         Assert.Equal(300, GameManager.Monedas);
 
         partida.Juego.Ganador("Lucía");

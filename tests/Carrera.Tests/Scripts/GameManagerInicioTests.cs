@@ -11,13 +11,13 @@ public sealed class GameManagerInicioTests
         using var partida = Partida.Nueva();
         var canvas = partida.Canvas;
 
-        Assert.True(canvas.PanelSeleccionarNombre.ActiveInHierarchy);
+        Assert.True(canvas.PanelSeleccionarNombre.IsShownInTree);
         Assert.Equal("Selecciona Nombre", canvas.NombreDelJugadorText.Text);
         Assert.Equal(":0", canvas.MonedasText.Text);
         Assert.Equal(":0", canvas.MonedasTiendaText.Text);
-        Assert.True(canvas.MenuPrincipal.ActiveInHierarchy);
-        Assert.False(canvas.PanelControles.ActiveInHierarchy);
-        Assert.False(canvas.Monedas.ActiveInHierarchy);
+        Assert.True(canvas.MenuPrincipal.IsShownInTree);
+        Assert.False(canvas.PanelControles.IsShownInTree);
+        Assert.False(canvas.Monedas.IsShownInTree);
     }
 
     [Fact]
@@ -27,8 +27,8 @@ public sealed class GameManagerInicioTests
         var jugador = PlayerController.playerController!;
 
         Assert.Equal(77f, jugador.Owner.EulerAngles.Y, 3);
-        Assert.False(jugador.NombrePlayer.ActiveSelf);
-        Assert.True(partida.Host.Get("CameraMenu").ActiveInHierarchy);
+        Assert.False(jugador.NombrePlayer.IsShown);
+        Assert.True(partida.Host.Get("CameraMenu").IsShownInTree);
         Assert.Null(partida.Host.Scene.Find("VerificarConexionInternet", includeInactive: true));
         Assert.NotNull(partida.Host.Scene.Find("PlataformaMenu"));
     }
@@ -39,11 +39,11 @@ public sealed class GameManagerInicioTests
         using var partida = Partida.Nueva(enCarrera: true);
         var canvas = partida.Canvas;
 
-        Assert.False(canvas.MenuPrincipal.ActiveInHierarchy);
-        Assert.False(canvas.NombreDelJugador.ActiveInHierarchy);
-        Assert.True(canvas.PanelControles.ActiveInHierarchy);
-        Assert.True(canvas.Monedas.ActiveInHierarchy);
-        Assert.True(canvas.PanelBuscandoSesion.ActiveInHierarchy);
+        Assert.False(canvas.MenuPrincipal.IsShownInTree);
+        Assert.False(canvas.NombreDelJugador.IsShownInTree);
+        Assert.True(canvas.PanelControles.IsShownInTree);
+        Assert.True(canvas.Monedas.IsShownInTree);
+        Assert.True(canvas.PanelBuscandoSesion.IsShownInTree);
         Assert.Null(partida.Host.Scene.Find("PlataformaMenu", includeInactive: true));
         Assert.Null(partida.Host.Scene.Find("InternetComprobarInicio", includeInactive: true));
         Assert.NotNull(partida.Host.Scene.Find("Plataforma Juego 2"));
@@ -57,7 +57,7 @@ public sealed class GameManagerInicioTests
         partida.Canvas.CancelarInicioSesion();
         partida.TrasRecargar();
 
-        Assert.False(partida.Canvas.PanelSeleccionarNombre.ActiveInHierarchy);
+        Assert.False(partida.Canvas.PanelSeleccionarNombre.IsShownInTree);
         Assert.Equal("Lucía", partida.Canvas.NombreDelJugadorText.Text);
         Assert.Equal("Lucía", PlayerController.playerController!.NombrePlayer.GetComponent<Carrera.Platform.Ui.WorldLabel>()!.Text);
     }
@@ -72,7 +72,7 @@ public sealed class GameManagerInicioTests
         Assert.Equal("Selecciona Nombre", partida.Canvas.NombreDelJugadorText.Text);
         partida.Recargar();
         Assert.Equal("Lucía", partida.Canvas.NombreDelJugadorText.Text);
-        Assert.False(partida.Canvas.PanelSeleccionarNombre.ActiveSelf);
+        Assert.False(partida.Canvas.PanelSeleccionarNombre.IsShown);
         partida.NuevoProceso();
         Assert.Equal("Lucía", GameManager.NombreDelJugador);
     }

@@ -28,7 +28,7 @@ public sealed class GameManagerModosTests
 
         Assert.Equal(cargas + 1, partida.Host.Scene.LoadCount);
         Assert.Equal(terminaEnMenu, GameManager.EsMenu);
-        Assert.Equal(terminaEnMenu, partida.Canvas.MenuPrincipal.ActiveSelf);
+        Assert.Equal(terminaEnMenu, partida.Canvas.MenuPrincipal.IsShown);
         Assert.Equal(conAnuncio, partida.Registro("Primer Anuncio Visto"));
         Assert.Equal(conAnuncio, GameManager.PrimerAnuncioVisto);
         Assert.Equal(conAnuncio ? 1 : 0, partida.Host.LogLines.Count(LogLevel.Error, "Interstitial ad is not ready yet."));

@@ -66,7 +66,7 @@ internal sealed partial class OverlayRenderer
         _worldLabels.Clear();
         foreach (var obj in scene.Objects)
         {
-            if (obj.IsDestroyed || obj.GetComponent<WorldLabel>() is not { Enabled: true } label || label.Text.Length == 0 || !obj.ActiveInHierarchy)
+            if (obj.IsDestroyed || obj.GetComponent<WorldLabel>() is not { Enabled: true } label || label.Text.Length == 0 || !obj.IsShownInTree)
             {
                 continue;
             }

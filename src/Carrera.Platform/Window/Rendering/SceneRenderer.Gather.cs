@@ -67,7 +67,7 @@ internal sealed partial class SceneRenderer
         _receivers.Clear();
         foreach (var obj in scene.Objects)
         {
-            if (obj.IsDestroyed || obj.Components.Count == 0 || !obj.ActiveInHierarchy)
+            if (obj.IsDestroyed || obj.Components.Count == 0 || !obj.IsShownInTree)
             {
                 continue;
             }

@@ -64,7 +64,7 @@ public sealed class PartSlot : Component
         {
             for (int i = used.GetValueOrDefault(bone); i < pool.Count; i++)
             {
-                pool[i].Object.SetActive(false);
+                pool[i].Object.IsShown = false;
             }
         }
 
@@ -104,7 +104,7 @@ public sealed class PartSlot : Component
             Renderer.Shape = piece.Shape;
             Renderer.Color = piece.Color;
             Renderer.Size = piece.Size;
-            Object.SetActive(true);
+            Object.IsShown = true;
         }
 
         public void SpinTo(float seconds)

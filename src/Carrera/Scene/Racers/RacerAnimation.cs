@@ -121,8 +121,8 @@ public sealed partial class RacerAnimation : Component
     private void UpdateEyes()
     {
         bool flat = Motion == RacerMotion.KnockedOut;
-        _body.Eyes.SetActive(!flat);
-        _body.KnockedOutEyes.SetActive(flat);
+        _body.Eyes.IsShown = !flat;
+        _body.KnockedOutEyes.IsShown = flat;
         if (_clock >= _nextBlink + BlinkLength)
         {
             _blinks++;

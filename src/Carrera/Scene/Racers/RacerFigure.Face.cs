@@ -23,7 +23,7 @@ public static partial class RacerFigure
         eyes.LocalPosition = new Vector3(0f, eyeY, 0f);
         var knockedOut = scene.CreateObject("OjosKO", head);
         knockedOut.LocalPosition = eyes.LocalPosition;
-        knockedOut.SetActive(false);
+        knockedOut.IsShown = false;
         foreach (float side in (ReadOnlySpan<float>)[1f, -1f])
         {
             float x = side * EyeSpacing;

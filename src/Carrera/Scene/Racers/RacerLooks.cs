@@ -67,8 +67,8 @@ public static partial class RacerLooks
         if (slot == RacerSlot.Hat)
         {
             var hat = body.Slot(RacerSlot.Hat);
-            body.Hair.SetActive(item == 0);
-            hat.Owner.SetActive(item != 0);
+            body.Hair.IsShown = item == 0;
+            hat.Owner.IsShown = item != 0;
             if (item != 0)
             {
                 hat.Wear(items[item]);

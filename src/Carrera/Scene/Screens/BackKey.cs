@@ -31,14 +31,14 @@ internal sealed class BackKey : Component
 
     protected override void OnFrame()
     {
-        if (!Input.BackPressed || _panels.PanelSeleccionarNombre.ActiveSelf)
+        if (!Input.BackPressed || _panels.PanelSeleccionarNombre.IsShown)
         {
             return;
         }
 
         foreach (var (panel, close) in _closable)
         {
-            if (panel.ActiveSelf)
+            if (panel.IsShown)
             {
                 _canvas.SoundManagerInstanciarSonidoBoton();
                 close();
@@ -46,10 +46,10 @@ internal sealed class BackKey : Component
             }
         }
 
-        if (!GameManager.EsMenu && _canvas.BotonPausa.ActiveInHierarchy && !_panels.PanelGanador.ActiveSelf)
+        if (!GameManager.EsMenu && _canvas.BotonPausa.IsShownInTree && !_panels.PanelGanador.IsShown)
         {
             _canvas.SoundManagerInstanciarSonidoBoton();
-            _panels.PanelPausa.SetActive(true);
+            _panels.PanelPausa.IsShown = true;
         }
     }
 }

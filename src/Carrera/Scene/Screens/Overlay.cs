@@ -50,7 +50,7 @@ internal sealed class Overlay(Scene scene, CanvasScript canvas)
             dim.Color = Palette.Backdrop;
         }
 
-        screen.SetActive(false);
+        screen.IsShown = false;
         return screen;
     }
 
@@ -102,13 +102,13 @@ internal sealed class Overlay(Scene scene, CanvasScript canvas)
     }
 
     /// <summary>The label of a button made by <see cref="Button"/>.</summary>
-    public static Label LabelOf(Button button) => button.Owner.GetComponentInChildren<Label>(includeInactive: true)!;
+    public static Label LabelOf(Button button) => button.Owner.FindComponentInTree<Label>(includeInactive: true)!;
 
     /// <summary>Shows one element and hides another: the scene's own bindings that open and close panels.</summary>
     public static Action Switch(SceneObject? show, SceneObject? hide) => () =>
     {
-        hide?.SetActive(false);
-        show?.SetActive(true);
+        hide?.IsShown = false;
+        show?.IsShown = true;
     };
 
     private static Image Paint(SceneObject obj, Color color, float roundness)

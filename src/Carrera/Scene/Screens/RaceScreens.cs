@@ -37,13 +37,13 @@ internal static class RaceScreens
         salto.OnClick(ui.Canvas.PlayerSaltar);
         salto.Navigable = false;
         salto.GetComponent<Image>()!.Roundness = 1f;
-        salto.Owner.SetActive(false);
+        salto.Owner.IsShown = false;
         ui.Canvas.BotonSalto = salto.Owner;
 
         var pausa = ui.Button(controls, "BotonPausa", "II", Overlay.TopRight, new Vector2(-60f, 50f), new Vector2(110f, 110f), Palette.Neutral, 52f);
         pausa.OnClick(Overlay.Switch(panels.PanelPausa, null));
         pausa.Navigable = false;
-        pausa.Owner.SetActive(false);
+        pausa.Owner.IsShown = false;
         ui.Canvas.BotonPausa = pausa.Owner;
     }
 

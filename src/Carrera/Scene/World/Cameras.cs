@@ -22,7 +22,7 @@ internal static class Cameras
         menuCamera.Background = Palette.Sky;
         menu.Position = MenuPosition;
         menu.EulerAngles = new Vector3(9f, 248f, 0f);
-        menu.SetActive(false);
+        menu.IsShown = false;
 
         var main = scene.CreateObject("Main Camera");
         var camera = main.AddComponent<Camera>();

@@ -42,7 +42,7 @@ internal static class RacerObjects
             var rival = Figure(scene, "Rival " + (i + 1));
             RacerLooks.Apply(rival, RivalLooks[i]);
             rival.Tag = "Rival";
-            rival.SetActive(false);
+            rival.IsShown = false;
             rivals[i] = rival;
         }
 

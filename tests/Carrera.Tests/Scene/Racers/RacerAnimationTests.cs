@@ -79,8 +79,8 @@ public class RacerAnimationTests
 
         Assert.Equal(RacerMotion.KnockedOut, _animation.Motion);
         Assert.InRange(Turn(RacerBone.Body), 80f, 95f);
-        Assert.True(_body.KnockedOutEyes.ActiveSelf);
-        Assert.False(_body.Eyes.ActiveSelf);
+        Assert.True(_body.KnockedOutEyes.IsShown);
+        Assert.False(_body.Eyes.IsShown);
 
         _animator.SetTrigger("Idle");
         _host.Frame();
@@ -89,8 +89,8 @@ public class RacerAnimationTests
         Assert.False(_animator.IsTriggerPending("Idle"));
         Assert.Equal(RacerMotion.Running, _animation.Motion);
         Assert.True(Turn(RacerBone.Body) < 1f);
-        Assert.True(_body.Eyes.ActiveSelf);
-        Assert.False(_body.KnockedOutEyes.ActiveSelf);
+        Assert.True(_body.Eyes.IsShown);
+        Assert.False(_body.KnockedOutEyes.IsShown);
     }
 
     [Fact]

@@ -26,8 +26,8 @@ public class RacerLooksTests
         Assert.Same(RacerLooks.Skins[0], body.Slot(RacerSlot.Skin).Look);
         Assert.Same(RacerLooks.Shirts[0], body.Slot(RacerSlot.Shirt).Look);
         Assert.Same(RacerLooks.Trousers[0], body.Slot(RacerSlot.Trousers).Look);
-        Assert.True(body.Hair.ActiveInHierarchy);
-        Assert.False(body.Slot(RacerSlot.Hat).Owner.ActiveInHierarchy);
+        Assert.True(body.Hair.IsShownInTree);
+        Assert.False(body.Slot(RacerSlot.Hat).Owner.IsShownInTree);
         Assert.Same(body.Bone(RacerBone.Head), figure.FindChild("Cabeza"));
         Assert.Equal(RacerFigure.NameLabelHeight, figure.FindChild("PuntoNombre")!.Position.Y, 4);
     }
@@ -58,8 +58,8 @@ public class RacerLooksTests
 
             Assert.Same(item, part.Look);
             Assert.Equal(item.Pieces.Select(p => (p.Shape, p.Color, p.Size)), part.Renderers.Select(r => (r.Shape, r.Color, r.Size)));
-            Assert.All(part.Renderers, r => Assert.True(r.Owner.ActiveInHierarchy, $"{item.Name}: a piece is hidden"));
-            int drawn = figure.GetComponentsInChildren<Carrera.Platform.Rendering.ShapeRenderer>()
+            Assert.All(part.Renderers, r => Assert.True(r.Owner.IsShownInTree, $"{item.Name}: a piece is hidden"));
+            int drawn = figure.FindComponentsInTree<Carrera.Platform.Rendering.ShapeRenderer>()
                 .Count(r => r.Owner.Name.StartsWith(part.Owner.Name, StringComparison.Ordinal) && r.Owner.Name != part.Owner.Name);
             Assert.Equal(item.Pieces.Count, drawn);
         }
@@ -72,13 +72,13 @@ public class RacerLooksTests
         var hat = body.Slot(RacerSlot.Hat);
 
         RacerLooks.Apply(figure, RacerSlot.Hat, 3);
-        Assert.False(body.Hair.ActiveSelf);
-        Assert.True(hat.Owner.ActiveSelf);
+        Assert.False(body.Hair.IsShown);
+        Assert.True(hat.Owner.IsShown);
         Assert.Same(RacerLooks.Hats[3], hat.Look);
 
         RacerLooks.Apply(figure, RacerSlot.Hat, 0);
-        Assert.True(body.Hair.ActiveSelf);
-        Assert.False(hat.Owner.ActiveSelf);
+        Assert.True(body.Hair.IsShown);
+        Assert.False(hat.Owner.IsShown);
         Assert.Same(RacerLooks.Hats[3], hat.Look);
     }
 
@@ -94,7 +94,7 @@ public class RacerLooksTests
         Assert.Same(RacerLooks.Shirts[2], body.Slot(RacerSlot.Shirt).Look);
         Assert.Same(RacerLooks.Trousers[3], body.Slot(RacerSlot.Trousers).Look);
         Assert.Same(RacerLooks.Hats[5], body.Slot(RacerSlot.Hat).Look);
-        Assert.False(body.Hair.ActiveSelf);
+        Assert.False(body.Hair.IsShown);
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public class RacerLooksTests
         Assert.False(RacerLooks.Apply(figure, slot, item));
 
         Assert.Same(before, body.Slot(slot).Look);
-        Assert.True(body.Hair.ActiveSelf);
+        Assert.True(body.Hair.IsShown);
     }
 
     [Fact]

@@ -10,13 +10,13 @@ public sealed class CanvasScriptTests
     {
         using var partida = Partida.Nueva();
         var canvas = partida.Canvas;
-        canvas.MenuPrincipal.SetActive(false);
-        canvas.PanelTienda.SetActive(true);
+        canvas.MenuPrincipal.IsShown = false;
+        canvas.PanelTienda.IsShown = true;
 
         canvas.CerrarTienda();
 
-        Assert.True(canvas.MenuPrincipal.ActiveSelf);
-        Assert.False(canvas.PanelTienda.ActiveSelf);
+        Assert.True(canvas.MenuPrincipal.IsShown);
+        Assert.False(canvas.PanelTienda.IsShown);
     }
 
     [Fact]
@@ -26,13 +26,13 @@ public sealed class CanvasScriptTests
         GameManager.NombreDelJugador = "Lucía";
         var canvas = partida.Canvas;
         partida.Juego.Ganador("Lucía");
-        canvas.PanelTienda.SetActive(true);
+        canvas.PanelTienda.IsShown = true;
 
         canvas.CerrarTienda();
 
-        Assert.False(canvas.MenuPrincipal.ActiveSelf);
-        Assert.True(canvas.PanelGanador.ActiveSelf);
-        Assert.False(canvas.PanelTienda.ActiveSelf);
+        Assert.False(canvas.MenuPrincipal.IsShown);
+        Assert.True(canvas.PanelGanador.IsShown);
+        Assert.False(canvas.PanelTienda.IsShown);
     }
 
     [Fact]

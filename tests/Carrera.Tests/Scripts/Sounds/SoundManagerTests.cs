@@ -56,7 +56,7 @@ public sealed class SoundManagerTests
         Assert.Equal(11, plantillas.Count);
         foreach (var campo in plantillas)
         {
-            var objeto = manager.Instantiate((Carrera.Platform.Scenes.Template)campo.GetValue(manager)!);
+            var objeto = manager.CreateInstance((Carrera.Platform.Scenes.Template)campo.GetValue(manager)!);
             var clip = objeto.GetComponent<SoundEmitter>()!.Clip!;
             Assert.Equal(campo.Name, clip.Name);
             Assert.InRange(clip.Duration, 0.05f, 2f);

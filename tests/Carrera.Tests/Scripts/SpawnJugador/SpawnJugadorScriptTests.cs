@@ -33,7 +33,7 @@ public sealed class SpawnJugadorScriptTests
         Assert.Equal("Player", jugadores[4].Name);
         Assert.Equal(Parrilla[0], PlayerController.playerController!.Owner.Position);
         Assert.Equal([Parrilla[3], Parrilla[4], Parrilla[2], Parrilla[1], Parrilla[0]], jugadores.Select(j => j.Position));
-        Assert.All(partida.Host.Scene.FindAllWithTag("Rival", includeInactive: true), r => Assert.False(r.ActiveSelf));
+        Assert.All(partida.Host.Scene.FindAllWithTag("Rival", includeInactive: true), r => Assert.False(r.IsShown));
     }
 
     [Fact]

@@ -91,12 +91,12 @@ public partial class GameManager
 
         if (Monedas < PrecioQuitarAnuncios)
         {
-            Instantiate(SoundManager.soundManager!.SonidoError);
+            CreateInstance(SoundManager.soundManager!.SonidoError);
             return;
         }
 
         AnunciosEliminadosComprado = true;
-        Instantiate(SoundManager.soundManager!.SonidoComprar);
+        CreateInstance(SoundManager.soundManager!.SonidoComprar);
         RestarMonedas(PrecioQuitarAnuncios);
         var canvas = CanvasScript.canvasScript!;
         canvas.BotonComprarQuitarAnuncios.Interactable = false;

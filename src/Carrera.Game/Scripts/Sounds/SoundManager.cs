@@ -21,7 +21,7 @@ public class SoundManager : Component
 
     protected override void OnWake() => soundManager = this;
 
-    public void InstanciarSonidoBoton() => Instantiate(SonidoBoton);
+    public void InstanciarSonidoBoton() => CreateInstance(SonidoBoton);
 
-    public void InstanciarSonidoError() => Instantiate(SonidoError);
+    public void InstanciarSonidoError() => CreateInstance(SonidoError);
 }

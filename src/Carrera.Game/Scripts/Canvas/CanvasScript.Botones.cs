@@ -26,12 +26,12 @@ public partial class CanvasScript
     /// <summary>Closes the shop: back to the main menu, or to the result panel when the shop was opened after a race.</summary>
     public void CerrarTienda()
     {
-        if (!PanelGanador.ActiveInHierarchy)
+        if (!PanelGanador.IsShownInTree)
         {
-            MenuPrincipal.SetActive(true);
+            MenuPrincipal.IsShown = true;
         }
 
-        PanelTienda.SetActive(false);
+        PanelTienda.IsShown = false;
     }
 
     /// <summary>Opens the privacy-policy page, a setting, in the system browser.</summary>

@@ -49,8 +49,8 @@ public partial class GameManager : Component
         cargarYGuardar = GetComponent<CargarYGuardar>()
             ?? throw new InvalidOperationException("GameManager needs CargarYGuardar on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
-        Time.VSyncCount = 0;
-        Time.TargetFrameRate = 60;
+        Time.VerticalSyncInterval = 0;
+        Time.FrameRateTarget = 60;
     }
 
     protected override void OnStart()
@@ -58,29 +58,29 @@ public partial class GameManager : Component
         var canvas = CanvasScript.canvasScript!;
         if (EsMenu)
         {
-            canvas.PanelControles.SetActive(false);
-            canvas.MenuPrincipal.SetActive(true);
-            canvas.NombreDelJugador.SetActive(true);
-            canvas.Monedas.SetActive(false);
+            canvas.PanelControles.IsShown = false;
+            canvas.MenuPrincipal.IsShown = true;
+            canvas.NombreDelJugador.IsShown = true;
+            canvas.Monedas.IsShown = false;
             PlayerController.playerController!.Owner.Rotation = Angles.FromEuler(0f, 77f, 0f);
             CameraController.cameraController!.ActivarCamaraMenu();
-            PlayerController.playerController.NombrePlayer.SetActive(false);
+            PlayerController.playerController.NombrePlayer.IsShown = false;
             Destroy(VerificarConexionInternetScript.verificarConexionInternetScript!.Owner);
             if (NombreDelJugador.Length == 0)
             {
-                canvas.PanelSeleccionarNombre.SetActive(true);
+                canvas.PanelSeleccionarNombre.IsShown = true;
                 canvas.NombreDelJugadorText.Text = "Selecciona Nombre";
             }
         }
 
         if (!EsMenu)
         {
-            canvas.PanelControles.SetActive(true);
-            canvas.MenuPrincipal.SetActive(false);
-            canvas.Monedas.SetActive(true);
+            canvas.PanelControles.IsShown = true;
+            canvas.MenuPrincipal.IsShown = false;
+            canvas.Monedas.IsShown = true;
             Destroy(SpawnPlataformaJuego.spawnPlataformaJuego!.PlataformaMenu);
             SpawnPlataformaJuego.spawnPlataformaJuego.DefinirPlataformasJuego();
-            canvas.NombreDelJugador.SetActive(false);
+            canvas.NombreDelJugador.IsShown = false;
             Destroy(InternetComprobarInicioScript.internetComprobarInicioScript!.Owner);
             StartRoutine(TimepoPantallaConexion());
         }
@@ -90,7 +90,7 @@ public partial class GameManager : Component
         canvas.MonedasTiendaText.Text = monedas;
         if (NombreDelJugador.Length != 0)
         {
-            var etiqueta = PlayerController.playerController!.NombrePlayer.GetComponentInChildren<WorldLabel>(includeInactive: true);
+            var etiqueta = PlayerController.playerController!.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true);
             if (etiqueta != null)
             {
                 etiqueta.Text = NombreDelJugador;

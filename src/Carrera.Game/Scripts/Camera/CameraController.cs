@@ -21,6 +21,6 @@ public class CameraController : Component
     public void ActivarCamaraMenu()
     {
         _camera.Enabled = false;
-        CameraMenu.SetActive(true);
+        CameraMenu.IsShown = true;
     }
 }

@@ -27,7 +27,7 @@ public class SpawnPlataformaJuego : Component
     {
         int s = ObtenerNuevaSeleccion();
         PlataformaSeleccionada = s;
-        Instantiate(PlataformasJuego[s]);
+        CreateInstance(PlataformasJuego[s]);
     }
 
     private int ObtenerNuevaSeleccion()

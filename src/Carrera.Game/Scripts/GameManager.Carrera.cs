@@ -20,7 +20,7 @@ public partial class GameManager
     public IEnumerator TimepoPantallaConexion()
     {
         var canvas = CanvasScript.canvasScript!;
-        canvas.PanelBuscandoSesion.SetActive(true);
+        canvas.PanelBuscandoSesion.IsShown = true;
         canvas.BuscandoSesionText.Text = "Buscando Sesion";
         yield return Wait.Seconds(Random.Range(2.5f, 10.1f));
         canvas.BuscandoSesionText.Text = "Sesion Encontrada, Esperando mas Jugadores";
@@ -33,15 +33,15 @@ public partial class GameManager
     public IEnumerator IniciarJuego()
     {
         var canvas = CanvasScript.canvasScript!;
-        canvas.PanelBuscandoSesion.SetActive(false);
+        canvas.PanelBuscandoSesion.IsShown = false;
         yield return Wait.Seconds(Random.Range(1.1f, 2.5f));
-        canvas.PanelContadorIniciar.SetActive(true);
+        canvas.PanelContadorIniciar.IsShown = true;
         int contador = 3;
         yield return Wait.Seconds(1f);
         while (true)
         {
             canvas.TiempoContadorInicio.Text = TextoContador + contador.ToString(CultureInfo.InvariantCulture);
-            Instantiate(SoundManager.soundManager!.SonidoContador);
+            CreateInstance(SoundManager.soundManager!.SonidoContador);
             contador--;
             if (contador < 0)
             {
@@ -51,11 +51,11 @@ public partial class GameManager
             yield return Wait.Seconds(1f);
         }
 
-        Instantiate(SoundManager.soundManager.SonidoSonidoInicio);
-        canvas.BotonPausa.SetActive(true);
-        canvas.BotonSalto.SetActive(true);
-        canvas.PanelContadorIniciar.SetActive(false);
-        canvas.PanelControles.SetActive(true);
+        CreateInstance(SoundManager.soundManager.SonidoSonidoInicio);
+        canvas.BotonPausa.IsShown = true;
+        canvas.BotonSalto.IsShown = true;
+        canvas.PanelContadorIniciar.IsShown = false;
+        canvas.PanelControles.IsShown = true;
         PlayerController.playerController!.StartRoutine("IniciarVelocidad");
         SpawnJugadorScript.spawnJugadorScript!.StartRoutine("ComenzarMovimiento");
     }
@@ -78,8 +78,8 @@ public partial class GameManager
         }
 
         var canvas = CanvasScript.canvasScript!;
-        Instantiate(SoundManager.soundManager!.SonidoFinCarrera);
-        canvas.PanelGanador.SetActive(true);
+        CreateInstance(SoundManager.soundManager!.SonidoFinCarrera);
+        canvas.PanelGanador.IsShown = true;
         canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
         if (NombreDelGanador == NombreDelJugador)
         {

@@ -65,6 +65,6 @@ public class SeleccionadorDeNombresScript : Component
         }
 
         GameManager.gameManager!.GuardarnombreSeleccionado(nombre);
-        canvas.PanelSeleccionarNombre.SetActive(false);
+        canvas.PanelSeleccionarNombre.IsShown = false;
     }
 }

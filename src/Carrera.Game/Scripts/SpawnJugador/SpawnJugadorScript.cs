@@ -42,8 +42,8 @@ public class SpawnJugadorScript : Component
     {
         for (int i = 0; i < Jugadores.Length; i++)
         {
-            Jugadores[i].SetActive(true);
-            Instantiate(SoundManager.soundManager!.SonidoSonidoSeUnio);
+            Jugadores[i].IsShown = true;
+            CreateInstance(SoundManager.soundManager!.SonidoSonidoSeUnio);
             yield return Wait.Seconds(Random.Range(0.3f, 2.25f));
         }
 
