@@ -64,7 +64,8 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         var owner = camera.Owner;
-        var view = ViewProjection.ForCamera(owner.Position, owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
+        var rotation = owner.DrawnRotation;
+        var view = ViewProjection.ForCamera(owner.DrawnPosition, rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
         Recorder?.Scene(width, height, palette.Horizon, view, -Vector3.Normalize(lighting.SunDirection), palette);
         Gather(scene, view, lighting.FogEnd);
         PlaceShadows();
@@ -77,7 +78,7 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawBoned(_opaqueMeshes, seeThrough: false);
 
         Rlgl.DisableDepthMask();
-        DrawSky(owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
+        DrawSky(rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawShadows();
         DrawInstanced(_instanced, _seeThrough, DumpBatchKind.SeeThrough);
