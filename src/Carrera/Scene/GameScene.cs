@@ -32,5 +32,6 @@ public static class GameScene
         RacerObjects.BuildPlayer(scene);
         RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));
         Screens.Build(scene);
+        IntroScreen.Build(scene);
     }
 }

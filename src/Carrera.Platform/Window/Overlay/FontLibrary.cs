@@ -11,7 +11,9 @@ namespace Carrera.Platform.Window.Overlay;
 internal sealed class FontLibrary : IDisposable
 {
     private const int SmallSize = 40;
-    private const int LargeSize = 104;
+
+    /// <summary>The size the large font is baked at; text much bigger than this is best baked at its own size.</summary>
+    public const int LargeSize = 104;
     private readonly bool _ownsFonts;
 
     public FontLibrary(Log log)
@@ -25,6 +27,7 @@ internal sealed class FontLibrary : IDisposable
             if (Raylib.IsFontValid(Small) && Raylib.IsFontValid(Large) && Small.GlyphCount > 0 && Large.GlyphCount > 0)
             {
                 _ownsFonts = true;
+                SourcePath = path;
                 foreach (var font in (ReadOnlySpan<Font>)[Small, Large])
                 {
                     var texture = font.Texture;
@@ -50,6 +53,9 @@ internal sealed class FontLibrary : IDisposable
 
     /// <summary>The font for big text.</summary>
     public Font Large { get; }
+
+    /// <summary>The font file the two fonts were baked from; null when the built-in font stands in.</summary>
+    public string? SourcePath { get; }
 
     /// <summary>True when the built-in pixel font stands in.</summary>
     public bool IsBuiltIn { get; }
