@@ -71,8 +71,9 @@ internal sealed partial class OverlayRenderer
                 continue;
             }
 
-            float distance = Vector3.Distance(obj.Position, view.Position);
-            if (distance < LabelFadeEnd && view.TryWorldToScreen(obj.Position, screen, out var at))
+            var position = obj.DrawnPosition;
+            float distance = Vector3.Distance(position, view.Position);
+            if (distance < LabelFadeEnd && view.TryWorldToScreen(position, screen, out var at))
             {
                 _worldLabels.Add((distance, label, at));
             }

@@ -98,7 +98,7 @@ internal sealed partial class SceneRenderer
             return;
         }
 
-        var world = shape.WorldMatrix;
+        var world = shape.DrawnMatrix;
         if (MathF.Abs(world.GetDeterminant()) < 1e-12f)
         {
             return;
@@ -122,7 +122,7 @@ internal sealed partial class SceneRenderer
     private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd)
     {
         var mesh = renderer.Mesh!;
-        var world = renderer.Owner.WorldMatrix;
+        var world = renderer.Owner.DrawnWorldMatrix;
         float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length();
         if (renderer.Bones.Count == 0 && !MayShow(view, world.Translation, reach * BoundingRadius(world), fogEnd))
         {

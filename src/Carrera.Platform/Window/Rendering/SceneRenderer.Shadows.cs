@@ -67,7 +67,7 @@ internal sealed partial class SceneRenderer
         _shadows.Clear();
         foreach (var caster in _casters)
         {
-            var position = caster.Owner.Position;
+            var position = caster.Owner.DrawnPosition;
             if (GroundBelow(position, caster.MaxDrop, _receivers, caster.Owner) is not { } ground)
             {
                 continue;

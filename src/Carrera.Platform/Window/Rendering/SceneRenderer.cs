@@ -59,7 +59,8 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         var owner = camera.Owner;
-        var view = ViewProjection.ForCamera(owner.Position, owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
+        var rotation = owner.DrawnRotation;
+        var view = ViewProjection.ForCamera(owner.DrawnPosition, rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
         Gather(scene, view, lighting.FogEnd);
         PlaceShadows();
         SetLighting(view, palette, lighting);
@@ -71,7 +72,7 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawBoned(_opaqueMeshes);
 
         Rlgl.DisableDepthMask();
-        DrawSky(owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
+        DrawSky(rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawShadows();
         DrawInstanced(_instanced, _seeThrough);
