@@ -1,4 +1,5 @@
 using Carrera.Content.Racers;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
 using Carrera.Scripts;
@@ -21,16 +22,24 @@ internal static class RacerObjects
 
     public static PlayerController BuildPlayer(Scene scene)
     {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (scene.Engine.GetSystem<PhysicsWorld>() is { } physics)
+        {
+            physics.Gravity = RacerPhysics.Gravity;
+        }
+
         var player = Figure(scene, "Player");
         player.Tag = "Player";
+        RacerPhysics.Apply(player);
         var controller = player.AddComponent<PlayerController>();
+        controller.velocidad = RacerPhysics.Velocidad;
+        controller.RotationSpeed = RacerPhysics.RotationSpeed;
+        controller.JumpForce = RacerPhysics.JumpForce;
+        controller.NombrePlayer = NameLabel(player, "NombrePlayer", "");
 
-        var nombre = scene.CreateObject("NombrePlayer", player.GetComponent<RacerBody>()!.NameAnchor);
-        var etiqueta = nombre.AddComponent<WorldLabel>();
-        etiqueta.Color = Palette.TextLight;
-        controller.NombrePlayer = nombre;
-
-        scene.CreateObject("PlayerCamPoint", player).LocalPosition = new Vector3(0f, 1.2f, 0f);
+        var camPoint = scene.CreateObject("PlayerCamPoint", player);
+        camPoint.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        controller.PlayerCamPoint = camPoint;
         return controller;
     }
 
@@ -39,11 +48,7 @@ internal static class RacerObjects
         var rivals = new SceneObject[RivalCount];
         for (int i = 0; i < RivalCount; i++)
         {
-            var rival = Figure(scene, "Rival " + (i + 1));
-            RacerLooks.Apply(rival, RivalLooks[i]);
-            rival.Tag = "Rival";
-            rival.IsShown = false;
-            rivals[i] = rival;
+            rivals[i] = BuildRival(scene, "Rival " + (i + 1), RivalLooks[i]);
         }
 
         return rivals;
@@ -51,6 +56,32 @@ internal static class RacerObjects
 
     public static void BuildGrid(Scene scene, SceneObject[] rivals) =>
         scene.CreateObject("SpawnJugador").AddComponent<SpawnJugadorScript>().Jugadores = rivals;
+
+    /// <summary>A rival, hidden until it joins, standing on the grid until the release (its drive input starts at 0).</summary>
+    public static SceneObject BuildRival(Scene scene, string name, RacerLook look)
+    {
+        var rival = Figure(scene, name);
+        RacerLooks.Apply(rival, look);
+        rival.Tag = "Rival";
+        RacerPhysics.Apply(rival);
+        var script = rival.AddComponent<RivalScript>();
+        script.velocidad = RacerPhysics.Velocidad * MovimientoCorredor.EntradaPlena * RacerPhysics.RivalPace;
+        script.RotationSpeed = RacerPhysics.RotationSpeed;
+        script.JumpForce = RacerPhysics.JumpForce;
+        script.verticalInput = 0f;
+        script.NombreRival = NameLabel(rival, "NombreRival", name);
+        rival.IsShown = false;
+        return rival;
+    }
+
+    private static SceneObject NameLabel(SceneObject racer, string name, string text)
+    {
+        var label = racer.Scene.CreateObject(name, racer.GetComponent<RacerBody>()!.NameAnchor);
+        var world = label.AddComponent<WorldLabel>();
+        world.Color = Palette.TextLight;
+        world.Text = text;
+        return label;
+    }
 
     /// <summary>A racer figure standing on the grid facing down the course, which runs along world −z.</summary>
     private static SceneObject Figure(Scene scene, string name)
