@@ -10,10 +10,6 @@ namespace Carrera.Scripts;
 public partial class CargarYGuardarTienda : Component
 {
     internal const string NombreDelArchivo = "/DatosTienda.dat";
-    private const int PrecioInicial = 100;
-    private const int Prendas = 6;
-    private const int Sombreros = 17;
-
     private static bool primeraVez = true;
 
     private string rutaArchivo = "";
@@ -45,7 +41,8 @@ public partial class CargarYGuardarTienda : Component
         }
         else
         {
-            PonerEstadoInicial();
+            TiendaScript.PonerEstadoInicial();
+            TiendaScript.Actualizacion1 = true;
         }
     }
 
@@ -74,28 +71,4 @@ public partial class CargarYGuardarTienda : Component
 
     /// <summary>The shop file is read again at the next first wake-up, as in a new process.</summary>
     internal static void ReiniciarEstadoDelProceso() => primeraVez = true;
-
-    private static void PonerEstadoInicial()
-    {
-        TiendaScript.ValorColor = PrecioInicial;
-        TiendaScript.ValorPolera = PrecioInicial;
-        TiendaScript.ValorPantalon = PrecioInicial;
-        TiendaScript.ValorSombrero = PrecioInicial;
-        TiendaScript.ColorComprado = SoloElPrimero(Prendas);
-        TiendaScript.PoleraComprado = SoloElPrimero(Prendas);
-        TiendaScript.PantalonComprado = SoloElPrimero(Prendas);
-        TiendaScript.SombreroComprado = SoloElPrimero(Sombreros);
-        TiendaScript.UltimoColorEquipado = 0;
-        TiendaScript.UltimaPoleraEquipada = 0;
-        TiendaScript.UltimoPantalonEquipado = 0;
-        TiendaScript.UltimoSombreroEquipado = 0;
-        TiendaScript.Actualizacion1 = true;
-    }
-
-    private static bool[] SoloElPrimero(int entradas)
-    {
-        var comprados = new bool[entradas];
-        comprados[0] = true;
-        return comprados;
-    }
 }

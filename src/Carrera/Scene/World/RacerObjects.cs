@@ -10,25 +10,14 @@ internal static class RacerObjects
 {
     public const int RivalCount = 4;
 
-    // Each rival starts in a look of its own, so the line-up tells them apart.
-    private static readonly RacerLook[] RivalLooks =
-    [
-        new(Skin: 1, Shirt: 2, Trousers: 3, Hat: 2),
-        new(Skin: 4, Shirt: 5, Trousers: 0, Hat: 0),
-        new(Skin: 2, Shirt: 3, Trousers: 5, Hat: 7),
-        new(Skin: 5, Shirt: 1, Trousers: 2, Hat: 4),
-    ];
-
     public static PlayerController BuildPlayer(Scene scene)
     {
         var player = Figure(scene, "Player");
         player.Tag = "Player";
         var controller = player.AddComponent<PlayerController>();
+        RacerWiring.Wire(player.AddComponent<PlayerSkins>(), player.GetComponent<RacerBody>()!);
 
-        var nombre = scene.CreateObject("NombrePlayer", player.GetComponent<RacerBody>()!.NameAnchor);
-        var etiqueta = nombre.AddComponent<WorldLabel>();
-        etiqueta.Color = Palette.TextLight;
-        controller.NombrePlayer = nombre;
+        controller.NombrePlayer = NameLabel(scene, "NombrePlayer", player.GetComponent<RacerBody>()!);
 
         scene.CreateObject("PlayerCamPoint", player).LocalPosition = new Vector3(0f, 1.2f, 0f);
         return controller;
@@ -40,7 +29,10 @@ internal static class RacerObjects
         for (int i = 0; i < RivalCount; i++)
         {
             var rival = Figure(scene, "Rival " + (i + 1));
-            RacerLooks.Apply(rival, RivalLooks[i]);
+            var body = rival.GetComponent<RacerBody>()!;
+            var script = rival.AddComponent<RivalScript>();
+            RacerWiring.Wire(script, body);
+            script.NombreRival = NameLabel(scene, "NombreRival", body);
             rival.Tag = "Rival";
             rival.IsShown = false;
             rivals[i] = rival;
@@ -51,6 +43,14 @@ internal static class RacerObjects
 
     public static void BuildGrid(Scene scene, SceneObject[] rivals) =>
         scene.CreateObject("SpawnJugador").AddComponent<SpawnJugadorScript>().Jugadores = rivals;
+
+    /// <summary>The racer's world-space name label, above the tallest hat.</summary>
+    private static SceneObject NameLabel(Scene scene, string name, RacerBody body)
+    {
+        var label = scene.CreateObject(name, body.NameAnchor);
+        label.AddComponent<WorldLabel>().Color = Palette.TextLight;
+        return label;
+    }
 
     /// <summary>A racer figure standing on the grid facing down the course, which runs along world −z.</summary>
     private static SceneObject Figure(Scene scene, string name)
