@@ -43,9 +43,10 @@ public partial class RivalScript
         NombreRival.GetComponent<WorldLabel>()!.Text = tabla[i];
     }
 
-    /// <summary>The rival's look: each slot drawn on its own, uniformly over its whole list (hat 0, the hair, included).</summary>
-    private void VestirAlAzar()
+    /// <summary>The rival's name, then its look: each slot drawn on its own, uniformly over its whole list (hat 0, the hair, included).</summary>
+    partial void VestirAlAzar()
     {
+        DefinirNombre();
         CambiarPiel(Random.Range(0, Pieles.Length));
         CambiarPolera(Random.Range(0, Poleras.Length));
         CambiarPantalon(Random.Range(0, Pantalones.Length));

@@ -10,21 +10,30 @@ namespace Carrera.Scripts;
 public partial class CargarYGuardarTienda : Component
 {
     internal const string NombreDelArchivo = "/DatosTienda.dat";
+
+    private static readonly SaveSlot<DatosAGuardar> archivo = new(ShopSaveFormat.Read, ShopSaveFormat.Write);
+
     private static bool primeraVez = true;
 
     private string rutaArchivo = "";
 
     /// <summary>
     /// Loads the shop file into the shop's state, the arrays as stored; a missing or damaged file
-    /// yields the starting state, so the shop always has its arrays.
+    /// yields the starting state, so the shop always has its arrays; a record the shop could not work
+    /// with as stored is mended, each repair logged.
     /// </summary>
     public void Cargar()
     {
         var leido = rutaArchivo.Length == 0
             ? SaveFileLoad<DatosAGuardar>.Missing
-            : SaveFile.Load(rutaArchivo, ShopSaveFormat.Read, Log);
+            : archivo.Load(rutaArchivo, Log);
         if (leido.Record is { } datos)
         {
+            foreach (string aviso in datos.Reparar())
+            {
+                Log.Warning($"El archivo {rutaArchivo}: {aviso}");
+            }
+
             TiendaScript.ValorColor = datos.ValorColor;
             TiendaScript.ColorComprado = datos.ColorComprado;
             TiendaScript.UltimoColorEquipado = datos.UltimoColorEquipado;
@@ -49,14 +58,24 @@ public partial class CargarYGuardarTienda : Component
     /// <summary>Writes the shop's state to the shop file; a failed write is logged and the next save tries again.</summary>
     public void Guardar(TiendaScript tiendaScript)
     {
-        var datos = new DatosAGuardar(tiendaScript);
         if (rutaArchivo.Length == 0)
         {
             Log.Error("No se pudo guardar la tienda: no hay carpeta de datos.");
             return;
         }
 
-        SaveFile.Save(rutaArchivo, stream => ShopSaveFormat.Write(stream, datos), Log);
+        if (!archivo.MaySave(rutaArchivo, Log, out var recuperado))
+        {
+            return;
+        }
+
+        if (recuperado != null)
+        {
+            recuperado.Reparar();
+            SumarCompras(recuperado);
+        }
+
+        archivo.Save(rutaArchivo, new DatosAGuardar(tiendaScript), Log);
     }
 
     protected override void OnWake()
@@ -70,5 +89,39 @@ public partial class CargarYGuardarTienda : Component
     }
 
     /// <summary>The shop file is read again at the next first wake-up, as in a new process.</summary>
-    internal static void ReiniciarEstadoDelProceso() => primeraVez = true;
+    internal static void ReiniciarEstadoDelProceso()
+    {
+        primeraVez = true;
+        archivo.Reset();
+    }
+
+    /// <summary>
+    /// A shop file that could not be read at the start reads again: its purchases join those of this
+    /// run (an item owned in either stays owned, the higher price stands) and the worn items stay.
+    /// </summary>
+    private static void SumarCompras(DatosAGuardar delArchivo)
+    {
+        TiendaScript.ValorColor = Math.Max(TiendaScript.ValorColor, delArchivo.ValorColor);
+        TiendaScript.ValorPolera = Math.Max(TiendaScript.ValorPolera, delArchivo.ValorPolera);
+        TiendaScript.ValorPantalon = Math.Max(TiendaScript.ValorPantalon, delArchivo.ValorPantalon);
+        TiendaScript.ValorSombrero = Math.Max(TiendaScript.ValorSombrero, delArchivo.ValorSombrero);
+        TiendaScript.ColorComprado = Unir(TiendaScript.ColorComprado, delArchivo.ColorComprado);
+        TiendaScript.PoleraComprado = Unir(TiendaScript.PoleraComprado, delArchivo.PoleraComprado);
+        TiendaScript.PantalonComprado = Unir(TiendaScript.PantalonComprado, delArchivo.PantalonComprado);
+        TiendaScript.SombreroComprado = Unir(TiendaScript.SombreroComprado, delArchivo.SombreroComprado);
+        TiendaScript.Actualizacion1 |= delArchivo.Actualizacion1;
+    }
+
+    private static bool[] Unir(bool[]? estos, bool[]? aquellos)
+    {
+        estos ??= [];
+        aquellos ??= [];
+        var unidos = new bool[Math.Max(estos.Length, aquellos.Length)];
+        for (int i = 0; i < unidos.Length; i++)
+        {
+            unidos[i] = (i < estos.Length && estos[i]) || (i < aquellos.Length && aquellos[i]);
+        }
+
+        return unidos;
+    }
 }

@@ -1,4 +1,5 @@
 using Carrera.Content.Racers;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
 using Carrera.Scripts;
@@ -12,14 +13,25 @@ internal static class RacerObjects
 
     public static PlayerController BuildPlayer(Scene scene)
     {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (scene.Engine.GetSystem<PhysicsWorld>() is { } physics)
+        {
+            physics.Gravity = RacerPhysics.Gravity;
+        }
+
         var player = Figure(scene, "Player");
         player.Tag = "Player";
+        RacerPhysics.Apply(player);
         var controller = player.AddComponent<PlayerController>();
         RacerWiring.Wire(player.AddComponent<PlayerSkins>(), player.GetComponent<RacerBody>()!);
+        controller.velocidad = RacerPhysics.Velocidad;
+        controller.RotationSpeed = RacerPhysics.RotationSpeed;
+        controller.JumpForce = RacerPhysics.JumpForce;
+        controller.NombrePlayer = NameLabel(player, "NombrePlayer", "");
 
-        controller.NombrePlayer = NameLabel(scene, "NombrePlayer", player.GetComponent<RacerBody>()!);
-
-        scene.CreateObject("PlayerCamPoint", player).LocalPosition = new Vector3(0f, 1.2f, 0f);
+        var camPoint = scene.CreateObject("PlayerCamPoint", player);
+        camPoint.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        controller.PlayerCamPoint = camPoint;
         return controller;
     }
 
@@ -28,14 +40,7 @@ internal static class RacerObjects
         var rivals = new SceneObject[RivalCount];
         for (int i = 0; i < RivalCount; i++)
         {
-            var rival = Figure(scene, "Rival " + (i + 1));
-            var body = rival.GetComponent<RacerBody>()!;
-            var script = rival.AddComponent<RivalScript>();
-            RacerWiring.Wire(script, body);
-            script.NombreRival = NameLabel(scene, "NombreRival", body);
-            rival.Tag = "Rival";
-            rival.IsShown = false;
-            rivals[i] = rival;
+            rivals[i] = BuildRival(scene, "Rival " + (i + 1));
         }
 
         return rivals;
@@ -44,11 +49,32 @@ internal static class RacerObjects
     public static void BuildGrid(Scene scene, SceneObject[] rivals) =>
         scene.CreateObject("SpawnJugador").AddComponent<SpawnJugadorScript>().Jugadores = rivals;
 
-    /// <summary>The racer's world-space name label, above the tallest hat.</summary>
-    private static SceneObject NameLabel(Scene scene, string name, RacerBody body)
+    /// <summary>
+    /// A rival, hidden until it joins, standing on the grid until the release (its drive input starts at 0).
+    /// It draws its name and look when it first shows.
+    /// </summary>
+    public static SceneObject BuildRival(Scene scene, string name)
     {
-        var label = scene.CreateObject(name, body.NameAnchor);
-        label.AddComponent<WorldLabel>().Color = Palette.TextLight;
+        var rival = Figure(scene, name);
+        rival.Tag = "Rival";
+        RacerPhysics.Apply(rival);
+        var script = rival.AddComponent<RivalScript>();
+        RacerWiring.Wire(script, rival.GetComponent<RacerBody>()!);
+        script.velocidad = RacerPhysics.Velocidad * MovimientoCorredor.EntradaPlena * RacerPhysics.RivalPace;
+        script.RotationSpeed = RacerPhysics.RotationSpeed;
+        script.JumpForce = RacerPhysics.JumpForce;
+        script.verticalInput = 0f;
+        script.NombreRival = NameLabel(rival, "NombreRival", name);
+        rival.IsShown = false;
+        return rival;
+    }
+
+    private static SceneObject NameLabel(SceneObject racer, string name, string text)
+    {
+        var label = racer.Scene.CreateObject(name, racer.GetComponent<RacerBody>()!.NameAnchor);
+        var world = label.AddComponent<WorldLabel>();
+        world.Color = Palette.TextLight;
+        world.Text = text;
         return label;
     }
 

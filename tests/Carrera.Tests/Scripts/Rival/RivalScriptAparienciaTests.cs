@@ -1,3 +1,4 @@
+using Carrera.Content;
 using Carrera.Content.Racers;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Randomness;
@@ -79,12 +80,10 @@ public sealed class RivalScriptAparienciaTests
         RivalScript rival = null!;
         var host = new HeadlessHost(azar).Load(scene =>
         {
-            var figura = RacerFigure.Build(scene, "Rival 1");
-            rival = figura.AddComponent<RivalScript>();
-            RacerWiring.Wire(rival, figura.GetComponent<RacerBody>()!);
+            var figura = RacerObjects.BuildRival(scene, "Rival 1");
+            figura.IsShown = true;
+            rival = figura.GetComponent<RivalScript>()!;
             rival.Sombreros = sombreros ?? rival.Sombreros;
-            rival.NombreRival = scene.CreateObject("NombreRival", figura);
-            rival.NombreRival.AddComponent<WorldLabel>();
         });
         host.Frame();
         return (host, rival);
