@@ -42,7 +42,7 @@ internal sealed class PistaDePrueba
             RacerObjects.BuildPlayer(scene).Owner.Position = Vector3.Zero;
             for (int i = 0; i < rivales; i++)
             {
-                var rival = RacerObjects.BuildRival(scene, "Rival " + (i + 1), RacerLook.Default);
+                var rival = RacerObjects.BuildRival(scene, "Rival " + (i + 1));
                 rival.Position = new Vector3(2f * (i + 1), 0f, 0f);
                 rival.IsShown = true;
             }
