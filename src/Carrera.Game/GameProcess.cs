@@ -25,5 +25,6 @@ internal static class GameProcess
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
         CargarYGuardar.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
+        AjustesScript.ReiniciarEstadoDelProceso();
     }
 }
