@@ -98,7 +98,5 @@ public partial class AjustesScript : Component
             audio.MusicVolume = ajustes.MusicVolume;
             audio.EffectsVolume = ajustes.EffectsVolume;
         }
-
-        AplicarCamara(ajustes);
     }
 }
