@@ -20,6 +20,7 @@ internal static class GameProcess
         SoundManager.soundManager = null;
         SpawnJugadorScript.spawnJugadorScript = null;
         PlayerController.playerController = null;
+        PlayerSkins.playerSkins = null;
         CameraController.cameraController = null;
         SpawnPlataformaJuego.spawnPlataformaJuego = null;
         VerificarConexionInternetScript.verificarConexionInternetScript = null;

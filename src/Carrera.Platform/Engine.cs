@@ -17,12 +17,14 @@ namespace Carrera.Platform;
 /// <item>Host events: systems read this frame's input (the host has filled <see cref="Input"/> before the call).</item>
 /// <item>Pending start hooks.</item>
 /// <item>Fixed steps while the accumulator holds one (at most <see cref="Clock.MaxFixedStepsPerFrame"/>):
-/// fixed-step hooks, then each fixed-step system (physics and its trigger events).</item>
+/// fixed-step hooks, then each fixed-step system (physics and its trigger events); the clock reads as the step's
+/// own moment, and the poses of objects drawn between steps are noted at each step's start and end.</item>
 /// <item>Frame hooks.</item>
 /// <item>Routines resume, then due delayed calls.</item>
 /// <item>End of frame: destroys, then a requested reload; then the end-of-frame systems.</item>
 /// </list>
-/// Drawing, where there is a window, comes after the frame and belongs to the host.
+/// Drawing, where there is a window, comes after the frame and belongs to the host: it draws each object at its
+/// <see cref="SceneObject.DrawnWorldMatrix"/>, between its last two fixed-step poses by <see cref="Clock.StepFraction"/>.
 /// </remarks>
 public sealed class Engine
 {
@@ -140,12 +142,15 @@ public sealed class Engine
         {
             _accumulator -= step;
             steps++;
-            Clock.DeltaTime = step;
+            Clock.EnterFixedStep(Clock.FrameTimeExact - _accumulator, step);
+            Scene.BeginFixedPoses();
             Scene.RunFixedHooks();
             foreach (var s in _fixedStepSystems)
             {
                 s.FixedStep(step);
             }
+
+            Scene.EndFixedPoses();
         }
 
         // A hitch longer than the cap is dropped rather than carried into the next frames.
@@ -154,7 +159,7 @@ public sealed class Engine
             _accumulator %= step;
         }
 
-        Clock.DeltaTime = frameDelta;
+        Clock.LeaveFixedSteps(frameDelta, (float)Math.Clamp(_accumulator / step, 0.0, 1.0));
     }
 
     internal void Guard(Component component, string hook, Action action)

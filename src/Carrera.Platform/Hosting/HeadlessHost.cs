@@ -15,7 +15,8 @@ public sealed class HeadlessHost
     /// <summary>Makes a host; the scene is built by <see cref="Load"/>.</summary>
     /// <param name="random">The random source; a fixed-seed generator when null, so runs repeat.</param>
     /// <param name="frameTime">Seconds per frame; 1/64 by default, a binary fraction, so time sums exactly.</param>
-    public HeadlessHost(IRandomSource? random = null, float frameTime = 1f / 64f)
+    /// <param name="network">How the network is reached; null for a local network that reaches loopback servers only.</param>
+    public HeadlessHost(IRandomSource? random = null, float frameTime = 1f / 64f, NetworkOptions? network = null)
     {
         FrameTime = frameTime;
         Engine = new Engine(random ?? new GeneratorRandomSource(1UL))
@@ -25,7 +26,7 @@ public sealed class HeadlessHost
         Engine.Log.AddSink(LogLines);
         // The machine's own interfaces would make a test depend on where it runs: the headless network
         // reports a local network until a test swaps the probe, and reaches loopback servers only.
-        var network = new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
+        network ??= new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
         StandardSystems.AddTo(Engine, new SilentAudioDevice(), network);
     }
 

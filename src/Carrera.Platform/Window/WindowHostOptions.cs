@@ -49,6 +49,15 @@ public sealed class WindowHostOptions
     /// </summary>
     public bool ReportFrameRate { get; init; }
 
+    /// <summary>
+    /// Where to write the draw list of the frame the screenshot pictures (see <see cref="Replay.FrameDump"/>), or
+    /// null for none.
+    /// </summary>
+    public string? DumpFramePath { get; init; }
+
+    /// <summary>True to draw as fast as the machine goes, ignoring the game's frame-rate target and vertical sync (for measuring).</summary>
+    public bool Uncapped { get; init; }
+
     /// <summary>Volume of the music, 0 to 1.</summary>
     public float MusicVolume { get; init; } = 0.6f;
 

@@ -7,6 +7,7 @@ using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Input;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
+using Carrera.Platform.Window.Replay;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -148,8 +149,16 @@ internal sealed class WindowSession : IDisposable
                 continue;
             }
 
+            bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
+            var recorder = last && _options.DumpFramePath != null ? new FrameRecorder() : null;
+            _renderer.Recorder = recorder;
+            _overlay.Recorder = recorder;
             var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _overlay.Draw(_engine, view);
+            if (recorder != null && !WriteDump(recorder))
+            {
+                exitCode = WindowHost.Failure;
+            }
 
             // The picture is read before the buffers swap, while the frame is still in the back buffer.
             Rlgl.DrawRenderBatchActive();
@@ -159,13 +168,13 @@ internal sealed class WindowSession : IDisposable
                 exitCode = WindowHost.Failure;
             }
 
-            bool last = _options.ScreenshotPath != null && frames >= _options.ScreenshotFrames;
             if (last && !Screenshot.Write(Path.GetFullPath(_options.ScreenshotPath!), _engine.Log))
             {
                 exitCode = WindowHost.Failure;
             }
 
             Raylib.EndDrawing();
+            report?.FirstFramePresented();
             if (last)
             {
                 return exitCode;
@@ -173,6 +182,24 @@ internal sealed class WindowSession : IDisposable
         }
 
         return exitCode;
+    }
+
+    private bool WriteDump(FrameRecorder recorder)
+    {
+        _renderer.Recorder = null;
+        _overlay.Recorder = null;
+        try
+        {
+            FrameDumpFile.Write(recorder.Dump, _options.DumpFramePath!);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            string line = $"The frame dump {_options.DumpFramePath} could not be written: {e.Message}";
+            _engine.Log.Error(line);
+            Console.Error.WriteLine(line);
+            return false;
+        }
     }
 
     private static bool IsHidden() =>
@@ -200,9 +227,11 @@ internal sealed class WindowSession : IDisposable
     private void ApplyFrameRate()
     {
         var clock = _engine.Clock;
-        if (clock.VerticalSyncInterval != _vsync)
+        int vsync = _options.Uncapped ? 0 : clock.VerticalSyncInterval;
+        int frameRate = _options.Uncapped ? 0 : clock.FrameRateTarget;
+        if (vsync != _vsync)
         {
-            _vsync = clock.VerticalSyncInterval;
+            _vsync = vsync;
             if (_vsync > 0)
             {
                 Raylib.SetWindowState(ConfigFlags.VSyncHint);
@@ -213,9 +242,9 @@ internal sealed class WindowSession : IDisposable
             }
         }
 
-        if (clock.FrameRateTarget != _frameRate)
+        if (frameRate != _frameRate)
         {
-            _frameRate = clock.FrameRateTarget;
+            _frameRate = frameRate;
             Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
         }
     }

@@ -87,6 +87,8 @@ internal sealed class GameLaunch : IDisposable
             ScreenshotFrames = options.Frames ?? new WindowHostOptions().ScreenshotFrames,
             ScriptPath = options.ScriptPath is null ? null : Path.GetFullPath(options.ScriptPath),
             ReportFrameRate = options.ReportFrameRate,
+            DumpFramePath = options.DumpFramePath is null ? null : Path.GetFullPath(options.DumpFramePath),
+            Uncapped = options.Uncapped,
             MusicVolume = settings.MusicVolume,
             EffectsVolume = settings.EffectsVolume,
         };
