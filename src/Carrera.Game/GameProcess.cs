@@ -26,5 +26,6 @@ internal static class GameProcess
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
         CargarYGuardar.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
+        AjustesScript.ReiniciarEstadoDelProceso();
     }
 }

@@ -128,6 +128,10 @@ public static class WindowHost
             {
                 Raylib.ToggleBorderlessWindowed();
             }
+            else
+            {
+                WindowPlacement.Restore(options.X, options.Y);
+            }
 
             using var session = WindowSession.Open(engine, options, script);
             if (session == null)
