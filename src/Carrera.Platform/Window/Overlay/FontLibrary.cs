@@ -27,7 +27,7 @@ internal sealed class FontLibrary : IDisposable
             if (Raylib.IsFontValid(Small) && Raylib.IsFontValid(Large) && Small.GlyphCount > 0 && Large.GlyphCount > 0)
             {
                 _ownsFonts = true;
-                SourcePath = path;
+                Path = path;
                 foreach (var font in (ReadOnlySpan<Font>)[Small, Large])
                 {
                     var texture = font.Texture;
@@ -48,14 +48,14 @@ internal sealed class FontLibrary : IDisposable
         IsBuiltIn = true;
     }
 
+    /// <summary>The font file both sizes were baked from, or null for the built-in font.</summary>
+    public string? Path { get; }
+
     /// <summary>The font for text up to about twice its baked size.</summary>
     public Font Small { get; }
 
     /// <summary>The font for big text.</summary>
     public Font Large { get; }
-
-    /// <summary>The font file the two fonts were baked from; null when the built-in font stands in.</summary>
-    public string? SourcePath { get; }
 
     /// <summary>True when the built-in pixel font stands in.</summary>
     public bool IsBuiltIn { get; }

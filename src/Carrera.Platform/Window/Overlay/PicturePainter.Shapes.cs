@@ -103,7 +103,7 @@ internal sealed partial class PicturePainter
     /// </summary>
     private Font? HeadlineFont(string text, float size)
     {
-        if (fonts.SourcePath is not { } path || size <= FontLibrary.LargeSize * 1.25f)
+        if (fonts.Path is not { } path || size <= FontLibrary.LargeSize * 1.25f)
         {
             return null;
         }
