@@ -21,8 +21,8 @@ internal sealed partial class OverlayRenderer : IDisposable
     private float _scale;
     private FrameRecorder? _recorder;
 
-    /// <summary>Loads the fonts; the window must be open.</summary>
-    public OverlayRenderer(Log log) => _fonts = new FontLibrary(log);
+    /// <summary>Takes the fonts being baked; they are put on the graphics card at the first frame drawn.</summary>
+    public OverlayRenderer(Log log, Task<FontBake?> fonts) => _fonts = new FontLibrary(log, fonts);
 
     /// <summary>Draws the overlay of the engine's scene.</summary>
     /// <param name="engine">The engine; its overlay model says what is visible and where.</param>
