@@ -134,6 +134,10 @@ public static class WindowHost
             {
                 Raylib.ToggleBorderlessWindowed();
             }
+            else
+            {
+                WindowPlacement.Restore(options.X, options.Y);
+            }
 
             startup.Mark("window");
             using var session = WindowSession.Open(engine, options, script, startup, fonts);

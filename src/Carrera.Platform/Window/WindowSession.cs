@@ -1,6 +1,7 @@
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Settings;
 using Carrera.Platform.Window.Audio;
 using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Input;
@@ -25,6 +26,7 @@ internal sealed class WindowSession : IDisposable
     private readonly ScriptRunner? _script;
     private readonly DeviceInput _input = new();
     private readonly StartupStages _startup;
+    private readonly WindowPlacement _placement;
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
     private bool _hadFocus;
@@ -39,6 +41,7 @@ internal sealed class WindowSession : IDisposable
         _overlay = overlay;
         _script = script;
         _input.MouseOverridden = script != null;
+        _placement = new WindowPlacement(engine.GetSystem<SettingsStore>(), options.RememberWindow);
     }
 
     /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
@@ -93,6 +96,7 @@ internal sealed class WindowSession : IDisposable
         }
         finally
         {
+            _placement.Close();
             if (report != null)
             {
                 Console.Out.WriteLine(report.Summary());
@@ -108,6 +112,7 @@ internal sealed class WindowSession : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             ApplyFrameRate();
+            _placement.Update();
             float measured = Raylib.GetFrameTime();
             report?.Add(measured);
             float deltaTime = Math.Clamp(measured, 0f, MaxFrameTime);
