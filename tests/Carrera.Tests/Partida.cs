@@ -67,6 +67,7 @@ internal sealed class Partida : IDisposable
 
     public void Dispose()
     {
+        Host.Dispose();
         if (_propietario)
         {
             _datos.Dispose();
