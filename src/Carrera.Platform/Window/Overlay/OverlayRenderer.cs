@@ -22,10 +22,10 @@ internal sealed partial class OverlayRenderer : IDisposable
     private float _scale;
     private FrameRecorder? _recorder;
 
-    /// <summary>Loads the fonts; the window must be open.</summary>
-    public OverlayRenderer(Log log)
+    /// <summary>Takes the fonts being baked; they are put on the graphics card at the first frame drawn.</summary>
+    public OverlayRenderer(Log log, Task<FontBake?> fonts)
     {
-        _fonts = new FontLibrary(log);
+        _fonts = new FontLibrary(log, fonts);
         _pictures = new PicturePainter(_fonts);
     }
 

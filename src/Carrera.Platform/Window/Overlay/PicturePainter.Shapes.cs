@@ -90,7 +90,8 @@ internal sealed partial class PicturePainter
     private void PaintText(PictureText text, float s)
     {
         float size = text.Size * s;
-        var font = HeadlineFont(text.Text, size) ?? fonts.For(size);
+        var stock = fonts.For(size);
+        var font = HeadlineFont(text.Text, size) ?? stock;
         float spacing = fonts.Spacing(size);
         var measured = Raylib.MeasureTextEx(font, text.Text, size, spacing);
         var at = (text.Center * s) - (measured / 2f);
