@@ -115,11 +115,12 @@ public partial class GameManager
         canvas.TextoEliminarAnuncios.Text = "Anuncios Eliminados";
     }
 
-    /// <summary>Turns the sound off or back on.</summary>
+    /// <summary>Turns the sound off or back on; the choice is kept in the settings for the next launch.</summary>
     public void SilenciarJuego()
     {
         Silenciar = !Silenciar;
         VerificarSonido();
+        AjustesScript.ajustesScript?.GuardarSilencio();
     }
 
     /// <summary>Applies the mute setting to this scene's main camera and to both mute labels.</summary>
