@@ -38,6 +38,9 @@ internal sealed class Partida : IDisposable
     /// <summary>The game manager of the scene now loaded.</summary>
     public GameManager Juego => Host.Scene.FindComponent<GameManager>()!;
 
+    /// <summary>The main save file of this run's data directory.</summary>
+    public string ArchivoPrincipal => _datos.MainFile;
+
     /// <summary>Seconds since the host started, exact for the headless frame time.</summary>
     public double Ahora => Host.Engine.Clock.TimeExact;
 
@@ -64,6 +67,7 @@ internal sealed class Partida : IDisposable
 
     public void Dispose()
     {
+        Host.Dispose();
         if (_propietario)
         {
             _datos.Dispose();

@@ -1,6 +1,7 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Window.Automation;
+using Carrera.Platform.Window.Overlay;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -97,14 +98,30 @@ public static class WindowHost
 
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
-        bool antialiasing = options.Antialiasing;
-        if (!OpenWindow(engine, options, antialiasing))
+        var startup = new StartupStages();
+        startup.Mark("runtime and command line");
+
+        // The font's glyphs are rendered on a worker while the window opens and the scene is built.
+        var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
+        if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
             return Failure;
         }
 
-        if (antialiasing && GraphicsDriver.IsSoftware(GraphicsDriver.Renderer) && GraphicsDriver.TryDisableMultisampling())
+        // Multisampling is chosen with the drawing surface and cannot be dropped later: a surface asked with four
+        // samples keeps paying for them on a software renderer even with multisampling switched off. So the window
+        // opens without it, and only a renderer on a real graphics card gets it, in a window opened again.
+        if (options.Antialiasing && !GraphicsDriver.IsSoftware(GraphicsDriver.Renderer))
+        {
+            Raylib.CloseWindow();
+            if (!OpenWindow(engine, options, antialiasing: true))
+            {
+                Console.Error.WriteLine("The window could not be opened again with smooth edges (see the log).");
+                return Failure;
+            }
+        }
+        else if (options.Antialiasing)
         {
             engine.Log.Info($"The renderer {GraphicsDriver.Renderer} draws on the processor; smooth edges are off to keep the frame rate.");
         }
@@ -117,14 +134,20 @@ public static class WindowHost
             {
                 Raylib.ToggleBorderlessWindowed();
             }
+            else
+            {
+                WindowPlacement.Restore(options.X, options.Y);
+            }
 
-            using var session = WindowSession.Open(engine, options, script);
+            startup.Mark("window");
+            using var session = WindowSession.Open(engine, options, script, startup, fonts);
             if (session == null)
             {
                 return Failure;
             }
 
             engine.LoadScene(buildScene);
+            startup.Mark("scene");
             return session.Loop();
         }
         finally

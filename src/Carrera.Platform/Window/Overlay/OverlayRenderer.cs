@@ -2,6 +2,7 @@ using Carrera.Platform.Logging;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
+using Carrera.Platform.Window.Replay;
 using Raylib_cs;
 using Color = Carrera.Platform.Rendering.Color;
 using Image = Carrera.Platform.Ui.Image;
@@ -18,9 +19,10 @@ internal sealed partial class OverlayRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
     private float _scale;
+    private FrameRecorder? _recorder;
 
-    /// <summary>Loads the fonts; the window must be open.</summary>
-    public OverlayRenderer(Log log) => _fonts = new FontLibrary(log);
+    /// <summary>Takes the fonts being baked; they are put on the graphics card at the first frame drawn.</summary>
+    public OverlayRenderer(Log log, Task<FontBake?> fonts) => _fonts = new FontLibrary(log, fonts);
 
     /// <summary>Draws the overlay of the engine's scene.</summary>
     /// <param name="engine">The engine; its overlay model says what is visible and where.</param>

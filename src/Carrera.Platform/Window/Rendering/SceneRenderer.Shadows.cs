@@ -96,5 +96,6 @@ internal sealed partial class SceneRenderer
 
         Raylib.DrawMeshInstanced(_meshes.Get(PrimitiveMeshes.ShadowDisc), _shadow.Material, _shadows.Items, _shadows.Count);
         DrawCalls++;
+        Recorder?.Instanced(PrimitiveMeshes.ShadowDisc, Replay.DumpBatchKind.Shadow, _shadows.Items, _shadows.Count);
     }
 }
