@@ -3,9 +3,11 @@ using Carrera.Platform.Hosting;
 
 namespace Carrera.Platform.Tests.Ads;
 
-public sealed class AdSystemTests
+public sealed class AdSystemTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
 
     private AdSystem Ads => _host.Engine.RequireSystem<AdSystem>();
 
