@@ -95,6 +95,21 @@ public static class WindowHost
         return Raylib.IsWindowReady();
     }
 
+    private static void SetIcon(byte[]? png)
+    {
+        if (png is null)
+        {
+            return;
+        }
+
+        var icon = Raylib.LoadImageFromMemory(".png", png);
+        if (Raylib.IsImageValid(icon))
+        {
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
+    }
+
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
         if (!OpenWindow(engine, options, antialiasing: false))
@@ -123,6 +138,7 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
+            SetIcon(options.IconPng);
             Raylib.SetWindowMinSize(AutomationScript.MinWindowWidth, AutomationScript.MinWindowHeight);
             if (options.Fullscreen)
             {
