@@ -14,6 +14,7 @@ internal static class GameProcess
         GameManager.ReiniciarEstadoDelProceso();
         TiendaScript.ReiniciarEstadoDelProceso();
         MusicaFondoScript.ReiniciarEstadoDelProceso();
+        FadeIntroScript.ReiniciarEstadoDelProceso();
         InterstitialAdController.ReiniciarEstadoDelProceso();
         RewardedAdController.ReiniciarEstadoDelProceso();
         CanvasScript.canvasScript = null;

@@ -9,8 +9,9 @@ namespace Carrera.Platform.Hosting;
 /// <summary>
 /// Runs the engine's frame loop with no window: a fixed frame time, scripted randomness and input,
 /// and the log kept in memory. Tests and tools drive it frame by frame or by simulated seconds.
+/// Disposing it disposes its engine and the systems the engine owns.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     /// <summary>Makes a host; the scene is built by <see cref="Load"/>.</summary>
     /// <param name="random">The random source; a fixed-seed generator when null, so runs repeat.</param>
@@ -87,6 +88,9 @@ public sealed class HeadlessHost
 
         return condition();
     }
+
+    /// <inheritdoc />
+    public void Dispose() => Engine.Dispose();
 
     /// <summary>The first live object with this name, active or not.</summary>
     /// <exception cref="InvalidOperationException">There is none.</exception>

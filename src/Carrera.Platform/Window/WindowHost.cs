@@ -1,6 +1,7 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Window.Automation;
+using Carrera.Platform.Window.Overlay;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -112,6 +113,11 @@ public static class WindowHost
 
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
+        var startup = new StartupStages();
+        startup.Mark("runtime and command line");
+
+        // The font's glyphs are rendered on a worker while the window opens and the scene is built.
+        var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
         if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
@@ -149,13 +155,15 @@ public static class WindowHost
                 WindowPlacement.Restore(options.X, options.Y);
             }
 
-            using var session = WindowSession.Open(engine, options, script);
+            startup.Mark("window");
+            using var session = WindowSession.Open(engine, options, script, startup, fonts);
             if (session == null)
             {
                 return Failure;
             }
 
             engine.LoadScene(buildScene);
+            startup.Mark("scene");
             return session.Loop();
         }
         finally

@@ -98,10 +98,10 @@ internal sealed class GameLaunch : IDisposable
         return new GameLaunch(engine, settings, app, window, logFile);
     }
 
-    /// <summary>Cancels any web request still in flight and closes the log file.</summary>
+    /// <summary>Disposes the engine and its systems (web requests in flight, the physics world), then closes the log file.</summary>
     public void Dispose()
     {
-        Engine.GetSystem<NetworkSystem>()?.Dispose();
+        Engine.Dispose();
         if (_logFile is not null)
         {
             Engine.Log.RemoveSink(_logFile);
