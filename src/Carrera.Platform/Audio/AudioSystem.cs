@@ -11,6 +11,10 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     private readonly List<string> _played = [];
     private Camera? _mainCamera;
     private int _cameraLoad = -1;
+    private float _masterVolume = 1f;
+
+    /// <summary>The master volume while <see cref="IsDucked"/>: the game is still heard, far below what covers it.</summary>
+    public const float DuckedVolume = 0.2f;
 
     /// <summary>The device sound goes to.</summary>
     public IAudioDevice Device { get; } = device;
@@ -20,6 +24,12 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
 
     /// <summary>True while the main camera's listener is off (or there is no main camera).</summary>
     public bool IsMuted { get; private set; }
+
+    /// <summary>The master volume the device was last given: 0 muted, <see cref="DuckedVolume"/> ducked, else 1.</summary>
+    public float MasterVolume => _masterVolume;
+
+    /// <summary>True while something covers the game (a full-screen ad): everything plays at <see cref="DuckedVolume"/>.</summary>
+    public bool IsDucked { get; set; }
 
     /// <summary>Volume of the effects, 0 to 1 (a setting).</summary>
     public float EffectsVolume { get; set; } = 1f;
@@ -53,11 +63,12 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     public void EndOfFrame()
     {
         var camera = MainCamera();
-        bool muted = camera is { AudioListenerEnabled: false };
-        if (muted != IsMuted)
+        IsMuted = camera is { AudioListenerEnabled: false };
+        float master = IsMuted ? 0f : IsDucked ? DuckedVolume : 1f;
+        if (master != _masterVolume)
         {
-            IsMuted = muted;
-            Device.SetMasterVolume(muted ? 0f : 1f);
+            _masterVolume = master;
+            Device.SetMasterVolume(master);
         }
 
         Device.Update();

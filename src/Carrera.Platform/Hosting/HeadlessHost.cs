@@ -1,3 +1,4 @@
+using Carrera.Platform.Ads;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
@@ -29,7 +30,11 @@ public sealed class HeadlessHost : IDisposable
         // reports a local network until a test swaps the probe, and reaches loopback servers only.
         network ??= new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
         StandardSystems.AddTo(Engine, new SilentAudioDevice(), network);
+        Engine.AddSystem(new AdSystem(Engine, Ads));
     }
+
+    /// <summary>The ad network, which answers loads and plays shown ads as the test says.</summary>
+    public ScriptedAdNetwork Ads { get; } = new();
 
     /// <summary>The network system; swap its reachability probe to play a network change.</summary>
     public NetworkSystem Network => Engine.RequireSystem<NetworkSystem>();
