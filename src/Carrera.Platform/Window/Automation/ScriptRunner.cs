@@ -27,6 +27,9 @@ internal sealed class ScriptRunner(AutomationScript script)
     /// <summary>The full path of a picture to write once this frame is drawn, or null.</summary>
     public string? ScreenshotDue { get; private set; }
 
+    /// <summary>The full path of a frame dump to write of this frame, or null.</summary>
+    public string? DumpDue { get; private set; }
+
     /// <summary>The window size, in pixels, to set before this frame is drawn, or null.</summary>
     public (int Width, int Height)? ResizeDue { get; private set; }
 
@@ -37,6 +40,7 @@ internal sealed class ScriptRunner(AutomationScript script)
     public void BeforeFrame(Engine engine, float deltaTime)
     {
         ScreenshotDue = null;
+        DumpDue = null;
         ResizeDue = null;
         _time += deltaTime;
         while (!IsFinished && !QuitRequested)
@@ -92,6 +96,10 @@ internal sealed class ScriptRunner(AutomationScript script)
                 return Click(step, engine);
             case ScriptStepKind.Screenshot:
                 ScreenshotDue = Path.GetFullPath(step.Text);
+                NextStep();
+                return false;
+            case ScriptStepKind.Dump:
+                DumpDue = Path.GetFullPath(step.Text);
                 NextStep();
                 return false;
             case ScriptStepKind.Resize:

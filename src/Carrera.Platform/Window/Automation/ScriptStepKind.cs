@@ -21,6 +21,9 @@ public enum ScriptStepKind
     /// <summary>Write a picture of the window.</summary>
     Screenshot,
 
+    /// <summary>Write the frame's draw list, for the frame-replay tool.</summary>
+    Dump,
+
     /// <summary>Resize the window, as a player dragging its corner would.</summary>
     Resize,
 
