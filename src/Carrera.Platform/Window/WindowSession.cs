@@ -136,6 +136,11 @@ internal sealed class WindowSession : IDisposable
                     return exitCode;
                 }
 
+                if (_script.MeasureDue)
+                {
+                    report?.Restart();
+                }
+
                 if (_script.ResizeDue is { } size)
                 {
                     Raylib.SetWindowSize(size.Width, size.Height);

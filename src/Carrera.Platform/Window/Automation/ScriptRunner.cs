@@ -30,6 +30,9 @@ internal sealed class ScriptRunner(AutomationScript script)
     /// <summary>The full path of a frame dump to write of this frame, or null.</summary>
     public string? DumpDue { get; private set; }
 
+    /// <summary>True in the frame a <c>measure</c> step ran.</summary>
+    public bool MeasureDue { get; private set; }
+
     /// <summary>The window size, in pixels, to set before this frame is drawn, or null.</summary>
     public (int Width, int Height)? ResizeDue { get; private set; }
 
@@ -41,6 +44,7 @@ internal sealed class ScriptRunner(AutomationScript script)
     {
         ScreenshotDue = null;
         DumpDue = null;
+        MeasureDue = false;
         ResizeDue = null;
         _time += deltaTime;
         while (!IsFinished && !QuitRequested)
@@ -100,6 +104,10 @@ internal sealed class ScriptRunner(AutomationScript script)
                 return false;
             case ScriptStepKind.Dump:
                 DumpDue = Path.GetFullPath(step.Text);
+                NextStep();
+                return false;
+            case ScriptStepKind.Measure:
+                MeasureDue = true;
                 NextStep();
                 return false;
             case ScriptStepKind.Resize:

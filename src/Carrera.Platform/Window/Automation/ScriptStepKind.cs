@@ -24,6 +24,9 @@ public enum ScriptStepKind
     /// <summary>Write the frame's draw list, for the frame-replay tool.</summary>
     Dump,
 
+    /// <summary>Start the frame-rate report afresh (<c>--report-fps</c>), so that it covers only what follows.</summary>
+    Measure,
+
     /// <summary>Resize the window, as a player dragging its corner would.</summary>
     Resize,
 

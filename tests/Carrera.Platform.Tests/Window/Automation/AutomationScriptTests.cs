@@ -18,6 +18,7 @@ public class AutomationScriptTests
             click Boton Jugar
             screenshot shots/menu.png
             dump shots/menu.dump
+            measure
             resize 800 450
             quit
             """);
@@ -31,8 +32,9 @@ public class AutomationScriptTests
                 new ScriptStep(ScriptStepKind.ClickObject, 7, Text: "Boton Jugar"),
                 new ScriptStep(ScriptStepKind.Screenshot, 8, Text: "shots/menu.png"),
                 new ScriptStep(ScriptStepKind.Dump, 9, Text: "shots/menu.dump"),
-                new ScriptStep(ScriptStepKind.Resize, 10, Point: new Vector2(800f, 450f)),
-                new ScriptStep(ScriptStepKind.Quit, 11),
+                new ScriptStep(ScriptStepKind.Measure, 10),
+                new ScriptStep(ScriptStepKind.Resize, 11, Point: new Vector2(800f, 450f)),
+                new ScriptStep(ScriptStepKind.Quit, 12),
             ],
             script.Steps);
     }
