@@ -1,4 +1,5 @@
 using System.Globalization;
+using Carrera.Platform.Files;
 using Carrera.Platform.Input;
 
 namespace Carrera.Platform.Window.Automation;
@@ -39,6 +40,9 @@ public sealed class AutomationScript
     /// <summary>The lowest window a script may ask for, the window's own least height.</summary>
     public const int MinWindowHeight = 270;
 
+    /// <summary>Far above any script a person writes.</summary>
+    public const int MaxScriptBytes = 1 << 20;
+
     /// <summary>The widest or tallest window a script may ask for.</summary>
     public const int MaxWindowSide = 8192;
 
@@ -56,9 +60,11 @@ public sealed class AutomationScript
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            // A FIFO or a device in place of the script would hang or exhaust the game; only a file is read.
+            using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAllBytes(path, MaxScriptBytes)), detectEncodingFromByteOrderMarks: true);
+            text = reader.ReadToEnd();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidDataException)
         {
             throw new AutomationScriptException($"{path}: the script cannot be read: {e.Message}", e);
         }

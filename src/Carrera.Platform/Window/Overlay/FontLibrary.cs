@@ -14,7 +14,7 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>Pixel size of the font for body text.</summary>
     public const int SmallSize = 40;
 
-    /// <summary>Pixel size of the font for titles.</summary>
+    /// <summary>Pixel size of the font for titles; text much bigger than this is best baked at its own size.</summary>
     public const int LargeSize = 104;
 
     private readonly Log _log;
