@@ -29,10 +29,10 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     public bool IsDucked { get; set; }
 
     /// <summary>Volume of the effects, 0 to 1 (a setting).</summary>
-    public float EffectsVolume { get; set; } = 1f;
+    public float EffectsVolume { get; set; } = Settings.GameSettings.DefaultEffectsVolume;
 
     /// <summary>Volume of the music, 0 to 1 (a setting).</summary>
-    public float MusicVolume { get; set; } = 0.6f;
+    public float MusicVolume { get; set; } = Settings.GameSettings.DefaultMusicVolume;
 
     /// <summary>Plays a clip once.</summary>
     public void Play(SoundClip clip, float volume = 1f)
