@@ -6,11 +6,19 @@ namespace Carrera.Platform.Audio;
 /// The engine's sound: one-shot effects and the music go to the device, and the main camera's audio
 /// listener decides whether anything is heard. Every play is also recorded, so tests can count sounds.
 /// </summary>
+/// <remarks>
+/// Two volumes, each 0 to 1, and one mute: <see cref="EffectsVolume"/> scales every effect played from then on,
+/// <see cref="MusicVolume"/> the music (at once, while it plays), and a switched-off listener silences both
+/// through the device's master volume without touching either, so unmuting brings each back as it was.
+/// </remarks>
 public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFrameSystem
 {
     private readonly List<string> _played = [];
     private Camera? _mainCamera;
     private int _cameraLoad = -1;
+    private SoundClip? _music;
+    private float _effectsVolume = 1f;
+    private float _musicVolume = 0.6f;
 
     /// <summary>The device sound goes to.</summary>
     public IAudioDevice Device { get; } = device;
@@ -21,17 +29,45 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     /// <summary>True while the main camera's listener is off (or there is no main camera).</summary>
     public bool IsMuted { get; private set; }
 
-    /// <summary>Volume of the effects, 0 to 1 (a setting).</summary>
-    public float EffectsVolume { get; set; } = 1f;
+    /// <summary>Volume of the effects, 0 to 1 (a setting); applies to every effect played after it is set.</summary>
+    /// <remarks>A value outside 0 to 1 is taken as the nearer end; one that is not a number as silence.</remarks>
+    public float EffectsVolume
+    {
+        get => _effectsVolume;
+        set => _effectsVolume = Fraction(value);
+    }
 
-    /// <summary>Volume of the music, 0 to 1 (a setting).</summary>
-    public float MusicVolume { get; set; } = 0.6f;
+    /// <summary>Volume of the music, 0 to 1 (a setting); the music that is playing changes at once.</summary>
+    /// <remarks>A value outside 0 to 1 is taken as the nearer end; one that is not a number as silence.</remarks>
+    public float MusicVolume
+    {
+        get => _musicVolume;
+        set
+        {
+            _musicVolume = Fraction(value);
+            if (_music != null)
+            {
+                Device.SetMusic(_music, _musicVolume);
+            }
+        }
+    }
 
-    /// <summary>Plays a clip once.</summary>
+    /// <summary>The tune looping now, or null.</summary>
+    public SoundClip? Music => _music;
+
+    /// <summary>Plays a clip once, at its own volume times <see cref="EffectsVolume"/>.</summary>
     public void Play(SoundClip clip, float volume = 1f)
     {
+        ArgumentNullException.ThrowIfNull(clip);
         _played.Add(clip.Name);
-        Device.Play(clip, volume * EffectsVolume);
+        Device.Play(clip, Fraction(volume) * _effectsVolume);
+    }
+
+    /// <summary>Loops a clip as the music at <see cref="MusicVolume"/>, or stops the music (null). The tune already playing goes on without a restart.</summary>
+    public void PlayMusic(SoundClip? clip)
+    {
+        _music = clip;
+        Device.SetMusic(clip, _musicVolume);
     }
 
     /// <summary>How many times a clip of this name has played.</summary>
@@ -62,6 +98,8 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
 
         Device.Update();
     }
+
+    private static float Fraction(float value) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
 
     /// <summary>The main camera, looked up again only after a reload or when it went, so a frame costs no search.
     /// Cameras are made by the scene's builder, so a reload is when a new one can appear.</summary>

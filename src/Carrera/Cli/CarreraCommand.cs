@@ -28,6 +28,7 @@ internal static class CarreraCommand
         options.AddTo(root);
         root.SetAction(parse => Play(options.Read(parse), console, runWindow));
         root.Subcommands.Add(SaveCommand(console));
+        root.Subcommands.Add(SoundsCommand(console));
 
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)
@@ -48,6 +49,15 @@ internal static class CarreraCommand
         var show = new Command("show", "Tell in plain words what the two save files hold.") { dataDir };
         show.SetAction(parse => ShowSaves(parse.GetValue(dataDir), console));
         return new Command("save", "Look at the save files.") { show };
+    }
+
+    /// <summary><c>carrera sounds DIR</c>: writes the game's sounds as WAV files, to listen to them.</summary>
+    private static Command SoundsCommand(CliConsole console)
+    {
+        var folder = new Argument<string>("DIR") { Description = "The folder to write the WAV files into (made if missing)." };
+        var sounds = new Command("sounds", "Write the game's sound effects and music as WAV files and tell how long they took to make.") { folder };
+        sounds.SetAction(parse => SoundsExport.Run(Path.GetFullPath(parse.GetValue(folder)!), console.Out));
+        return sounds;
     }
 
     private static int ShowSaves(string? dataDirectory, CliConsole console)
