@@ -49,6 +49,7 @@ public partial class GameManager : Component
         cargarYGuardar = GetComponent<CargarYGuardar>()
             ?? throw new InvalidOperationException("GameManager needs CargarYGuardar on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
+        AplicarSilencio();
         Time.VerticalSyncInterval = 0;
         Time.FrameRateTarget = 60;
     }
@@ -91,12 +92,18 @@ public partial class GameManager : Component
         if (NombreDelJugador.Length != 0)
         {
             var etiqueta = PlayerController.playerController!.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true);
+            string visible = TextoVisible.Nombre(NombreDelJugador);
             if (etiqueta != null)
             {
-                etiqueta.Text = NombreDelJugador;
+                etiqueta.Text = visible;
             }
 
-            canvas.NombreDelJugadorText.Text = NombreDelJugador;
+            canvas.NombreDelJugadorText.Text = visible;
+        }
+
+        if (AnunciosEliminadosComprado)
+        {
+            MostrarAnunciosEliminados();
         }
 
         VerificarSonido();

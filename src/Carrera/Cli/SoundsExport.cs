@@ -12,8 +12,9 @@ namespace Carrera.Cli;
 /// </summary>
 internal static class SoundsExport
 {
-    public static int Run(string directory, TextWriter output)
+    public static int Run(string directory, CliConsole console)
     {
+        var output = console.Out;
         var clock = Stopwatch.StartNew();
         var effects = EffectClips.All;
         double effectsMs = clock.Elapsed.TotalMilliseconds;
@@ -34,7 +35,7 @@ internal static class SoundsExport
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            output.WriteLine($"carrera: cannot write the sounds into {directory}: {e.Message}");
+            console.Error.WriteLine($"carrera: cannot write the sounds into {directory}: {e.Message}");
             return CarreraCommand.StartFailure;
         }
 

@@ -9,9 +9,9 @@ public sealed class AudioSystemTests
     private static readonly SoundClip Tune = new("Tune", new float[64], 64);
     private static readonly SoundClip Beep = new("Beep", new float[16], 64);
 
-    private static (Engine Engine, AudioSystem Audio, RecordingAudioDevice Device, Camera Camera) PlayingMusic()
+    private static (Engine Engine, AudioSystem Audio, DeviceLog Device, Camera Camera) PlayingMusic()
     {
-        var device = new RecordingAudioDevice();
+        var device = new DeviceLog();
         var engine = new Engine();
         var audio = new AudioSystem(engine, device) { MusicVolume = 0.6f, EffectsVolume = 1f };
         engine.AddSystem(audio);

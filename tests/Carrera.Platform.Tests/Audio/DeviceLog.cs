@@ -3,7 +3,7 @@ using Carrera.Platform.Audio;
 namespace Carrera.Platform.Tests.Audio;
 
 /// <summary>An audio device that writes down what it was asked to do.</summary>
-internal sealed class RecordingAudioDevice : IAudioDevice
+internal sealed class DeviceLog : IAudioDevice
 {
     public List<(string Clip, float Volume)> Plays { get; } = [];
 
