@@ -71,7 +71,7 @@ public class RacerAnimationTests
     }
 
     [Fact]
-    public void Death_KnocksTheRacerFlat_UntilIdle_ThoughTheFlagStaysSet()
+    public void Death_KnocksTheRacerFlat_UntilIdleBlendsItUp_ThoughTheFlagStaysSet()
     {
         _animator.SetBool("Walk", true);
         _animator.SetBool("Death", true);
@@ -88,6 +88,9 @@ public class RacerAnimationTests
         Assert.True(_animator.GetBool("Death"));
         Assert.False(_animator.IsTriggerPending("Idle"));
         Assert.Equal(RacerMotion.Running, _animation.Motion);
+        float gettingUp = Turn(RacerBone.Body);
+        Assert.InRange(gettingUp, 30f, 85f);
+        _host.RunSeconds(0.5);
         Assert.True(Turn(RacerBone.Body) < 1f);
         Assert.True(_body.Eyes.IsShown);
         Assert.False(_body.KnockedOutEyes.IsShown);
