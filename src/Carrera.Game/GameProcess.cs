@@ -14,16 +14,20 @@ internal static class GameProcess
         GameManager.ReiniciarEstadoDelProceso();
         TiendaScript.ReiniciarEstadoDelProceso();
         MusicaFondoScript.ReiniciarEstadoDelProceso();
+        FadeIntroScript.ReiniciarEstadoDelProceso();
         InterstitialAdController.ReiniciarEstadoDelProceso();
         RewardedAdController.ReiniciarEstadoDelProceso();
         CanvasScript.canvasScript = null;
         SoundManager.soundManager = null;
         SpawnJugadorScript.spawnJugadorScript = null;
         PlayerController.playerController = null;
+        PlayerSkins.playerSkins = null;
         CameraController.cameraController = null;
         SpawnPlataformaJuego.spawnPlataformaJuego = null;
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
+        InternetComprobarInicioScript.internetComprobarInicioScript = null;
         CargarYGuardar.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
+        AjustesScript.ReiniciarEstadoDelProceso();
     }
 }

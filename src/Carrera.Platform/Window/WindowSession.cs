@@ -1,6 +1,7 @@
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Settings;
 using Carrera.Platform.Window.Audio;
 using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Input;
@@ -24,12 +25,15 @@ internal sealed class WindowSession : IDisposable
     private readonly OverlayRenderer _overlay;
     private readonly ScriptRunner? _script;
     private readonly DeviceInput _input = new();
+    private readonly StartupStages _startup;
+    private readonly WindowPlacement _placement;
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
     private bool _hadFocus;
 
-    private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script)
+    private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script, StartupStages startup)
     {
+        _startup = startup;
         _engine = engine;
         _options = options;
         _audio = audio;
@@ -37,12 +41,14 @@ internal sealed class WindowSession : IDisposable
         _overlay = overlay;
         _script = script;
         _input.MouseOverridden = script != null;
+        _placement = new WindowPlacement(engine.GetSystem<SettingsStore>(), options.RememberWindow);
     }
 
     /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
-    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script)
+    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script, StartupStages startup, Task<FontBake?> fonts)
     {
         var audio = RaylibAudioDevice.TryOpen(engine.Log);
+        startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
         sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
@@ -51,8 +57,9 @@ internal sealed class WindowSession : IDisposable
         try
         {
             renderer = new SceneRenderer();
-            var overlay = new OverlayRenderer(engine.Log);
-            return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script));
+            startup.Mark("shaders");
+            var overlay = new OverlayRenderer(engine.Log, fonts);
+            return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script), startup);
         }
         catch (InvalidOperationException e)
         {
@@ -89,9 +96,11 @@ internal sealed class WindowSession : IDisposable
         }
         finally
         {
+            _placement.Close();
             if (report != null)
             {
                 Console.Out.WriteLine(report.Summary());
+                Console.Out.WriteLine(_startup.Summary());
             }
         }
     }
@@ -103,6 +112,7 @@ internal sealed class WindowSession : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             ApplyFrameRate();
+            _placement.Update();
             float measured = Raylib.GetFrameTime();
             report?.Add(measured);
             float deltaTime = Math.Clamp(measured, 0f, MaxFrameTime);
@@ -169,7 +179,7 @@ internal sealed class WindowSession : IDisposable
             }
 
             Raylib.EndDrawing();
-            report?.FirstFramePresented();
+            _startup.FirstFramePresented();
             if (last)
             {
                 return exitCode;

@@ -26,12 +26,12 @@ public partial class CargarYGuardarTienda
         {
             var avisos = new List<string>();
             var vistos = new List<bool[]>();
-            ColorComprado = Catalogo("ColorComprado", ColorComprado, Prendas, ref UltimoColorEquipado, vistos, avisos);
-            PoleraComprado = Catalogo("PoleraComprado", PoleraComprado, Prendas, ref UltimaPoleraEquipada, vistos, avisos);
-            PantalonComprado = Catalogo("PantalonComprado", PantalonComprado, Prendas, ref UltimoPantalonEquipado, vistos, avisos);
+            ColorComprado = Catalogo("ColorComprado", ColorComprado, Catalogos.Colores, ref UltimoColorEquipado, vistos, avisos);
+            PoleraComprado = Catalogo("PoleraComprado", PoleraComprado, Catalogos.Poleras, ref UltimaPoleraEquipada, vistos, avisos);
+            PantalonComprado = Catalogo("PantalonComprado", PantalonComprado, Catalogos.Pantalones, ref UltimoPantalonEquipado, vistos, avisos);
 
             // A record from before the hat list grew has six hats; the shop itself extends it when it starts.
-            int sombreros = Actualizacion1 ? Sombreros : Prendas;
+            int sombreros = Actualizacion1 ? Catalogos.Sombreros : Catalogos.SombrerosAntesDeActualizacion1;
             SombreroComprado = Catalogo("SombreroComprado", SombreroComprado, sombreros, ref UltimoSombreroEquipado, vistos, avisos);
             return avisos;
         }

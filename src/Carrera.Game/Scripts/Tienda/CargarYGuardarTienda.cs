@@ -10,9 +10,6 @@ namespace Carrera.Scripts;
 public partial class CargarYGuardarTienda : Component
 {
     internal const string NombreDelArchivo = "/DatosTienda.dat";
-    private const int PrecioInicial = 100;
-    private const int Prendas = 6;
-    private const int Sombreros = 17;
 
     private static readonly SaveSlot<DatosAGuardar> archivo = new(ShopSaveFormat.Read, ShopSaveFormat.Write);
 
@@ -53,7 +50,8 @@ public partial class CargarYGuardarTienda : Component
         }
         else
         {
-            PonerEstadoInicial();
+            TiendaScript.PonerEstadoInicial();
+            TiendaScript.Actualizacion1 = true;
         }
     }
 
@@ -125,29 +123,5 @@ public partial class CargarYGuardarTienda : Component
         }
 
         return unidos;
-    }
-
-    private static void PonerEstadoInicial()
-    {
-        TiendaScript.ValorColor = PrecioInicial;
-        TiendaScript.ValorPolera = PrecioInicial;
-        TiendaScript.ValorPantalon = PrecioInicial;
-        TiendaScript.ValorSombrero = PrecioInicial;
-        TiendaScript.ColorComprado = SoloElPrimero(Prendas);
-        TiendaScript.PoleraComprado = SoloElPrimero(Prendas);
-        TiendaScript.PantalonComprado = SoloElPrimero(Prendas);
-        TiendaScript.SombreroComprado = SoloElPrimero(Sombreros);
-        TiendaScript.UltimoColorEquipado = 0;
-        TiendaScript.UltimaPoleraEquipada = 0;
-        TiendaScript.UltimoPantalonEquipado = 0;
-        TiendaScript.UltimoSombreroEquipado = 0;
-        TiendaScript.Actualizacion1 = true;
-    }
-
-    private static bool[] SoloElPrimero(int entradas)
-    {
-        var comprados = new bool[entradas];
-        comprados[0] = true;
-        return comprados;
     }
 }

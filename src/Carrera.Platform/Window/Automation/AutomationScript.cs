@@ -1,4 +1,5 @@
 using System.Globalization;
+using Carrera.Platform.Files;
 using Carrera.Platform.Input;
 
 namespace Carrera.Platform.Window.Automation;
@@ -20,7 +21,7 @@ namespace Carrera.Platform.Window.Automation;
 /// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="MinWindowWidth"/>×<see cref="MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
-/// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D. A click moves the mouse there in one
+/// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D, F11. A click moves the mouse there in one
 /// frame, presses in the next and releases in the one after. While a script runs the real mouse is ignored.
 /// </remarks>
 public sealed class AutomationScript
@@ -36,6 +37,9 @@ public sealed class AutomationScript
 
     /// <summary>The lowest window a script may ask for, the window's own least height.</summary>
     public const int MinWindowHeight = 270;
+
+    /// <summary>Far above any script a person writes.</summary>
+    public const int MaxScriptBytes = 1 << 20;
 
     /// <summary>The widest or tallest window a script may ask for.</summary>
     public const int MaxWindowSide = 8192;
@@ -54,9 +58,11 @@ public sealed class AutomationScript
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            // A FIFO or a device in place of the script would hang or exhaust the game; only a file is read.
+            using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAllBytes(path, MaxScriptBytes)), detectEncodingFromByteOrderMarks: true);
+            text = reader.ReadToEnd();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidDataException)
         {
             throw new AutomationScriptException($"{path}: the script cannot be read: {e.Message}", e);
         }

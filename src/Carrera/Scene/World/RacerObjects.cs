@@ -11,15 +11,6 @@ internal static class RacerObjects
 {
     public const int RivalCount = 4;
 
-    // Each rival starts in a look of its own, so the line-up tells them apart.
-    private static readonly RacerLook[] RivalLooks =
-    [
-        new(Skin: 1, Shirt: 2, Trousers: 3, Hat: 2),
-        new(Skin: 4, Shirt: 5, Trousers: 0, Hat: 0),
-        new(Skin: 2, Shirt: 3, Trousers: 5, Hat: 7),
-        new(Skin: 5, Shirt: 1, Trousers: 2, Hat: 4),
-    ];
-
     public static PlayerController BuildPlayer(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -32,6 +23,7 @@ internal static class RacerObjects
         player.Tag = "Player";
         RacerPhysics.Apply(player);
         var controller = player.AddComponent<PlayerController>();
+        RacerWiring.Wire(player.AddComponent<PlayerSkins>(), player.GetComponent<RacerBody>()!);
         controller.velocidad = RacerPhysics.Velocidad;
         controller.RotationSpeed = RacerPhysics.RotationSpeed;
         controller.JumpForce = RacerPhysics.JumpForce;
@@ -48,7 +40,7 @@ internal static class RacerObjects
         var rivals = new SceneObject[RivalCount];
         for (int i = 0; i < RivalCount; i++)
         {
-            rivals[i] = BuildRival(scene, "Rival " + (i + 1), RivalLooks[i]);
+            rivals[i] = BuildRival(scene, "Rival " + (i + 1));
         }
 
         return rivals;
@@ -57,14 +49,17 @@ internal static class RacerObjects
     public static void BuildGrid(Scene scene, SceneObject[] rivals) =>
         scene.CreateObject("SpawnJugador").AddComponent<SpawnJugadorScript>().Jugadores = rivals;
 
-    /// <summary>A rival, hidden until it joins, standing on the grid until the release (its drive input starts at 0).</summary>
-    public static SceneObject BuildRival(Scene scene, string name, RacerLook look)
+    /// <summary>
+    /// A rival, hidden until it joins, standing on the grid until the release (its drive input starts at 0).
+    /// It draws its name and look when it first shows.
+    /// </summary>
+    public static SceneObject BuildRival(Scene scene, string name)
     {
         var rival = Figure(scene, name);
-        RacerLooks.Apply(rival, look);
         rival.Tag = "Rival";
         RacerPhysics.Apply(rival);
         var script = rival.AddComponent<RivalScript>();
+        RacerWiring.Wire(script, rival.GetComponent<RacerBody>()!);
         script.velocidad = RacerPhysics.Velocidad * MovimientoCorredor.EntradaPlena * RacerPhysics.RivalPace;
         script.RotationSpeed = RacerPhysics.RotationSpeed;
         script.JumpForce = RacerPhysics.JumpForce;

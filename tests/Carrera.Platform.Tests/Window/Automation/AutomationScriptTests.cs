@@ -1,4 +1,5 @@
 using Carrera.Platform.Input;
+using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Window.Automation;
 
 namespace Carrera.Platform.Tests.Window.Automation;
@@ -69,5 +70,14 @@ public class AutomationScriptTests
         var e = Assert.Throws<AutomationScriptException>(() => AutomationScript.Load(path));
 
         Assert.StartsWith($"{path}: the script cannot be read", e.Message, StringComparison.Ordinal);
+    }
+
+    [LinuxFact]
+    public void Load_DeviceInsteadOfAFile_SaysItIsNotARegularFileAtOnce()
+    {
+        var e = Assert.Throws<AutomationScriptException>(() => AutomationScript.Load("/dev/zero"));
+
+        Assert.StartsWith("/dev/zero: the script cannot be read", e.Message, StringComparison.Ordinal);
+        Assert.Contains("not a regular file", e.Message, StringComparison.Ordinal);
     }
 }

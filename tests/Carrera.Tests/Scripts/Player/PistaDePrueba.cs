@@ -53,7 +53,7 @@ internal sealed class PistaDePrueba
             controles.AddComponent<CanvasScript>().DynamicJoystickMovimiento = controles.AddComponent<Joystick>();
             for (int i = 0; i < rivales; i++)
             {
-                var rival = RacerObjects.BuildRival(scene, "Rival " + (i + 1), RacerLook.Default);
+                var rival = RacerObjects.BuildRival(scene, "Rival " + (i + 1));
                 rival.Position = new Vector3(2f * (i + 1), 0f, 0f);
                 rival.GetComponent<RivalScript>()!.verticalInput = 1f;
                 rival.IsShown = true;
