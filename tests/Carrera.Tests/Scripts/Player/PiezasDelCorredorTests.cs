@@ -41,7 +41,7 @@ public sealed class PiezasDelCorredorTests
                 jugador.NombrePlayer = scene.CreateObject("Etiqueta vacía", jugador.Owner);
             }
 
-            var rival = falta is Falta.CuerpoDelRival ? RivalSinCuerpo(scene) : RacerObjects.BuildRival(scene, "Rival Roto", RacerLook.Default);
+            var rival = falta is Falta.CuerpoDelRival ? RivalSinCuerpo(scene) : RacerObjects.BuildRival(scene, "Rival Roto");
             if (falta is Falta.EtiquetaDelRival)
             {
                 rival.GetComponent<RivalScript>()!.NombreRival = null!;

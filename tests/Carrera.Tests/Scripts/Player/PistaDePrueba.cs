@@ -80,7 +80,7 @@ internal sealed class PistaDePrueba
 
     public double Ahora => Host.Engine.Clock.TimeExact;
 
-    public int Sonados(string sonido) => Host.Audio.CountPlayed(sonido);
+    public int Sonados(string sonido) => Host.Sounds.CountPlayed(sonido);
 
     public RivalScript Rival(int numero) => Host.Get("Rival " + numero).GetComponent<RivalScript>()!;
 

@@ -27,8 +27,9 @@ public sealed class RivalScriptMetaTests
         var jugador = PlayerController.playerController!;
         jugador.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = "ElVeloz";
         var rival = partida.Host.Get("Rival 2");
-        rival.GetComponent<RivalScript>()!.NombreRival.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = "LunaPlateada";
         partida.Cuando(() => rival.IsShown);
+        partida.Host.Frame();
+        rival.GetComponent<RivalScript>()!.NombreRival.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = "LunaPlateada";
 
         var moneda = Volumen(partida, "Coin", rival.Position + new Vector3(0f, 1f, 0f));
         partida.Host.RunSeconds(0.5);
