@@ -51,7 +51,7 @@ internal sealed class WindowSession : IDisposable
         try
         {
             renderer = new SceneRenderer();
-            var overlay = new OverlayRenderer(engine.Log);
+            var overlay = new OverlayRenderer(engine.Log) { ModelPainter = renderer.DrawModelView };
             return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script));
         }
         catch (InvalidOperationException e)
