@@ -23,16 +23,19 @@ namespace Carrera.Platform;
 /// <item>Routines resume, then due delayed calls.</item>
 /// <item>End of frame: destroys, then a requested reload; then the end-of-frame systems.</item>
 /// </list>
+/// <para>The engine owns the systems registered on it: <see cref="Dispose"/> frees those that hold resources (the
+/// physics world's native memory, web requests in flight), newest first.</para>
 /// Drawing, where there is a window, comes after the frame and belongs to the host: it draws each object at its
 /// <see cref="SceneObject.DrawnWorldMatrix"/>, between its last two fixed-step poses by <see cref="Clock.StepFraction"/>.
 /// </remarks>
-public sealed class Engine
+public sealed class Engine : IDisposable
 {
     private readonly List<IHostEventSystem> _hostEventSystems = [];
     private readonly List<IFixedStepSystem> _fixedStepSystems = [];
     private readonly List<IEndOfFrameSystem> _endOfFrameSystems = [];
     private readonly List<object> _systems = [];
     private double _accumulator;
+    private bool _disposed;
 
     /// <summary>Makes an engine with an empty scene.</summary>
     public Engine(IRandomSource? random = null, Log? log = null)
@@ -130,6 +133,21 @@ public sealed class Engine
         }
 
         Input.EndFrame();
+    }
+
+    /// <summary>Frees every registered system that holds resources, newest first; a second call does nothing.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        for (int i = _systems.Count - 1; i >= 0; i--)
+        {
+            (_systems[i] as IDisposable)?.Dispose();
+        }
     }
 
     private void RunFixedSteps()

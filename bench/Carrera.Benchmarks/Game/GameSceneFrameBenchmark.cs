@@ -8,10 +8,11 @@ namespace Carrera.Benchmarks.Game;
 
 /// <summary>
 /// One steady frame of the real game scene in the headless host, in the menu and in race mode, a few
-/// seconds after it loaded. The game logs its play time once a frame, so a formatted line a frame is expected.
+/// seconds after it loaded, with the log at its default level (warning), as a player runs it: the play
+/// time's info line a frame is then never formatted, and a steady frame allocates nothing.
 /// </summary>
 [MemoryDiagnoser]
-public class GameSceneFrameBenchmark
+public class GameSceneFrameBenchmark : IDisposable
 {
     private HeadlessHost _host = null!;
     private string _dataDirectory = "";
@@ -28,15 +29,18 @@ public class GameSceneFrameBenchmark
         GameManager.EsMenu = !RaceMode;
         _host = new HeadlessHost();
         _host.Engine.AddSystem(new SaveDirectory(_dataDirectory));
+        _host.Engine.Log.RemoveSink(_host.LogLines);
         _host.Load(GameScene.Build);
         _host.RunSeconds(8);
     }
 
+    /// <summary>Frees the host's engine and removes the data folder.</summary>
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
-        _host.Engine.GetSystem<Carrera.Platform.Network.NetworkSystem>()?.Dispose();
+        _host.Dispose();
         Directory.Delete(_dataDirectory, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>One frame of the loaded scene.</summary>

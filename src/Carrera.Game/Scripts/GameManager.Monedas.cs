@@ -1,4 +1,5 @@
 using System.Globalization;
+using Carrera.Platform.Logging;
 
 namespace Carrera.Scripts;
 
@@ -41,7 +42,10 @@ public partial class GameManager
         }
 
         TiempoDeJuego += Time.DeltaTime;
-        Log.Info(TiempoDeJuego.ToString("0", CultureInfo.InvariantCulture));
+        if (Log.IsEnabled(LogLevel.Info))
+        {
+            Log.Info(TiempoDeJuego.ToString("0", CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>Takes an interstitial ad break when the play time since the last one has reached its threshold.</summary>
@@ -98,28 +102,31 @@ public partial class GameManager
         AnunciosEliminadosComprado = true;
         CreateInstance(SoundManager.soundManager!.SonidoComprar);
         RestarMonedas(PrecioQuitarAnuncios);
-        var canvas = CanvasScript.canvasScript!;
-        canvas.BotonComprarQuitarAnuncios.Interactable = false;
-        canvas.TextoEliminarAnuncios.Text = "Anuncios Eliminados";
+        MostrarAnunciosEliminados();
         TiempoDeJuego = 0f;
         cargarYGuardar.Guardar(this);
     }
 
-    /// <summary>Turns the sound off or back on.</summary>
+    /// <summary>The removal button as bought: disabled, its label saying so. Also at every scene start once bought.</summary>
+    private static void MostrarAnunciosEliminados()
+    {
+        var canvas = CanvasScript.canvasScript!;
+        canvas.BotonComprarQuitarAnuncios.Interactable = false;
+        canvas.TextoEliminarAnuncios.Text = "Anuncios Eliminados";
+    }
+
+    /// <summary>Turns the sound off or back on; the choice is kept in the settings for the next launch.</summary>
     public void SilenciarJuego()
     {
         Silenciar = !Silenciar;
         VerificarSonido();
+        AjustesScript.ajustesScript?.GuardarSilencio();
     }
 
     /// <summary>Applies the mute setting to this scene's main camera and to both mute labels.</summary>
     public void VerificarSonido()
     {
-        if (MainCamera != null)
-        {
-            MainCamera.AudioListenerEnabled = !Silenciar;
-        }
-
+        AplicarSilencio();
         string texto = Silenciar ? "Activar Sonido" : "Desactivar Sonido";
         var canvas = CanvasScript.canvasScript!;
         canvas.ActivarDesactivarSonidoText.Text = texto;
@@ -135,6 +142,18 @@ public partial class GameManager
         cargarYGuardar.Guardar(this);
         TiendaScript.tiendaScript!.BorrarPartidaTienda();
         Scene.Reload();
+    }
+
+    /// <summary>
+    /// The mute setting on this scene's listener. The wake-up applies it too: a new camera's listener starts
+    /// on, and the frame that loads the scene mixes its audio before any start hook runs.
+    /// </summary>
+    private void AplicarSilencio()
+    {
+        if (MainCamera != null)
+        {
+            MainCamera.AudioListenerEnabled = !Silenciar;
+        }
     }
 
     private string TextoDeMonedas() => Monedas.ToString(CultureInfo.InvariantCulture);

@@ -49,6 +49,7 @@ public partial class GameManager : Component
         cargarYGuardar = GetComponent<CargarYGuardar>()
             ?? throw new InvalidOperationException("GameManager needs CargarYGuardar on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
+        AplicarSilencio();
         Time.VerticalSyncInterval = 0;
         Time.FrameRateTarget = 60;
     }
@@ -97,6 +98,11 @@ public partial class GameManager : Component
             }
 
             canvas.NombreDelJugadorText.Text = NombreDelJugador;
+        }
+
+        if (AnunciosEliminadosComprado)
+        {
+            MostrarAnunciosEliminados();
         }
 
         VerificarSonido();

@@ -4,22 +4,29 @@ namespace Carrera.Platform.Audio;
 
 /// <summary>
 /// The engine's sound: one-shot effects and the music go to the device, and the main camera's audio
-/// listener decides whether anything is heard. Every play is also recorded, so tests can count sounds.
+/// listener decides whether anything is heard. It keeps no record of what played: the headless host's
+/// <see cref="Hosting.RecordingAudioDevice"/> does, for tests.
 /// </summary>
 public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFrameSystem
 {
-    private readonly List<string> _played = [];
     private Camera? _mainCamera;
     private int _cameraLoad = -1;
+    private float _masterVolume = 1f;
+
+    /// <summary>The master volume while <see cref="IsDucked"/>: the game is still heard, far below what covers it.</summary>
+    public const float DuckedVolume = 0.2f;
 
     /// <summary>The device sound goes to.</summary>
     public IAudioDevice Device { get; } = device;
 
-    /// <summary>Names of the clips played so far, oldest first.</summary>
-    public IReadOnlyList<string> Played => _played;
-
     /// <summary>True while the main camera's listener is off (or there is no main camera).</summary>
     public bool IsMuted { get; private set; }
+
+    /// <summary>The master volume the device was last given: 0 muted, <see cref="DuckedVolume"/> ducked, else 1.</summary>
+    public float MasterVolume => _masterVolume;
+
+    /// <summary>True while something covers the game (a full-screen ad): everything plays at <see cref="DuckedVolume"/>.</summary>
+    public bool IsDucked { get; set; }
 
     /// <summary>Volume of the effects, 0 to 1 (a setting).</summary>
     public float EffectsVolume { get; set; } = 1f;
@@ -30,34 +37,19 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     /// <summary>Plays a clip once.</summary>
     public void Play(SoundClip clip, float volume = 1f)
     {
-        _played.Add(clip.Name);
         Device.Play(clip, volume * EffectsVolume);
-    }
-
-    /// <summary>How many times a clip of this name has played.</summary>
-    public int CountPlayed(string clipName)
-    {
-        int n = 0;
-        foreach (var name in _played)
-        {
-            if (name == clipName)
-            {
-                n++;
-            }
-        }
-
-        return n;
     }
 
     /// <inheritdoc />
     public void EndOfFrame()
     {
         var camera = MainCamera();
-        bool muted = camera is { AudioListenerEnabled: false };
-        if (muted != IsMuted)
+        IsMuted = camera is { AudioListenerEnabled: false };
+        float master = IsMuted ? 0f : IsDucked ? DuckedVolume : 1f;
+        if (master != _masterVolume)
         {
-            IsMuted = muted;
-            Device.SetMasterVolume(muted ? 0f : 1f);
+            _masterVolume = master;
+            Device.SetMasterVolume(master);
         }
 
         Device.Update();

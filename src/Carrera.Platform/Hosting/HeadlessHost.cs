@@ -1,3 +1,4 @@
+using Carrera.Platform.Ads;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
@@ -9,8 +10,9 @@ namespace Carrera.Platform.Hosting;
 /// <summary>
 /// Runs the engine's frame loop with no window: a fixed frame time, scripted randomness and input,
 /// and the log kept in memory. Tests and tools drive it frame by frame or by simulated seconds.
+/// Disposing it disposes its engine and the systems the engine owns.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     /// <summary>Makes a host; the scene is built by <see cref="Load"/>.</summary>
     /// <param name="random">The random source; a fixed-seed generator when null, so runs repeat.</param>
@@ -27,14 +29,21 @@ public sealed class HeadlessHost
         // The machine's own interfaces would make a test depend on where it runs: the headless network
         // reports a local network until a test swaps the probe, and reaches loopback servers only.
         network ??= new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
-        StandardSystems.AddTo(Engine, new SilentAudioDevice(), network);
+        StandardSystems.AddTo(Engine, Sounds, network);
+        Engine.AddSystem(new AdSystem(Engine, Ads));
     }
+
+    /// <summary>The ad network, which answers loads and plays shown ads as the test says.</summary>
+    public ScriptedAdNetwork Ads { get; } = new();
 
     /// <summary>The network system; swap its reachability probe to play a network change.</summary>
     public NetworkSystem Network => Engine.RequireSystem<NetworkSystem>();
 
-    /// <summary>The sound system; it records every clip played.</summary>
+    /// <summary>The sound system.</summary>
     public AudioSystem Audio => Engine.RequireSystem<AudioSystem>();
+
+    /// <summary>Where the sound goes: nowhere, but every clip played is remembered.</summary>
+    public RecordingAudioDevice Sounds { get; } = new();
 
     /// <summary>The engine the host runs.</summary>
     public Engine Engine { get; }
@@ -87,6 +96,9 @@ public sealed class HeadlessHost
 
         return condition();
     }
+
+    /// <inheritdoc />
+    public void Dispose() => Engine.Dispose();
 
     /// <summary>The first live object with this name, active or not.</summary>
     /// <exception cref="InvalidOperationException">There is none.</exception>

@@ -1,6 +1,7 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Window.Automation;
+using Carrera.Platform.Window.Overlay;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -95,8 +96,28 @@ public static class WindowHost
         return Raylib.IsWindowReady();
     }
 
+    private static void SetIcon(byte[]? png)
+    {
+        if (png is null)
+        {
+            return;
+        }
+
+        var icon = Raylib.LoadImageFromMemory(".png", png);
+        if (Raylib.IsImageValid(icon))
+        {
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
+    }
+
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
+        var startup = new StartupStages();
+        startup.Mark("runtime and command line");
+
+        // The font's glyphs are rendered on a worker while the window opens and the scene is built.
+        var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
         if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
@@ -123,19 +144,26 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
+            SetIcon(options.IconPng);
             Raylib.SetWindowMinSize(AutomationScript.MinWindowWidth, AutomationScript.MinWindowHeight);
             if (options.Fullscreen)
             {
                 Raylib.ToggleBorderlessWindowed();
             }
+            else
+            {
+                WindowPlacement.Restore(options.X, options.Y);
+            }
 
-            using var session = WindowSession.Open(engine, options, script);
+            startup.Mark("window");
+            using var session = WindowSession.Open(engine, options, script, startup, fonts);
             if (session == null)
             {
                 return Failure;
             }
 
             engine.LoadScene(buildScene);
+            startup.Mark("scene");
             return session.Loop();
         }
         finally

@@ -6,11 +6,26 @@ public sealed class WindowHostOptions
     /// <summary>The window's title.</summary>
     public string Title { get; init; } = "Carrera";
 
+    /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
+    public byte[]? IconPng { get; init; }
+
     /// <summary>The window's width in pixels, before the player resizes it.</summary>
     public int Width { get; init; } = 1280;
 
     /// <summary>The window's height in pixels, before the player resizes it.</summary>
     public int Height { get; init; } = 720;
+
+    /// <summary>The window's left edge on the desktop when it opens; null (or with <see cref="Y"/> null) lets the system place it.</summary>
+    public int? X { get; init; }
+
+    /// <summary>The window's top edge on the desktop when it opens.</summary>
+    public int? Y { get; init; }
+
+    /// <summary>
+    /// True to keep the size the player drags the window to, and to write the size and position to the settings
+    /// file when the window closes. Off for runs a script or a screenshot drives, so they leave the player's window alone.
+    /// </summary>
+    public bool RememberWindow { get; init; }
 
     /// <summary>True to cover the whole screen (a borderless window the size of the monitor).</summary>
     public bool Fullscreen { get; init; }

@@ -1,6 +1,7 @@
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Settings;
 using Carrera.Platform.Window.Audio;
 using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Input;
@@ -24,12 +25,15 @@ internal sealed class WindowSession : IDisposable
     private readonly OverlayRenderer _overlay;
     private readonly ScriptRunner? _script;
     private readonly DeviceInput _input = new();
+    private readonly StartupStages _startup;
+    private readonly WindowPlacement _placement;
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
     private bool _hadFocus;
 
-    private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script)
+    private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script, StartupStages startup)
     {
+        _startup = startup;
         _engine = engine;
         _options = options;
         _audio = audio;
@@ -37,12 +41,14 @@ internal sealed class WindowSession : IDisposable
         _overlay = overlay;
         _script = script;
         _input.MouseOverridden = script != null;
+        _placement = new WindowPlacement(engine.GetSystem<SettingsStore>(), options.RememberWindow);
     }
 
     /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
-    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script)
+    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script, StartupStages startup, Task<FontBake?> fonts)
     {
         var audio = RaylibAudioDevice.TryOpen(engine.Log);
+        startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
         sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
@@ -51,8 +57,9 @@ internal sealed class WindowSession : IDisposable
         try
         {
             renderer = new SceneRenderer();
-            var overlay = new OverlayRenderer(engine.Log) { ModelPainter = renderer.DrawModelView };
-            return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script));
+            startup.Mark("shaders");
+            var overlay = new OverlayRenderer(engine.Log, fonts) { ModelPainter = renderer.DrawModelView };
+            return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script), startup);
         }
         catch (InvalidOperationException e)
         {
@@ -89,9 +96,11 @@ internal sealed class WindowSession : IDisposable
         }
         finally
         {
+            _placement.Close();
             if (report != null)
             {
                 Console.Out.WriteLine(report.Summary());
+                Console.Out.WriteLine(_startup.Summary());
             }
         }
     }
@@ -103,6 +112,7 @@ internal sealed class WindowSession : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             ApplyFrameRate();
+            _placement.Update();
             float measured = Raylib.GetFrameTime();
             report?.Add(measured);
             float deltaTime = Math.Clamp(measured, 0f, MaxFrameTime);
@@ -126,6 +136,11 @@ internal sealed class WindowSession : IDisposable
                     return exitCode;
                 }
 
+                if (_script.MeasureDue)
+                {
+                    report?.Restart();
+                }
+
                 if (_script.ResizeDue is { } size)
                 {
                     Raylib.SetWindowSize(size.Width, size.Height);
@@ -145,12 +160,13 @@ internal sealed class WindowSession : IDisposable
             }
 
             bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
-            var recorder = last && _options.DumpFramePath != null ? new FrameRecorder() : null;
+            string? dumpPath = _script?.DumpDue ?? (last ? _options.DumpFramePath : null);
+            var recorder = dumpPath != null ? new FrameRecorder() : null;
             _renderer.Recorder = recorder;
             _overlay.Recorder = recorder;
             var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _overlay.Draw(_engine, view);
-            if (recorder != null && !WriteDump(recorder))
+            if (recorder != null && !WriteDump(recorder, dumpPath!))
             {
                 exitCode = WindowHost.Failure;
             }
@@ -169,7 +185,7 @@ internal sealed class WindowSession : IDisposable
             }
 
             Raylib.EndDrawing();
-            report?.FirstFramePresented();
+            _startup.FirstFramePresented();
             if (last)
             {
                 return exitCode;
@@ -179,18 +195,18 @@ internal sealed class WindowSession : IDisposable
         return exitCode;
     }
 
-    private bool WriteDump(FrameRecorder recorder)
+    private bool WriteDump(FrameRecorder recorder, string path)
     {
         _renderer.Recorder = null;
         _overlay.Recorder = null;
         try
         {
-            FrameDumpFile.Write(recorder.Dump, _options.DumpFramePath!);
+            FrameDumpFile.Write(recorder.Dump, path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            string line = $"The frame dump {_options.DumpFramePath} could not be written: {e.Message}";
+            string line = $"The frame dump {path} could not be written: {e.Message}";
             _engine.Log.Error(line);
             Console.Error.WriteLine(line);
             return false;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Carrera.Platform.Files;
 using Carrera.Platform.Input;
 
 namespace Carrera.Platform.Window.Automation;
@@ -17,10 +18,12 @@ namespace Carrera.Platform.Window.Automation;
 /// (exact on any 16:9 window)</description></item>
 /// <item><term><c>click NAME</c></term><description>a left click at the centre of the visible overlay object of that name (the rest of the line)</description></item>
 /// <item><term><c>screenshot FILE</c></term><description>a PNG of the window, once the frame is drawn (relative to the working folder)</description></item>
+/// <item><term><c>dump FILE</c></term><description>the frame's draw list, for tools/Carrera.FrameReplay (relative to the working folder)</description></item>
+/// <item><term><c>measure</c></term><description>start the <c>--report-fps</c> figures afresh from here (after its usual warm-up)</description></item>
 /// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="MinWindowWidth"/>×<see cref="MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
-/// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D. A click moves the mouse there in one
+/// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D, F11. A click moves the mouse there in one
 /// frame, presses in the next and releases in the one after. While a script runs the real mouse is ignored.
 /// </remarks>
 public sealed class AutomationScript
@@ -36,6 +39,9 @@ public sealed class AutomationScript
 
     /// <summary>The lowest window a script may ask for, the window's own least height.</summary>
     public const int MinWindowHeight = 270;
+
+    /// <summary>Far above any script a person writes.</summary>
+    public const int MaxScriptBytes = 1 << 20;
 
     /// <summary>The widest or tallest window a script may ask for.</summary>
     public const int MaxWindowSide = 8192;
@@ -54,9 +60,11 @@ public sealed class AutomationScript
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            // A FIFO or a device in place of the script would hang or exhaust the game; only a file is read.
+            using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAllBytes(path, MaxScriptBytes)), detectEncodingFromByteOrderMarks: true);
+            text = reader.ReadToEnd();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidDataException)
         {
             throw new AutomationScriptException($"{path}: the script cannot be read: {e.Message}", e);
         }
@@ -108,9 +116,13 @@ public sealed class AutomationScript
             "screenshot" => rest.Length > 0
                 ? new ScriptStep(ScriptStepKind.Screenshot, line, Text: rest)
                 : throw new FormatException("screenshot needs a file: screenshot FILE"),
+            "dump" => rest.Length > 0
+                ? new ScriptStep(ScriptStepKind.Dump, line, Text: rest)
+                : throw new FormatException("dump needs a file: dump FILE"),
+            "measure" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Measure, line) : throw new FormatException("measure takes nothing after it"),
             "resize" => Resize(words, line),
             "quit" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Quit, line) : throw new FormatException("quit takes nothing after it"),
-            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, resize and quit"),
+            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, dump, measure, resize and quit"),
         };
     }
 

@@ -19,6 +19,12 @@ internal sealed partial class OverlayRenderer
             return;
         }
 
+        if (image.Picture is { } picture)
+        {
+            _pictures.Draw(picture, rect, image.Color);
+            return;
+        }
+
         float roundness = Math.Clamp(image.Roundness, 0f, 1f);
         if (image.Owner.GetComponent<Button>() is { Enabled: true } button)
         {

@@ -137,6 +137,7 @@ public sealed class VerificarConexionInternetScriptTests
 
         carrera.App.SetFocused(false);
         carrera.App.SetFocused(true);
+        carrera.Partida.Host.Frame();
         Assert.True(carrera.Partida.Registro("Se perdio el enfoque"));
         Assert.True(carrera.Partida.Registro("¡El juego ha recuperado el foco, se detubo la expulsion"));
         Assert.Equal(1.0, carrera.VueltaAlMenu(), 1);
