@@ -20,7 +20,7 @@ internal sealed class EffectClips
 
     public SoundClip SonidoComprar { get; } = Clip(nameof(SonidoComprar), Comprar(), 0.7f);
 
-    public SoundClip SonidoError { get; } = Clip(nameof(SonidoError), Error(), 0.55f);
+    public SoundClip SonidoError { get; } = Clip(nameof(SonidoError), Error(), 0.45f);
 
     public SoundClip SonidoRecompensa { get; } = Clip(nameof(SonidoRecompensa), Recompensa(), 0.7f);
 
@@ -34,11 +34,18 @@ internal sealed class EffectClips
 
     public SoundClip SonidoSonidoInicio { get; } = Clip(nameof(SonidoSonidoInicio), Inicio(), 0.7f);
 
-    public SoundClip SonidoSonidoCoin { get; } = Clip(nameof(SonidoSonidoCoin), Moneda(), 0.55f);
+    public SoundClip SonidoSonidoCoin { get; } = Clip(nameof(SonidoSonidoCoin), Moneda(), 0.5f);
 
-    public SoundClip SonidoSaltar { get; } = Clip(nameof(SonidoSaltar), Saltar(), 0.5f);
+    public SoundClip SonidoSaltar { get; } = Clip(nameof(SonidoSaltar), Saltar(), 0.45f);
 
     public SoundClip SonidoGolpe { get; } = Clip(nameof(SonidoGolpe), Golpe(), 0.7f);
+
+    /// <summary>Every effect's clip, in the sound manager's order.</summary>
+    public IReadOnlyList<SoundClip> Every =>
+    [
+        SonidoComprar, SonidoError, SonidoRecompensa, SonidoBoton, SonidoContador, SonidoFinCarrera,
+        SonidoSonidoSeUnio, SonidoSonidoInicio, SonidoSonidoCoin, SonidoSaltar, SonidoGolpe,
+    ];
 
     private static SoundClip Clip(string name, float[] samples, float peak) => new(name, Normalize(samples, peak), SampleRate);
 
@@ -84,11 +91,12 @@ internal sealed class EffectClips
         return b;
     }
 
-    /// <summary>The countdown beep.</summary>
+    /// <summary>The countdown beep: a round C, an octave under the start signal that follows it.</summary>
     private static float[] Contador()
     {
         var b = Buffer(0.22f);
-        Tone(b, 0f, 0.22f, Note(81), 0.9f, Timbre.Soft, attack: 0.003f, decay: 12f);
+        Tone(b, 0f, 0.22f, Note(72), 0.9f, Timbre.Soft, attack: 0.003f, decay: 10f);
+        Tone(b, 0f, 0.22f, Note(79), 0.2f, Timbre.Soft, attack: 0.003f, decay: 14f);
         return b;
     }
 
@@ -117,12 +125,12 @@ internal sealed class EffectClips
         return b;
     }
 
-    /// <summary>The start signal: a long high beep over its lower octave.</summary>
+    /// <summary>The start signal: a long high C over its lower octave, the countdown's note raised an octave.</summary>
     private static float[] Inicio()
     {
-        var b = Buffer(0.7f);
-        Tone(b, 0f, 0.7f, Note(88), 0.7f, Timbre.Soft, attack: 0.004f, decay: 2.5f);
-        Tone(b, 0f, 0.7f, Note(76), 0.35f, Timbre.Round, attack: 0.004f, decay: 2.5f);
+        var b = Buffer(0.75f);
+        Tone(b, 0f, 0.75f, Note(84), 0.7f, Timbre.Soft, attack: 0.004f, decay: 2.5f);
+        Tone(b, 0f, 0.75f, Note(72), 0.35f, Timbre.Round, attack: 0.004f, decay: 2.5f);
         return b;
     }
 
