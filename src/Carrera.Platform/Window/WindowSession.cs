@@ -58,7 +58,7 @@ internal sealed class WindowSession : IDisposable
         {
             renderer = new SceneRenderer();
             startup.Mark("shaders");
-            var overlay = new OverlayRenderer(engine.Log, fonts);
+            var overlay = new OverlayRenderer(engine.Log, fonts) { ModelPainter = renderer.DrawModelView };
             return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script), startup);
         }
         catch (InvalidOperationException e)
