@@ -55,14 +55,14 @@ internal sealed class WindowSession : IDisposable
         startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
-        sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
-        sound.EffectsVolume = Math.Clamp(options.EffectsVolume, 0f, 1f);
+        sound.MusicVolume = options.MusicVolume;
+        sound.EffectsVolume = options.EffectsVolume;
         SceneRenderer? renderer = null;
         try
         {
             renderer = new SceneRenderer();
             startup.Mark("shaders");
-            var overlay = new OverlayRenderer(engine.Log, fonts);
+            var overlay = new OverlayRenderer(engine.Log, fonts) { ModelPainter = renderer.DrawModelView };
             return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script), startup);
         }
         catch (InvalidOperationException e)

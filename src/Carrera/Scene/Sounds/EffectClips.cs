@@ -11,21 +11,24 @@ internal static class EffectClips
     /// <summary>The clip of the effect with this template name.</summary>
     public static SoundClip Get(string name) => Clips.Value[name];
 
+    /// <summary>Every effect's clip by its template name, in the sound manager's order.</summary>
+    public static IReadOnlyDictionary<string, SoundClip> All => Clips.Value;
+
     private static Dictionary<string, SoundClip> Synthesise()
     {
         var clips = new Dictionary<string, SoundClip>();
         void Add(string name, float[] samples, float peak) => clips[name] = new SoundClip(name, Normalize(samples, peak), SampleRate);
 
         Add("SonidoComprar", Comprar(), 0.7f);
-        Add("SonidoError", Error(), 0.55f);
+        Add("SonidoError", Error(), 0.45f);
         Add("SonidoRecompensa", Recompensa(), 0.7f);
         Add("SonidoBoton", Boton(), 0.45f);
         Add("SonidoContador", Contador(), 0.6f);
         Add("SonidoFinCarrera", FinCarrera(), 0.75f);
         Add("SonidoSonidoSeUnio", SeUnio(), 0.5f);
         Add("SonidoSonidoInicio", Inicio(), 0.7f);
-        Add("SonidoSonidoCoin", Moneda(), 0.55f);
-        Add("SonidoSaltar", Saltar(), 0.5f);
+        Add("SonidoSonidoCoin", Moneda(), 0.5f);
+        Add("SonidoSaltar", Saltar(), 0.45f);
         Add("SonidoGolpe", Golpe(), 0.7f);
         return clips;
     }
@@ -72,11 +75,12 @@ internal static class EffectClips
         return b;
     }
 
-    /// <summary>The countdown beep.</summary>
+    /// <summary>The countdown beep: a round C, an octave under the start signal that follows it.</summary>
     private static float[] Contador()
     {
         var b = Buffer(0.22f);
-        Tone(b, 0f, 0.22f, Note(81), 0.9f, Timbre.Soft, attack: 0.003f, decay: 12f);
+        Tone(b, 0f, 0.22f, Note(72), 0.9f, Timbre.Soft, attack: 0.003f, decay: 10f);
+        Tone(b, 0f, 0.22f, Note(79), 0.2f, Timbre.Soft, attack: 0.003f, decay: 14f);
         return b;
     }
 
@@ -105,12 +109,12 @@ internal static class EffectClips
         return b;
     }
 
-    /// <summary>The start signal: a long high beep over its lower octave.</summary>
+    /// <summary>The start signal: a long high C over its lower octave, the countdown's note raised an octave.</summary>
     private static float[] Inicio()
     {
-        var b = Buffer(0.7f);
-        Tone(b, 0f, 0.7f, Note(88), 0.7f, Timbre.Soft, attack: 0.004f, decay: 2.5f);
-        Tone(b, 0f, 0.7f, Note(76), 0.35f, Timbre.Round, attack: 0.004f, decay: 2.5f);
+        var b = Buffer(0.75f);
+        Tone(b, 0f, 0.75f, Note(84), 0.7f, Timbre.Soft, attack: 0.004f, decay: 2.5f);
+        Tone(b, 0f, 0.75f, Note(72), 0.35f, Timbre.Round, attack: 0.004f, decay: 2.5f);
         return b;
     }
 

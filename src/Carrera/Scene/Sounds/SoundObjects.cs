@@ -30,7 +30,7 @@ internal static class SoundObjects
     {
         var musica = scene.CreateObject("MusicaFondo");
         musica.AddComponent<MusicaFondoScript>();
-        musica.AddComponent<MusicPlayer>().Clip = MusicClip.Get();
+        musica.AddComponent<MusicPlayer>().Making = MusicClip.Making;
     }
 
     /// <summary>A template whose instance plays the effect once and removes itself when the clip has ended.</summary>
