@@ -17,8 +17,8 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     private Camera? _mainCamera;
     private int _cameraLoad = -1;
     private SoundClip? _music;
-    private float _effectsVolume = 1f;
-    private float _musicVolume = 0.6f;
+    private float _effectsVolume = Settings.GameSettings.DefaultEffectsVolume;
+    private float _musicVolume = Settings.GameSettings.DefaultMusicVolume;
     private float _masterVolume = 1f;
 
     /// <summary>The master volume while <see cref="IsDucked"/>: the game is still heard, far below what covers it.</summary>

@@ -27,7 +27,7 @@ internal static class SoundsExport
             Directory.CreateDirectory(directory);
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"made the effects in {effectsMs:F1} ms and the music in {musicMs:F1} ms"));
             output.WriteLine("clip                  seconds   peak  rms dB");
-            foreach (var clip in effects.Values.Append(music))
+            foreach (var clip in effects.Every.Append(music))
             {
                 File.WriteAllBytes(Path.Combine(directory, clip.Name + ".wav"), WavEncoder.Encode(clip));
                 output.WriteLine(Describe(clip));

@@ -3,35 +3,51 @@ using static Carrera.Content.Synth;
 
 namespace Carrera.Content;
 
-/// <summary>The eleven sound effects, synthesised once per run the first time a scene needs them.</summary>
-internal static class EffectClips
+/// <summary>
+/// The eleven sound effects, synthesised once per run the first time a scene needs them. Each clip is named after
+/// the sound manager's template that plays it.
+/// </summary>
+internal sealed class EffectClips
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, SoundClip>> Clips = new(Synthesise);
+    private static readonly Lazy<EffectClips> Synthesised = new(static () => new EffectClips());
 
-    /// <summary>The clip of the effect with this template name.</summary>
-    public static SoundClip Get(string name) => Clips.Value[name];
-
-    /// <summary>Every effect's clip by its template name, in the sound manager's order.</summary>
-    public static IReadOnlyDictionary<string, SoundClip> All => Clips.Value;
-
-    private static Dictionary<string, SoundClip> Synthesise()
+    private EffectClips()
     {
-        var clips = new Dictionary<string, SoundClip>();
-        void Add(string name, float[] samples, float peak) => clips[name] = new SoundClip(name, Normalize(samples, peak), SampleRate);
-
-        Add("SonidoComprar", Comprar(), 0.7f);
-        Add("SonidoError", Error(), 0.45f);
-        Add("SonidoRecompensa", Recompensa(), 0.7f);
-        Add("SonidoBoton", Boton(), 0.45f);
-        Add("SonidoContador", Contador(), 0.6f);
-        Add("SonidoFinCarrera", FinCarrera(), 0.75f);
-        Add("SonidoSonidoSeUnio", SeUnio(), 0.5f);
-        Add("SonidoSonidoInicio", Inicio(), 0.7f);
-        Add("SonidoSonidoCoin", Moneda(), 0.5f);
-        Add("SonidoSaltar", Saltar(), 0.45f);
-        Add("SonidoGolpe", Golpe(), 0.7f);
-        return clips;
     }
+
+    /// <summary>The clips, synthesised at the first call.</summary>
+    public static EffectClips All => Synthesised.Value;
+
+    public SoundClip SonidoComprar { get; } = Clip(nameof(SonidoComprar), Comprar(), 0.7f);
+
+    public SoundClip SonidoError { get; } = Clip(nameof(SonidoError), Error(), 0.45f);
+
+    public SoundClip SonidoRecompensa { get; } = Clip(nameof(SonidoRecompensa), Recompensa(), 0.7f);
+
+    public SoundClip SonidoBoton { get; } = Clip(nameof(SonidoBoton), Boton(), 0.45f);
+
+    public SoundClip SonidoContador { get; } = Clip(nameof(SonidoContador), Contador(), 0.6f);
+
+    public SoundClip SonidoFinCarrera { get; } = Clip(nameof(SonidoFinCarrera), FinCarrera(), 0.75f);
+
+    public SoundClip SonidoSonidoSeUnio { get; } = Clip(nameof(SonidoSonidoSeUnio), SeUnio(), 0.5f);
+
+    public SoundClip SonidoSonidoInicio { get; } = Clip(nameof(SonidoSonidoInicio), Inicio(), 0.7f);
+
+    public SoundClip SonidoSonidoCoin { get; } = Clip(nameof(SonidoSonidoCoin), Moneda(), 0.5f);
+
+    public SoundClip SonidoSaltar { get; } = Clip(nameof(SonidoSaltar), Saltar(), 0.45f);
+
+    public SoundClip SonidoGolpe { get; } = Clip(nameof(SonidoGolpe), Golpe(), 0.7f);
+
+    /// <summary>Every effect's clip, in the sound manager's order.</summary>
+    public IReadOnlyList<SoundClip> Every =>
+    [
+        SonidoComprar, SonidoError, SonidoRecompensa, SonidoBoton, SonidoContador, SonidoFinCarrera,
+        SonidoSonidoSeUnio, SonidoSonidoInicio, SonidoSonidoCoin, SonidoSaltar, SonidoGolpe,
+    ];
+
+    private static SoundClip Clip(string name, float[] samples, float peak) => new(name, Normalize(samples, peak), SampleRate);
 
     /// <summary>Two quick bell notes up a fifth and a sparkle on top: a till's chime.</summary>
     private static float[] Comprar()

@@ -9,7 +9,7 @@ public sealed class SoundClipsTests
     /// <summary>Seam roughness a listener would not hear: the loop point continues the wave no worse than most samples do.</summary>
     private const double SmoothSeam = 1.0;
 
-    private static IEnumerable<SoundClip> Effects => EffectClips.All.Values;
+    private static IEnumerable<SoundClip> Effects => EffectClips.All.Every;
 
     private static double Rms(SoundClip clip) => Math.Sqrt(clip.Samples.Average(s => (double)s * s));
 
@@ -62,7 +62,7 @@ public sealed class SoundClipsTests
     [Fact]
     public void Music_AtEqualVolumes_SitsUnderTheEffects()
     {
-        var median = Effects.Select(Rms).Order().ElementAt(EffectClips.All.Count / 2);
+        var median = Effects.Select(Rms).Order().ElementAt(EffectClips.All.Every.Count / 2);
 
         Assert.True(20.0 * Math.Log10(median / Rms(MusicClip.Get())) >= 3.0);
     }
