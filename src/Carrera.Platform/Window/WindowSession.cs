@@ -159,6 +159,11 @@ internal sealed class WindowSession : IDisposable
             }
 
             _engine.Frame(deltaTime);
+            if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
+            {
+                return exitCode;
+            }
+
             Raylib.BeginDrawing();
             if (IsHidden())
             {
