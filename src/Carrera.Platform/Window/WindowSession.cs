@@ -51,8 +51,8 @@ internal sealed class WindowSession : IDisposable
         startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
-        sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
-        sound.EffectsVolume = Math.Clamp(options.EffectsVolume, 0f, 1f);
+        sound.MusicVolume = options.MusicVolume;
+        sound.EffectsVolume = options.EffectsVolume;
         SceneRenderer? renderer = null;
         try
         {
@@ -150,6 +150,11 @@ internal sealed class WindowSession : IDisposable
             }
 
             _engine.Frame(deltaTime);
+            if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
+            {
+                return exitCode;
+            }
+
             Raylib.BeginDrawing();
             if (IsHidden())
             {
