@@ -28,7 +28,7 @@ server=$!
 trap 'kill $server 2>/dev/null; rm -rf "$work"' EXIT
 
 {
-  echo "wait 1"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"
+  echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"
   case "$scene" in
     menu) echo "measure"; echo "wait $seconds" ;;
     start) echo "click BotonJugar"; echo "wait 14"; echo "measure"; echo "wait $seconds" ;;

@@ -51,8 +51,8 @@ internal sealed class WindowSession : IDisposable
         startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
-        sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
-        sound.EffectsVolume = Math.Clamp(options.EffectsVolume, 0f, 1f);
+        sound.MusicVolume = options.MusicVolume;
+        sound.EffectsVolume = options.EffectsVolume;
         SceneRenderer? renderer = null;
         try
         {
