@@ -78,6 +78,7 @@ internal sealed class GameLaunch : IDisposable
         var window = new WindowHostOptions
         {
             Title = "Carrera",
+            Command = LaunchCommand.Describe(),
             IconPng = GameIcon.Png(GameIcon.WindowSize),
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,
