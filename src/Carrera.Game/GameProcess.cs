@@ -25,6 +25,7 @@ internal static class GameProcess
         CameraController.cameraController = null;
         SpawnPlataformaJuego.spawnPlataformaJuego = null;
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
+        InternetComprobarInicioScript.internetComprobarInicioScript = null;
         CargarYGuardar.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
         AjustesScript.ReiniciarEstadoDelProceso();

@@ -155,7 +155,7 @@ internal sealed class Partida : IDisposable
         }
     }
 
-    public int Sonados(string sonido) => Host.Audio.CountPlayed(sonido);
+    public int Sonados(string sonido) => Host.Sounds.CountPlayed(sonido);
 
     public bool Registro(string linea) => Host.LogLines.Lines.Any(l => l.Message == linea);
 }

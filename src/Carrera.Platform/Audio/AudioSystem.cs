@@ -4,11 +4,11 @@ namespace Carrera.Platform.Audio;
 
 /// <summary>
 /// The engine's sound: one-shot effects and the music go to the device, and the main camera's audio
-/// listener decides whether anything is heard. Every play is also recorded, so tests can count sounds.
+/// listener decides whether anything is heard. It keeps no record of what played: the headless host's
+/// <see cref="Hosting.RecordingAudioDevice"/> does, for tests.
 /// </summary>
 public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFrameSystem
 {
-    private readonly List<string> _played = [];
     private Camera? _mainCamera;
     private int _cameraLoad = -1;
     private float _masterVolume = 1f;
@@ -18,9 +18,6 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
 
     /// <summary>The device sound goes to.</summary>
     public IAudioDevice Device { get; } = device;
-
-    /// <summary>Names of the clips played so far, oldest first.</summary>
-    public IReadOnlyList<string> Played => _played;
 
     /// <summary>True while the main camera's listener is off (or there is no main camera).</summary>
     public bool IsMuted { get; private set; }
@@ -40,23 +37,7 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     /// <summary>Plays a clip once.</summary>
     public void Play(SoundClip clip, float volume = 1f)
     {
-        _played.Add(clip.Name);
         Device.Play(clip, volume * EffectsVolume);
-    }
-
-    /// <summary>How many times a clip of this name has played.</summary>
-    public int CountPlayed(string clipName)
-    {
-        int n = 0;
-        foreach (var name in _played)
-        {
-            if (name == clipName)
-            {
-                n++;
-            }
-        }
-
-        return n;
     }
 
     /// <inheritdoc />

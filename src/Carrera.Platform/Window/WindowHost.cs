@@ -96,6 +96,21 @@ public static class WindowHost
         return Raylib.IsWindowReady();
     }
 
+    private static void SetIcon(byte[]? png)
+    {
+        if (png is null)
+        {
+            return;
+        }
+
+        var icon = Raylib.LoadImageFromMemory(".png", png);
+        if (Raylib.IsImageValid(icon))
+        {
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
+    }
+
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
         var startup = new StartupStages();
@@ -129,6 +144,7 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
+            SetIcon(options.IconPng);
             Raylib.SetWindowMinSize(AutomationScript.MinWindowWidth, AutomationScript.MinWindowHeight);
             if (options.Fullscreen)
             {

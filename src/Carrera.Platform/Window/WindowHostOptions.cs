@@ -6,6 +6,9 @@ public sealed class WindowHostOptions
     /// <summary>The window's title.</summary>
     public string Title { get; init; } = "Carrera";
 
+    /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
+    public byte[]? IconPng { get; init; }
+
     /// <summary>The window's width in pixels, before the player resizes it.</summary>
     public int Width { get; init; } = 1280;
 

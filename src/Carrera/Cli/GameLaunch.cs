@@ -5,6 +5,7 @@ using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Window;
+using Carrera.Content;
 using Carrera.Saves;
 
 namespace Carrera.Cli;
@@ -77,6 +78,7 @@ internal sealed class GameLaunch : IDisposable
         var window = new WindowHostOptions
         {
             Title = "Carrera",
+            IconPng = GameIcon.Png(GameIcon.WindowSize),
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,
             Fullscreen = settings.Fullscreen,

@@ -39,10 +39,10 @@ internal static class OptionsScreens
 
         var right = ui.Rect(card, "ColumnaPantalla", Overlay.TopRight, new Vector2(-70f, 150f), new Vector2(SettingsRows.Width, 640f));
         SettingsRows.Heading(ui, right, "Pantalla", 0f);
-        ajustes.TextoPantallaCompleta = SettingsRows.Choice(ui, right, "PantallaCompleta", "Pantalla completa", 70f, ajustes.CambiarPantallaCompleta);
-        ajustes.TextoTamanoVentana = SettingsRows.Choice(ui, right, "TamanoVentana", "Ventana", 170f, ajustes.SiguienteTamanoVentana);
-        ajustes.TextoLimiteFotogramas = SettingsRows.Choice(ui, right, "LimiteFotogramas", "Fotogramas", 270f, ajustes.SiguienteLimiteFotogramas);
-        ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical", "Sincronía vertical", 370f, ajustes.CambiarSincronizacionVertical);
+        ajustes.TextoPantallaCompleta = SettingsRows.Choice(ui, right, "PantallaCompleta", "Pantalla completa", 70f, ajustes.CambiarPantallaCompleta, wideName: true);
+        ajustes.TextoTamanoVentana = SettingsRows.Choice(ui, right, "TamanoVentana", "Ventana", 170f, ajustes.SiguienteTamanoVentana, wideName: true);
+        ajustes.TextoLimiteFotogramas = SettingsRows.Choice(ui, right, "LimiteFotogramas", "Fotogramas", 270f, ajustes.SiguienteLimiteFotogramas, wideName: true);
+        ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical", "Sincronía vertical", 370f, ajustes.CambiarSincronizacionVertical, wideName: true);
         ui.Text(right, "AyudaPantalla", "F11 cambia la pantalla completa en cualquier momento.", Overlay.TopLeft, new Vector2(0f, 470f), new Vector2(SettingsRows.Width, 100f), 30f, Palette.TextMuted, TextAlignment.Left);
 
         var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(1620f, 96f));
