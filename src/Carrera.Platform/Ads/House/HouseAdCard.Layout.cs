@@ -63,7 +63,7 @@ internal sealed partial class HouseAdCard
         Paint(track, Track, 1f).BlocksClicks = false;
         var fill = Rect(track, "HouseAdProgressFill", TopLeft, Vector2.Zero, new Vector2(0f, 16f));
         Paint(fill, accent, 1f).BlocksClicks = false;
-        return new CardParts(countdown, button, closeLabel, fill.GetComponent<UiRect>()!, 720f);
+        return new CardParts(pill, countdown, button, closeLabel, fill.GetComponent<UiRect>()!, 720f);
     }
 
     private static SceneObject Rect(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
@@ -104,5 +104,5 @@ internal sealed partial class HouseAdCard
     }
 
     /// <summary>What the countdown changes.</summary>
-    private sealed record CardParts(Label Countdown, Button Close, Label CloseLabel, UiRect ProgressFill, float ProgressWidth);
+    private sealed record CardParts(SceneObject Timer, Label Countdown, Button Close, Label CloseLabel, UiRect ProgressFill, float ProgressWidth);
 }

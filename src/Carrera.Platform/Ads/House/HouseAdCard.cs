@@ -82,8 +82,10 @@ internal sealed partial class HouseAdCard : Component
         }
         else
         {
+            // Once it can be closed the button says so; the countdown's pill goes.
             _closable = done;
-            _parts.Countdown.Text = done ? _texts.Close : Format(_texts.CloseIn, left);
+            _parts.Countdown.Text = Format(_texts.CloseIn, left);
+            _parts.Timer.IsShown = !done;
             _parts.CloseLabel.Text = _texts.Close;
         }
 

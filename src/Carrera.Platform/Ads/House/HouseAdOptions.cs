@@ -1,3 +1,5 @@
+using Carrera.Platform.Settings;
+
 namespace Carrera.Platform.Ads.House;
 
 /// <summary>How the house ads behave, so that every path of an ad can be tried by hand (see the settings).</summary>
@@ -20,4 +22,16 @@ public sealed record HouseAdOptions
 
     /// <summary>The reward a watched rewarded ad reports.</summary>
     public AdReward Reward { get; init; } = new("reward", 1);
+
+    /// <summary>The options the program's settings ask for (load time, fill rate, failures to open).</summary>
+    public static HouseAdOptions FromSettings(GameSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        return new HouseAdOptions
+        {
+            LoadSeconds = settings.AdLoadSeconds,
+            FillRate = settings.AdFillRate,
+            OpenFailureRate = settings.AdOpenFailureRate,
+        };
+    }
 }
