@@ -32,6 +32,9 @@ internal sealed class Partida : IDisposable
 
     public ScriptedRandomSource Azar { get; }
 
+    /// <summary>The run's data directory, where its save files live.</summary>
+    public TemporaryDirectory Datos => _datos;
+
     /// <summary>The overlay of the scene now loaded.</summary>
     public CanvasScript Canvas => Host.Scene.FindComponent<CanvasScript>()!;
 

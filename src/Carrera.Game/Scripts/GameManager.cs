@@ -92,12 +92,13 @@ public partial class GameManager : Component
         if (NombreDelJugador.Length != 0)
         {
             var etiqueta = PlayerController.playerController!.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true);
+            string visible = TextoVisible.Nombre(NombreDelJugador);
             if (etiqueta != null)
             {
-                etiqueta.Text = NombreDelJugador;
+                etiqueta.Text = visible;
             }
 
-            canvas.NombreDelJugadorText.Text = NombreDelJugador;
+            canvas.NombreDelJugadorText.Text = visible;
         }
 
         if (AnunciosEliminadosComprado)

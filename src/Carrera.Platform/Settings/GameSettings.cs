@@ -23,6 +23,12 @@ public sealed record GameSettings
     /// <summary>The highest camera sensitivity accepted, as a share of the camera's own.</summary>
     public const float MaxCameraSensitivity = 2f;
 
+    /// <summary>The music's volume until the player sets one: full, as the sound was mixed.</summary>
+    public const float DefaultMusicVolume = 1f;
+
+    /// <summary>The sound effects' volume until the player sets one: full.</summary>
+    public const float DefaultEffectsVolume = 1f;
+
     /// <summary>
     /// The default probe: a small, long-standing public page that answers a plain GET with 200. Small matters:
     /// the game fetches it every 8 to 10.5 seconds, also over carrier data.
@@ -99,10 +105,10 @@ public sealed record GameSettings
     public bool InvertVerticalDrag { get; init; }
 
     /// <summary>The music's volume, 0 to 1.</summary>
-    public float MusicVolume { get; init; } = 1f;
+    public float MusicVolume { get; init; } = DefaultMusicVolume;
 
     /// <summary>The sound effects' volume, 0 to 1.</summary>
-    public float EffectsVolume { get; init; } = 1f;
+    public float EffectsVolume { get; init; } = DefaultEffectsVolume;
 
     /// <summary>The lowest level written to the console and the log file.</summary>
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;

@@ -28,6 +28,16 @@ internal sealed class FrameRateReport
     /// <summary>Frames counted so far, after the warm-up.</summary>
     public long Frames => _frames;
 
+    /// <summary>Forgets every frame so far: what follows is measured alone, after a warm-up of its own.</summary>
+    public void Restart()
+    {
+        _frames = 0;
+        _seconds = 0;
+        _slowest = 0;
+        _late = 0;
+        _skipped = 0;
+    }
+
     /// <summary>Adds one frame of this many real seconds.</summary>
     public void Add(double seconds)
     {

@@ -62,8 +62,8 @@ public sealed class WindowHostOptions
     public bool Uncapped { get; init; }
 
     /// <summary>Volume of the music, 0 to 1.</summary>
-    public float MusicVolume { get; init; } = 0.6f;
+    public float MusicVolume { get; init; } = Settings.GameSettings.DefaultMusicVolume;
 
     /// <summary>Volume of the sound effects, 0 to 1.</summary>
-    public float EffectsVolume { get; init; } = 1f;
+    public float EffectsVolume { get; init; } = Settings.GameSettings.DefaultEffectsVolume;
 }

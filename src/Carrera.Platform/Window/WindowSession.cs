@@ -51,14 +51,14 @@ internal sealed class WindowSession : IDisposable
         startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
-        sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
-        sound.EffectsVolume = Math.Clamp(options.EffectsVolume, 0f, 1f);
+        sound.MusicVolume = options.MusicVolume;
+        sound.EffectsVolume = options.EffectsVolume;
         SceneRenderer? renderer = null;
         try
         {
             renderer = new SceneRenderer();
             startup.Mark("shaders");
-            var overlay = new OverlayRenderer(engine.Log, fonts);
+            var overlay = new OverlayRenderer(engine.Log, fonts) { ModelPainter = renderer.DrawModelView };
             return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script), startup);
         }
         catch (InvalidOperationException e)
@@ -136,6 +136,11 @@ internal sealed class WindowSession : IDisposable
                     return exitCode;
                 }
 
+                if (_script.MeasureDue)
+                {
+                    report?.Restart();
+                }
+
                 if (_script.ResizeDue is { } size)
                 {
                     Raylib.SetWindowSize(size.Width, size.Height);
@@ -155,12 +160,13 @@ internal sealed class WindowSession : IDisposable
             }
 
             bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
-            var recorder = last && _options.DumpFramePath != null ? new FrameRecorder() : null;
+            string? dumpPath = _script?.DumpDue ?? (last ? _options.DumpFramePath : null);
+            var recorder = dumpPath != null ? new FrameRecorder() : null;
             _renderer.Recorder = recorder;
             _overlay.Recorder = recorder;
             var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _overlay.Draw(_engine, view);
-            if (recorder != null && !WriteDump(recorder))
+            if (recorder != null && !WriteDump(recorder, dumpPath!))
             {
                 exitCode = WindowHost.Failure;
             }
@@ -189,18 +195,18 @@ internal sealed class WindowSession : IDisposable
         return exitCode;
     }
 
-    private bool WriteDump(FrameRecorder recorder)
+    private bool WriteDump(FrameRecorder recorder, string path)
     {
         _renderer.Recorder = null;
         _overlay.Recorder = null;
         try
         {
-            FrameDumpFile.Write(recorder.Dump, _options.DumpFramePath!);
+            FrameDumpFile.Write(recorder.Dump, path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            string line = $"The frame dump {_options.DumpFramePath} could not be written: {e.Message}";
+            string line = $"The frame dump {path} could not be written: {e.Message}";
             _engine.Log.Error(line);
             Console.Error.WriteLine(line);
             return false;

@@ -30,6 +30,7 @@ internal static class CarreraCommand
         root.Options.OfType<VersionOption>().Single().Action = new VersionAction(console.Out);
         root.SetAction(parse => Play(options.Read(parse), console, runWindow));
         root.Subcommands.Add(SaveCommand(console));
+        root.Subcommands.Add(SoundsCommand(console));
         root.Subcommands.Add(IconCommand(console));
 
         var parse = root.Parse(args);
@@ -51,6 +52,15 @@ internal static class CarreraCommand
         var show = new Command("show", "Tell in plain words what the two save files hold.") { dataDir };
         show.SetAction(parse => ShowSaves(parse.GetValue(dataDir), console));
         return new Command("save", "Look at the save files.") { show };
+    }
+
+    /// <summary><c>carrera sounds DIR</c>: writes the game's sounds as WAV files, to listen to them.</summary>
+    private static Command SoundsCommand(CliConsole console)
+    {
+        var folder = new Argument<string>("DIR") { Description = "The folder to write the WAV files into (made if missing)." };
+        var sounds = new Command("sounds", "Write the game's sound effects and music as WAV files and tell how long they took to make.") { folder };
+        sounds.SetAction(parse => SoundsExport.Run(Path.GetFullPath(parse.GetValue(folder)!), console));
+        return sounds;
     }
 
     /// <summary><c>carrera icon FILE</c>: writes the game's icon as a PNG, for a desktop entry to point at.</summary>

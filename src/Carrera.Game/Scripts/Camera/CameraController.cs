@@ -48,6 +48,9 @@ public partial class CameraController : Component
         Owner.DrawnBetweenSteps = true;
         _camera = GetComponent<Camera>() ?? throw new InvalidOperationException("CameraController necesita una Camera en su objeto.");
         DistanciaLimite = Distancia;
+
+        // The camera moves in physics steps; drawn between them it glides at any frame rate.
+        Owner.DrawnBetweenSteps = true;
     }
 
     protected override void OnStart()

@@ -1,6 +1,3 @@
-using Carrera.Platform.Application;
-using Carrera.Platform.Settings;
-
 namespace Carrera.Scripts;
 
 /// <summary>The handlers the scene's buttons are bound to; each forwards to the component that does the work.</summary>
@@ -32,20 +29,6 @@ public partial class CanvasScript
         }
 
         PanelTienda.IsShown = false;
-    }
-
-    /// <summary>Opens the privacy-policy page, a setting, in the system browser.</summary>
-    public void AbrirPrivacyPolicy()
-    {
-        string url = (Engine.GetSystem<GameSettings>() ?? new GameSettings()).PrivacyPolicyUrl;
-        if (Engine.GetSystem<AppSystem>() is { } app)
-        {
-            app.OpenUrl(url);
-        }
-        else
-        {
-            Log.Warning($"No se puede abrir la política de privacidad ({url}): no hay navegador en esta ejecución.");
-        }
     }
 
     public void GMComprarQuitarAnuncios() => GameManager.gameManager!.ComprarQuitarAnuncios();

@@ -11,7 +11,7 @@ namespace Carrera.Scripts;
 /// whether the probe page can be fetched, and once the player asks for a session, starts the race the
 /// first time a 3.5-second check finds both.
 /// </summary>
-public class InternetComprobarInicioScript : Component
+public partial class InternetComprobarInicioScript : Component
 {
     public static InternetComprobarInicioScript? internetComprobarInicioScript;
 
@@ -33,6 +33,7 @@ public class InternetComprobarInicioScript : Component
     {
         StartRoutine(ComprobarSiRedTieneInternet());
         StartRoutine(VerificarWiFiDatosMoviles());
+        MostrarEstado();
     }
 
     /// <summary>Checks every 3.5 seconds, without end, and starts the race when the device is online.</summary>
@@ -79,6 +80,9 @@ public class InternetComprobarInicioScript : Component
                 Log.Error("No hay conexión a Internet: " + peticion.Error);
                 HayInternetEnRed = false;
             }
+
+            UltimoSondeoFallo = !HayInternetEnRed;
+            MostrarEstado();
         }
     }
 
@@ -90,6 +94,8 @@ public class InternetComprobarInicioScript : Component
         {
             yield return Wait.Seconds(1.5f);
             ConectadoRouterDatosMoviles = red.GetReachability() is Reachability.ViaCarrierData or Reachability.ViaLocalNetwork;
+            RedMuestreada = true;
+            MostrarEstado();
         }
     }
 }

@@ -18,6 +18,8 @@ namespace Carrera.Platform.Window.Automation;
 /// (exact on any 16:9 window)</description></item>
 /// <item><term><c>click NAME</c></term><description>a left click at the centre of the visible overlay object of that name (the rest of the line)</description></item>
 /// <item><term><c>screenshot FILE</c></term><description>a PNG of the window, once the frame is drawn (relative to the working folder)</description></item>
+/// <item><term><c>dump FILE</c></term><description>the frame's draw list, for tools/Carrera.FrameReplay (relative to the working folder)</description></item>
+/// <item><term><c>measure</c></term><description>start the <c>--report-fps</c> figures afresh from here (after its usual warm-up)</description></item>
 /// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="MinWindowWidth"/>×<see cref="MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
@@ -114,9 +116,13 @@ public sealed class AutomationScript
             "screenshot" => rest.Length > 0
                 ? new ScriptStep(ScriptStepKind.Screenshot, line, Text: rest)
                 : throw new FormatException("screenshot needs a file: screenshot FILE"),
+            "dump" => rest.Length > 0
+                ? new ScriptStep(ScriptStepKind.Dump, line, Text: rest)
+                : throw new FormatException("dump needs a file: dump FILE"),
+            "measure" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Measure, line) : throw new FormatException("measure takes nothing after it"),
             "resize" => Resize(words, line),
             "quit" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Quit, line) : throw new FormatException("quit takes nothing after it"),
-            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, resize and quit"),
+            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, dump, measure, resize and quit"),
         };
     }
 

@@ -29,6 +29,9 @@ internal sealed partial class OverlayRenderer : IDisposable
         _pictures = new PicturePainter(_fonts);
     }
 
+    /// <summary>Draws a <see cref="ModelView"/> into its screen rectangle, in paint order with the rest of the overlay.</summary>
+    public Action<ModelView, System.Drawing.RectangleF>? ModelPainter { get; init; }
+
     /// <summary>Draws the overlay of the engine's scene.</summary>
     /// <param name="engine">The engine; its overlay model says what is visible and where.</param>
     /// <param name="view">The view the scene was drawn through, for world labels; null when nothing was.</param>
@@ -59,6 +62,9 @@ internal sealed partial class OverlayRenderer : IDisposable
                         break;
                     case Label { Enabled: true } label:
                         DrawLabel(label, rect);
+                        break;
+                    case ModelView { Enabled: true, Target: not null } model when ModelPainter != null:
+                        ModelPainter(model, rect);
                         break;
                     case Joystick { Enabled: true, IsActive: true } stick:
                         DrawJoystick(stick);

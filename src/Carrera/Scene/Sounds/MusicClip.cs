@@ -13,7 +13,7 @@ internal static class MusicClip
     private const float Beat = 0.5f;
     private const int Bars = 8;
 
-    private static readonly Lazy<SoundClip> Clip = new(Synthesise);
+    private static readonly Lazy<Task<SoundClip>> Clip = new(static () => Task.Run(Synthesise));
 
     // Per bar: the bass root and the three notes of the chord, as MIDI note numbers.
     private static readonly (int Root, int[] Chord)[] Progression =
@@ -41,8 +41,11 @@ internal static class MusicClip
         (28f, 74, 2f), (30f, 71, 1f), (31f, 74, 1f),
     ];
 
-    /// <summary>The looping tune, made once per run.</summary>
-    public static SoundClip Get() => Clip.Value;
+    /// <summary>The looping tune, made once per run on a worker: started by the first call, finished when the task is.</summary>
+    public static Task<SoundClip> Making => Clip.Value;
+
+    /// <summary>The looping tune, waiting for it if it is still being made.</summary>
+    public static SoundClip Get() => Clip.Value.GetAwaiter().GetResult();
 
     private static SoundClip Synthesise()
     {
@@ -66,7 +69,8 @@ internal static class MusicClip
             Tone(b, start * Beat, (length * Beat) + 0.15f, Note(note), 0.2f, Timbre.Round, attack: 0.012f, decay: 2.2f, wrap: true);
         }
 
-        return new SoundClip("MusicaFondo", Normalize(b, 0.7f), SampleRate);
+        // Mastered under the effects, so that at equal volume settings the tune stays in the background.
+        return new SoundClip("MusicaFondo", Normalize(b, 0.5f), SampleRate);
     }
 
     private static void Bass(float[] b, float t, int root)
