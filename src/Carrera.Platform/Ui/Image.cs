@@ -14,10 +14,14 @@ public sealed class Image : Component
     public float Roundness { get; set; }
 
     /// <summary>
-    /// A picture shown instead of the filled rectangle: fitted into the rectangle with its proportions kept and
-    /// tinted by <see cref="Color"/> (white shows it as painted; the alpha fades it whole). Null for a plain fill.
+    /// A picture shown instead of the filled rectangle: fitted to the rectangle as <see cref="PictureFit"/> says, with
+    /// its proportions kept, and tinted by <see cref="Color"/> (white shows it as painted; the alpha fades it whole).
+    /// Null for a plain fill.
     /// </summary>
     public Picture? Picture { get; set; }
+
+    /// <summary>Whether the <see cref="Picture"/> shows whole inside the rectangle (the default) or covers it.</summary>
+    public PictureFit PictureFit { get; set; }
 
     /// <summary>True when the image stops clicks from reaching controls behind it.</summary>
     public bool BlocksClicks { get; set; } = true;

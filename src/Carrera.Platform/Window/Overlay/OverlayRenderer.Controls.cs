@@ -21,7 +21,7 @@ internal sealed partial class OverlayRenderer
 
         if (image.Picture is { } picture)
         {
-            _pictures.Draw(picture, rect, image.Color);
+            _pictures.Draw(picture, rect, image.PictureFit, image.Color);
             return;
         }
 

@@ -33,25 +33,37 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
     private readonly List<Picture> _stale = [];
     private long _frame;
 
-    /// <summary>Draws a picture fitted into a screen rectangle, tinted by a colour.</summary>
-    public void Draw(Picture picture, RectangleF rect, Color tint)
+    /// <summary>Draws a picture fitted to a screen rectangle, tinted by a colour.</summary>
+    public void Draw(Picture picture, RectangleF rect, PictureFit fit, Color tint)
     {
-        float fit = MathF.Min(rect.Width / picture.Size.X, rect.Height / picture.Size.Y);
-        int width = (int)MathF.Round(picture.Size.X * fit);
-        int height = (int)MathF.Round(picture.Size.Y * fit);
+        float scaleX = rect.Width / picture.Size.X;
+        float scaleY = rect.Height / picture.Size.Y;
+        float scale = fit == PictureFit.Cover ? MathF.Max(scaleX, scaleY) : MathF.Min(scaleX, scaleY);
+        int width = (int)MathF.Round(picture.Size.X * scale);
+        int height = (int)MathF.Round(picture.Size.Y * scale);
         if (width <= 0 || height <= 0 || tint.A == 0)
         {
             return;
         }
 
+        // Where the whole picture lands, centred on the rectangle; covering, only the part inside the rectangle is drawn.
+        var whole = new RectangleF(MathF.Round(rect.X + ((rect.Width - width) / 2f)), MathF.Round(rect.Y + ((rect.Height - height) / 2f)), width, height);
+        var shown = fit == PictureFit.Cover ? RectangleF.Intersect(whole, rect) : whole;
+        if (shown.Width <= 0f || shown.Height <= 0f)
+        {
+            return;
+        }
+
         var texture = TextureFor(picture, width, height);
-        var source = new Rectangle(0f, 0f, texture.Width, -texture.Height);
-        float x = MathF.Round(rect.X + ((rect.Width - width) / 2f));
-        float y = MathF.Round(rect.Y + ((rect.Height - height) / 2f));
+        float texels = texture.Width / (float)width;
+
+        // A painted texture is stored upside down: its rows count from the picture's foot, and a negative height flips them back.
+        float fromFoot = (whole.Bottom - shown.Bottom) * texels;
+        var source = new Rectangle((shown.X - whole.X) * texels, fromFoot, shown.Width * texels, -shown.Height * texels);
         float a = tint.A / 255f;
         var premultiplied = new Raylib_cs.Color((byte)(tint.R * a), (byte)(tint.G * a), (byte)(tint.B * a), tint.A);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0f, premultiplied);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(shown.X, shown.Y, shown.Width, shown.Height), Vector2.Zero, 0f, premultiplied);
         Raylib.EndBlendMode();
     }
 

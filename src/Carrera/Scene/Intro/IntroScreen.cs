@@ -1,6 +1,7 @@
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
+using Carrera.Platform.Ui.Pictures;
 using Carrera.Scripts;
 
 namespace Carrera.Content;
@@ -25,6 +26,7 @@ internal static class IntroScreen
         var juego = scene.CreateObject("ImagenJuego", root);
         juego.AddComponent<UiRect>().Stretch = true;
         intro.ImagenJuego = Picture(juego, TitleArt.Get());
+        intro.ImagenJuego.PictureFit = PictureFit.Cover;
         intro.TextoCargando = Text(scene, root, "TextoCargando", Loading, new Vector2(0.5f, 1f), new Vector2(0f, -95f), 58f);
 
         var logo = scene.CreateObject("ImagenLogo", root);
@@ -36,7 +38,7 @@ internal static class IntroScreen
         return intro;
     }
 
-    private static Image Picture(SceneObject obj, Platform.Ui.Pictures.Picture picture)
+    private static Image Picture(SceneObject obj, Picture picture)
     {
         var image = obj.AddComponent<Image>();
         image.Picture = picture;
