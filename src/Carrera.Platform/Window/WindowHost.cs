@@ -23,7 +23,10 @@ public static class WindowHost
     /// <summary>Exit code when something failed while the window was open.</summary>
     public const int Failure = 1;
 
-    /// <summary>Exit code when the window could not even be attempted: no display, or an unreadable script.</summary>
+    /// <summary>Exit code when no display answers: the game cannot start here.</summary>
+    public const int NoDisplay = 1;
+
+    /// <summary>Exit code for a script that cannot be read or is wrong: a mistake in the command line.</summary>
     public const int CannotStart = 2;
 
     /// <summary>Runs the game in a window until it closes.</summary>
@@ -36,10 +39,10 @@ public static class WindowHost
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
-        if (DisplayCheck.Problem() is { } problem)
+        if (DisplayCheck.Problem(options.Command) is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return CannotStart;
+            return NoDisplay;
         }
 
         AutomationScript? script = null;

@@ -6,6 +6,9 @@ public sealed class WindowHostOptions
     /// <summary>The window's title.</summary>
     public string Title { get; init; } = "Carrera";
 
+    /// <summary>The command the user ran to start the game, for hints such as running it under xvfb-run.</summary>
+    public string Command { get; init; } = "carrera";
+
     /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
     public byte[]? IconPng { get; init; }
 

@@ -150,6 +150,11 @@ internal sealed class WindowSession : IDisposable
             }
 
             _engine.Frame(deltaTime);
+            if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
+            {
+                return exitCode;
+            }
+
             Raylib.BeginDrawing();
             if (IsHidden())
             {

@@ -80,6 +80,7 @@ internal sealed class GameLaunch : IDisposable
         var window = new WindowHostOptions
         {
             Title = "Carrera",
+            Command = LaunchCommand.Describe(),
             IconPng = GameIcon.Png(GameIcon.WindowSize),
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,

@@ -1,3 +1,5 @@
+using Carrera.Platform.Application;
+
 namespace Carrera.Scripts;
 
 /// <summary>The handlers the scene's buttons are bound to; each forwards to the component that does the work.</summary>
@@ -34,6 +36,15 @@ public partial class CanvasScript
     public void GMComprarQuitarAnuncios() => GameManager.gameManager!.ComprarQuitarAnuncios();
 
     public void RewardedAdControllerShowRewardedAd() => RewardedAdController.rewardedAdController!.ShowRewardedAd();
+
+    /// <summary>Ends the game after this frame; every save is already whole on disk, since each change saves at once.</summary>
+    public void Salir()
+    {
+        if (Engine.GetSystem<AppSystem>() is { } app)
+        {
+            app.Quit();
+        }
+    }
 
     public void GMBorrarPartida() => GameManager.gameManager!.BorrarPartida();
 
