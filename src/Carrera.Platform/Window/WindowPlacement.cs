@@ -47,7 +47,10 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
 
         if (store.Version != _applied)
         {
-            Apply(store.Current);
+            if (!Apply(store.Current))
+            {
+                return;
+            }
         }
         else if (remember && Raylib.IsWindowResized() && !IsFullscreen() && !Raylib.IsWindowMinimized())
         {
@@ -78,11 +81,14 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
         store.Flush();
     }
 
-    private static void Apply(GameSettings settings)
+    /// <returns>False when the window has just left or entered full screen: the size waits for the next frame,
+    /// since leaving full screen puts back the old size as it goes.</returns>
+    private static bool Apply(GameSettings settings)
     {
         if (settings.Fullscreen != IsFullscreen())
         {
             Raylib.ToggleBorderlessWindowed();
+            return false;
         }
 
         if (!settings.Fullscreen && (settings.WindowWidth != Raylib.GetScreenWidth() || settings.WindowHeight != Raylib.GetScreenHeight()))
@@ -92,6 +98,8 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
             int height = Math.Min(settings.WindowHeight, Math.Max(Raylib.GetMonitorHeight(monitor), GameSettings.MinWindowSide));
             Raylib.SetWindowSize(width, height);
         }
+
+        return true;
     }
 
     private static bool IsFullscreen() => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);

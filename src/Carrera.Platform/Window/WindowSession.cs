@@ -8,6 +8,7 @@ using Carrera.Platform.Window.Input;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
 using Carrera.Platform.Window.Replay;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -30,6 +31,9 @@ internal sealed class WindowSession : IDisposable
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
     private bool _hadFocus;
+
+    /// <summary>Set from a signal handler's thread: an interrupt or a termination asks the window to close.</summary>
+    private volatile bool _closeAsked;
 
     private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script, StartupStages startup)
     {
@@ -90,6 +94,11 @@ internal sealed class WindowSession : IDisposable
     public int Loop()
     {
         var report = _options.ReportFrameRate ? new FrameRateReport() : null;
+
+        // Ctrl+C in the terminal, or a session that logs out, closes the game as its close button does: the
+        // frame ends, the window's size and place are kept, nothing is cut off halfway.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         try
         {
             return RunFrames(report);
@@ -109,7 +118,7 @@ internal sealed class WindowSession : IDisposable
     {
         int exitCode = WindowHost.Success;
         int frames = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !_closeAsked)
         {
             ApplyFrameRate();
             _placement.Update();
@@ -216,6 +225,12 @@ internal sealed class WindowSession : IDisposable
             Console.Error.WriteLine(line);
             return false;
         }
+    }
+
+    private void AskToClose(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _closeAsked = true;
     }
 
     private static bool IsHidden() =>

@@ -48,8 +48,9 @@ internal static class OptionsScreens
         var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(1620f, 96f));
         ui.Button(row, "BotonControles", "Controles", Overlay.TopLeft, Vector2.Zero, new Vector2(380f, 96f), Palette.Secondary, 40f)
             .OnClick(Overlay.Switch(panels.PanelAyudaControles, panels.PanelOpciones));
-        ui.Button(row, "BotonBorrarProgreso", "Borrar Progreso", Overlay.TopLeft, new Vector2(413f, 0f), new Vector2(380f, 96f), Palette.Danger, 40f)
-            .OnClick(Overlay.Switch(panels.PanelConfirmarBorrado, null));
+        var borrar = ui.Button(row, "BotonBorrarProgreso", "Borrar Progreso", Overlay.TopLeft, new Vector2(413f, 0f), new Vector2(380f, 96f), Palette.Danger, 40f);
+        borrar.OnClick(Overlay.Switch(panels.PanelConfirmarBorrado, null));
+        ajustes.BotonBorrarProgreso = borrar.Owner;
         ui.Button(row, "BotonPrivacidad", "Política de Privacidad", Overlay.TopLeft, new Vector2(827f, 0f), new Vector2(380f, 96f), Palette.Neutral, 34f)
             .OnClick(canvas.AbrirPrivacyPolicy);
         ui.Button(row, "BotonCerrarOpciones", "Cerrar", Overlay.TopRight, Vector2.Zero, new Vector2(380f, 96f), Palette.Primary, 42f)
