@@ -8,8 +8,11 @@ namespace Carrera.Platform.Settings;
 /// </summary>
 public sealed record GameSettings
 {
-    /// <summary>The smallest window side accepted, in pixels.</summary>
-    public const int MinWindowSide = 240;
+    /// <summary>The narrowest window, in pixels: the least the window can be dragged to, and the least a setting may ask for.</summary>
+    public const int MinWindowWidth = 480;
+
+    /// <summary>The lowest window, in pixels: the least the window can be dragged to, and the least a setting may ask for.</summary>
+    public const int MinWindowHeight = 270;
 
     /// <summary>The largest window side accepted, in pixels.</summary>
     public const int MaxWindowSide = 16384;

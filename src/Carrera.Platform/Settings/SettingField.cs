@@ -39,7 +39,7 @@ internal sealed class SettingField
     /// <summary>The environment variable.</summary>
     public string Variable { get; }
 
-    /// <summary>What an accepted value looks like, for the problem line ("a whole number from 240 to 16384").</summary>
+    /// <summary>What an accepted value looks like, for the problem line ("a whole number from 480 to 16384").</summary>
     public string Expectation { get; }
 
     /// <summary>Makes the field of one setting: its file key, its environment variable, its kind of value, and where it lives in the settings.</summary>

@@ -10,7 +10,7 @@ namespace Carrera.Platform.Settings;
 /// <typeparam name="T">The value's type in <see cref="GameSettings"/>.</typeparam>
 internal sealed record SettingKind<T>
 {
-    /// <summary>What an accepted value looks like, for the problem line ("a whole number from 240 to 16384").</summary>
+    /// <summary>What an accepted value looks like, for the problem line ("a whole number from 480 to 16384").</summary>
     public required string Expectation { get; init; }
 
     /// <summary>The value a file entry holds, if it is of the right JSON kind.</summary>

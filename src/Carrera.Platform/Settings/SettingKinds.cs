@@ -15,9 +15,9 @@ internal static class SettingKinds
 
     public static readonly SettingKind<string?> PlainText = Text("non-empty text", static v => v.Length > 0 && !v.Any(char.IsControl));
 
-    public static readonly SettingKind<int> WindowSide = WholeNumber(
-        string.Create(CultureInfo.InvariantCulture, $"a whole number from {GameSettings.MinWindowSide} to {GameSettings.MaxWindowSide}"),
-        static v => v is >= GameSettings.MinWindowSide and <= GameSettings.MaxWindowSide);
+    public static readonly SettingKind<int> WindowWidth = WindowSide(GameSettings.MinWindowWidth);
+
+    public static readonly SettingKind<int> WindowHeight = WindowSide(GameSettings.MinWindowHeight);
 
     public static readonly SettingKind<int> FrameRateCap = WholeNumber(
         "0 (no cap) or a whole number from 10 to 1000",
@@ -77,6 +77,10 @@ internal static class SettingKinds
         Show = static v => $"\"{v}\"",
         ToJson = static v => v is { } text ? JsonValue.Create(text) : null,
     };
+
+    private static SettingKind<int> WindowSide(int least) => WholeNumber(
+        string.Create(CultureInfo.InvariantCulture, $"a whole number from {least} to {GameSettings.MaxWindowSide}"),
+        v => v >= least && v <= GameSettings.MaxWindowSide);
 
     private static SettingKind<int> WholeNumber(string expectation, Func<int, bool> accepts) => new()
     {

@@ -1,5 +1,6 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Settings;
 using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Overlay;
 using Raylib_cs;
@@ -89,7 +90,7 @@ public static class WindowHost
         NativeLog.ReadingDriver = true;
         try
         {
-            Raylib.InitWindow(Math.Max(options.Width, 320), Math.Max(options.Height, 180), options.Title);
+            Raylib.InitWindow(Math.Max(options.Width, GameSettings.MinWindowWidth), Math.Max(options.Height, GameSettings.MinWindowHeight), options.Title);
         }
         finally
         {
@@ -148,7 +149,7 @@ public static class WindowHost
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             SetIcon(options.IconPng);
-            Raylib.SetWindowMinSize(AutomationScript.MinWindowWidth, AutomationScript.MinWindowHeight);
+            Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
             if (options.Fullscreen)
             {
                 Raylib.ToggleBorderlessWindowed();

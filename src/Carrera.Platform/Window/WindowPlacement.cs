@@ -56,7 +56,7 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
         {
             int width = Raylib.GetScreenWidth();
             int height = Raylib.GetScreenHeight();
-            store.Remember(s => s with { WindowWidth = Side(width), WindowHeight = Side(height) });
+            store.Remember(s => s with { WindowWidth = Side(width, GameSettings.MinWindowWidth), WindowHeight = Side(height, GameSettings.MinWindowHeight) });
         }
 
         _applied = store.Version;
@@ -75,7 +75,7 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
             int width = Raylib.GetScreenWidth();
             int height = Raylib.GetScreenHeight();
             var position = Raylib.GetWindowPosition();
-            store.Remember(s => s with { WindowWidth = Side(width), WindowHeight = Side(height), WindowX = (int)position.X, WindowY = (int)position.Y });
+            store.Remember(s => s with { WindowWidth = Side(width, GameSettings.MinWindowWidth), WindowHeight = Side(height, GameSettings.MinWindowHeight), WindowX = (int)position.X, WindowY = (int)position.Y });
         }
 
         store.Flush();
@@ -94,8 +94,8 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
         if (!settings.Fullscreen && (settings.WindowWidth != Raylib.GetScreenWidth() || settings.WindowHeight != Raylib.GetScreenHeight()))
         {
             int monitor = Raylib.GetCurrentMonitor();
-            int width = Math.Min(settings.WindowWidth, Math.Max(Raylib.GetMonitorWidth(monitor), GameSettings.MinWindowSide));
-            int height = Math.Min(settings.WindowHeight, Math.Max(Raylib.GetMonitorHeight(monitor), GameSettings.MinWindowSide));
+            int width = Math.Min(settings.WindowWidth, Math.Max(Raylib.GetMonitorWidth(monitor), GameSettings.MinWindowWidth));
+            int height = Math.Min(settings.WindowHeight, Math.Max(Raylib.GetMonitorHeight(monitor), GameSettings.MinWindowHeight));
             Raylib.SetWindowSize(width, height);
         }
 
@@ -104,5 +104,5 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
 
     private static bool IsFullscreen() => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    private static int Side(int pixels) => Math.Clamp(pixels, GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
+    private static int Side(int pixels, int least) => Math.Clamp(pixels, least, GameSettings.MaxWindowSide);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Carrera.Platform.Files;
 using Carrera.Platform.Input;
+using Carrera.Platform.Settings;
 
 namespace Carrera.Platform.Window.Automation;
 
@@ -20,7 +21,7 @@ namespace Carrera.Platform.Window.Automation;
 /// <item><term><c>screenshot FILE</c></term><description>a PNG of the window, once the frame is drawn (relative to the working folder)</description></item>
 /// <item><term><c>dump FILE</c></term><description>the frame's draw list, for tools/Carrera.FrameReplay (relative to the working folder)</description></item>
 /// <item><term><c>measure</c></term><description>start the <c>--report-fps</c> figures afresh from here (after its usual warm-up)</description></item>
-/// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="MinWindowWidth"/>×<see cref="MinWindowHeight"/>), as a player would</description></item>
+/// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="GameSettings.MinWindowWidth"/>×<see cref="GameSettings.MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
 /// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D, F11. A click moves the mouse there in one
@@ -34,17 +35,8 @@ public sealed class AutomationScript
         Steps = steps;
     }
 
-    /// <summary>The narrowest window a script may ask for, the window's own least width.</summary>
-    public const int MinWindowWidth = 480;
-
-    /// <summary>The lowest window a script may ask for, the window's own least height.</summary>
-    public const int MinWindowHeight = 270;
-
     /// <summary>Far above any script a person writes.</summary>
     public const int MaxScriptBytes = 1 << 20;
-
-    /// <summary>The widest or tallest window a script may ask for.</summary>
-    public const int MaxWindowSide = 8192;
 
     /// <summary>Where the script came from, for messages.</summary>
     public string Source { get; }
@@ -162,9 +154,9 @@ public sealed class AutomationScript
             throw new FormatException($"resize takes two whole numbers of pixels: {Usage}");
         }
 
-        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide)
+        if (width < GameSettings.MinWindowWidth || height < GameSettings.MinWindowHeight || width > GameSettings.MaxWindowSide || height > GameSettings.MaxWindowSide)
         {
-            throw new FormatException($"{width}×{height} is not a window size from {MinWindowWidth}×{MinWindowHeight} to {MaxWindowSide}×{MaxWindowSide}: {Usage}");
+            throw new FormatException($"{width}×{height} is not a window size from {GameSettings.MinWindowWidth}×{GameSettings.MinWindowHeight} to {GameSettings.MaxWindowSide}×{GameSettings.MaxWindowSide}: {Usage}");
         }
 
         return new ScriptStep(ScriptStepKind.Resize, line, Point: new Vector2(width, height));
