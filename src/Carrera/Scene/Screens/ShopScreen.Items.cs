@@ -16,7 +16,15 @@ internal static partial class ShopScreen
         public static readonly Catalog Skins = new(RacerSlot.Skin, 3, 3, 34f, 54f, new Vector3(0f, 1.02f, 0f), 2.7f);
         public static readonly Catalog Shirts = new(RacerSlot.Shirt, 3, 3, 34f, 54f, new Vector3(0f, 0.74f, 0f), 2.1f);
         public static readonly Catalog Trousers = new(RacerSlot.Trousers, 3, 3, 34f, 54f, new Vector3(0f, 0.27f, 0f), 2.3f);
-        public static readonly Catalog Hats = new(RacerSlot.Hat, 6, 5, 24f, 40f, new Vector3(0f, 1.38f, 0f), 2.4f);
+        public static readonly Catalog Hats = new(RacerSlot.Hat, 6, 5, 23f, 40f, new Vector3(0f, 1.4f, 0f), 2.3f) { Pitch = 24f, PictureShare = 0.44f };
+
+        /// <summary>Degrees the pictures look down on the item (hats from higher up, or a halo is a line).</summary>
+        public float Pitch { get; init; } = 12f;
+
+        /// <summary>The part of a cell's height the picture takes; the label has the rest.</summary>
+        public float PictureShare { get; init; } = 0.56f;
+
+        public float PictureHeight(float cellHeight) => MathF.Round(cellHeight * PictureShare);
     }
 
     /// <summary>The buttons of a catalogue, bound to its buy/equip operation with the item's number.</summary>
@@ -37,31 +45,31 @@ internal static partial class ShopScreen
             var face = cell.AddComponent<Image>();
             face.Color = Palette.Neutral;
             face.Roundness = 0.16f;
+            var shade = cell.AddComponent<ShopItemShade>();
+            shade.Slot = catalog.Slot;
+            shade.Item = numero;
 
             // No click sound here: the shop plays its own purchase or error sound, and an equip plays none.
             cell.AddComponent<Button>().OnClick(() => comprar(numero));
 
-            var picture = ui.Plate(cell, "Imagen", Overlay.TopCenter, new Vector2(0f, 10f), new Vector2(size.X - 20f, PictureHeight(size.Y)), Palette.CardEdge.WithAlpha(0.55f), 0.14f).Owner;
-            Tall(picture, Overlay.TopCenter, new Vector2(0f, 10f), new Vector2(tallSize.X - 20f, PictureHeight(tallSize.Y)));
+            var picture = ui.Plate(cell, "Imagen", Overlay.TopCenter, new Vector2(0f, 10f), new Vector2(size.X - 20f, catalog.PictureHeight(size.Y)), Palette.CardEdge.WithAlpha(0.55f), 0.14f).Owner;
+            Tall(picture, Overlay.TopCenter, new Vector2(0f, 10f), new Vector2(tallSize.X - 20f, catalog.PictureHeight(tallSize.Y)));
             var view = ui.Fill(picture, "Vista").AddComponent<ModelView>();
             view.Target = RacerFigure.BuildMannequin(ui.Scene, $"Maniqui{catalog.Slot}{i}", catalog.Slot, items[i]);
             view.Focus = catalog.Focus;
             view.Distance = catalog.Distance;
             view.FieldOfView = 24f;
-            view.Pitch = 12f;
+            view.Pitch = catalog.Pitch;
             view.Yaw = -28f;
 
-            float labelHeight = size.Y - PictureHeight(size.Y) - 20f;
+            float labelHeight = size.Y - catalog.PictureHeight(size.Y) - 20f;
             labels[i] = ui.Text(cell, "Texto", "", Overlay.BottomLeft with { X = 0.5f }, new Vector2(0f, -6f), new Vector2(size.X - 16f, labelHeight), catalog.FontSize);
-            var tallLabel = Tall(labels[i].Owner, Overlay.BottomLeft with { X = 0.5f }, new Vector2(0f, -6f), new Vector2(tallSize.X - 16f, tallSize.Y - PictureHeight(tallSize.Y) - 20f));
+            var tallLabel = Tall(labels[i].Owner, Overlay.BottomLeft with { X = 0.5f }, new Vector2(0f, -6f), new Vector2(tallSize.X - 16f, tallSize.Y - catalog.PictureHeight(tallSize.Y) - 20f));
             tallLabel.TallFontSize = catalog.TallFontSize;
         }
 
         return labels;
     }
-
-    /// <summary>The picture takes a little over half a cell, the label the rest.</summary>
-    private static float PictureHeight(float cellHeight) => MathF.Round(cellHeight * 0.56f);
 
     /// <summary>Where cell i of a grid of this many columns lies in an area of this size, rows as tall as they can be.</summary>
     private static Func<int, (Vector2 At, Vector2 Size)> Grid(Vector2 area, int columns, int count)

@@ -29,6 +29,7 @@ internal static partial class ShopScreen
 
         var card = ui.Card(panels.PanelTienda, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1840f, 1010f));
         Tall(card, Overlay.Center, Vector2.Zero, new Vector2(1880f, 1700f));
+        Tall(card.FindChild("Fondo")!, Overlay.Center, Vector2.Zero, new Vector2(1868f, 1688f));
         ui.Text(card, "Titulo", "Tienda", Overlay.TopLeft, new Vector2(60f, 34f), new Vector2(600f, 100f), 84f, Palette.Primary, TextAlignment.Left);
 
         var pill = ui.Card(card, "SaldoTienda", Overlay.TopRight, new Vector2(-180f, 40f), new Vector2(330f, 100f), Palette.CardEdge);
