@@ -8,6 +8,16 @@ public partial class GameManager
 {
     private const int PrecioQuitarAnuncios = 9000;
 
+    /// <summary>Coins a rewarded ad pays out.</summary>
+    private const int RecompensaPorAnuncio = 350;
+
+    // Play time, in seconds since the last ad break, after which the first, second, third and fourth break is due;
+    // after the fourth the third and fourth come round again.
+    private const float PrimeraPausa = 60f;
+    private const float SegundaPausa = 90f;
+    private const float TerceraPausa = 120f;
+    private const float CuartaPausa = 180f;
+
     /// <summary>Adds coins, shows the new count on both coin labels and saves.</summary>
     public void SumarMonedas(int Cantidad)
     {
@@ -27,11 +37,11 @@ public partial class GameManager
     /// <summary>Gives the shop the current balance.</summary>
     public void ActualizarMonedasEnTienda() => TiendaScript.tiendaScript!.MonedasTienda = Monedas;
 
-    /// <summary>A rewarded ad paid out: 350 coins, and the play time toward the next ad break starts again.</summary>
+    /// <summary>A rewarded ad paid out: <see cref="RecompensaPorAnuncio"/> coins, and the play time toward the next ad break starts again.</summary>
     public void RecompensaAnuncio()
     {
         TiempoDeJuego = 0f;
-        SumarMonedas(350);
+        SumarMonedas(RecompensaPorAnuncio);
     }
 
     protected override void OnFrame()
@@ -51,7 +61,7 @@ public partial class GameManager
     /// <summary>Takes an interstitial ad break when the play time since the last one has reached its threshold.</summary>
     public void MostrarAnuncio()
     {
-        if (TiempoDeJuego >= 60f && !PrimerAnuncioVisto)
+        if (TiempoDeJuego >= PrimeraPausa && !PrimerAnuncioVisto)
         {
             Log.Info("Primer Anuncio Visto");
             TiempoDeJuego = 0f;
@@ -59,7 +69,7 @@ public partial class GameManager
             InterstitialAdController.interstitialAdController!.ShowAd();
         }
 
-        if (TiempoDeJuego >= 90f && !SegundoAnuncioVisto && PrimerAnuncioVisto)
+        if (TiempoDeJuego >= SegundaPausa && !SegundoAnuncioVisto && PrimerAnuncioVisto)
         {
             Log.Info("segundo Anuncio Visto");
             TiempoDeJuego = 0f;
@@ -67,7 +77,7 @@ public partial class GameManager
             InterstitialAdController.interstitialAdController!.ShowAd();
         }
 
-        if (TiempoDeJuego >= 120f && !TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
+        if (TiempoDeJuego >= TerceraPausa && !TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
         {
             Log.Info("tercer Anuncio Visto");
             TercerAnuncioVisto = true;
@@ -75,7 +85,7 @@ public partial class GameManager
             InterstitialAdController.interstitialAdController!.ShowAd();
         }
 
-        if (TiempoDeJuego >= 180f && !CuartoAnuncioVisto && TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
+        if (TiempoDeJuego >= CuartaPausa && !CuartoAnuncioVisto && TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
         {
             Log.Info("Cuarto Anuncio Visto");
             TiempoDeJuego = 0f;
@@ -85,7 +95,7 @@ public partial class GameManager
         }
     }
 
-    /// <summary>Buys the removal of interstitial ads for 9000 coins; a second purchase does nothing.</summary>
+    /// <summary>Buys the removal of interstitial ads for <see cref="PrecioQuitarAnuncios"/> coins; a second purchase does nothing.</summary>
     public void ComprarQuitarAnuncios()
     {
         if (AnunciosEliminadosComprado)

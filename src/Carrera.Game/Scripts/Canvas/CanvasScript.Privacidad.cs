@@ -5,8 +5,8 @@ namespace Carrera.Scripts;
 
 public partial class CanvasScript
 {
-    internal const string AvisoPrivacidadAbierta = "Se abrirá en tu navegador. Si no aparece, abre esta dirección a mano:";
-    internal const string AvisoPrivacidadSinNavegador = "No se pudo abrir el navegador. Abre esta dirección a mano:";
+    internal const string AvisoPrivacidadAbierta = "Se abrirá en tu navegador; si no aparece,\nabre esta dirección a mano:";
+    internal const string AvisoPrivacidadSinNavegador = "No se pudo abrir el navegador.\nAbre esta dirección a mano:";
     private const int LargoVisibleDeLaDireccion = 120;
 
     /// <summary>

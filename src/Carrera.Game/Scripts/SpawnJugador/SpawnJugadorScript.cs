@@ -25,6 +25,10 @@ public class SpawnJugadorScript : Component
         new(-22.28f, 3.959f, 73.45f),
     ];
 
+    /// <summary>The pause after each racer joins the session, in seconds, drawn from this range.</summary>
+    private const float PausaEntreJugadoresMinima = 0.3f;
+    private const float PausaEntreJugadoresMaxima = 2.25f;
+
     /// <summary>This run's order of the slots: a copy of the grid, shuffled at the start.</summary>
     private readonly Vector3[] SpawnJugador = [.. CasillasDeSalida];
 
@@ -52,7 +56,7 @@ public class SpawnJugadorScript : Component
         {
             Jugadores[i].IsShown = true;
             CreateInstance(SoundManager.soundManager!.SonidoSonidoSeUnio);
-            yield return Wait.Seconds(Random.Range(0.3f, 2.25f));
+            yield return Wait.Seconds(Random.Range(PausaEntreJugadoresMinima, PausaEntreJugadoresMaxima));
         }
 
         GameManager.gameManager!.StartRoutine("IniciarJuego");

@@ -7,8 +7,8 @@ namespace Carrera.Scripts;
 public partial class InternetComprobarInicioScript
 {
     internal const string TextoComprobando = "Comprobando tu conexión a internet…";
-    internal const string TextoSinConexion = "No hay conexión a internet.\nSe sigue intentando; puedes cancelar cuando quieras.";
-    internal const string TextoNoConfigurada = "La comprobación de la conexión no está configurada,\nasí que no se puede iniciar una sesión.";
+    internal const string TextoSinConexion = "No hay conexión a internet.\nSe sigue intentando; puedes cancelar.";
+    internal const string TextoNoConfigurada = "Falta configurar la comprobación de conexión:\nno se puede iniciar una sesión.";
 
     private bool UltimoSondeoFallo;
     private bool RedMuestreada;

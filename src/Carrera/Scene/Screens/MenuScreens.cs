@@ -43,7 +43,7 @@ internal static class MenuScreens
         canvas.BotonComprarQuitarAnuncios = quitar;
         canvas.TextoEliminarAnuncios = Overlay.LabelOf(quitar);
 
-        ui.Button(menu, "BotonSalir", "Salir", Overlay.BottomLeft, new Vector2(96f, -70f), new Vector2(300f, 84f), Palette.Neutral, 40f)
+        ui.Button(menu, "BotonSalir", "Salir", Overlay.BottomRight, new Vector2(-546f, -70f), new Vector2(260f, 84f), Palette.Neutral, 40f)
             .OnClick(canvas.Salir);
 
         var sonido = ui.Button(menu, "BotonSonido", "Desactivar Sonido", Overlay.BottomRight, new Vector2(-96f, -70f), new Vector2(420f, 84f), Palette.Neutral, 36f, "ActivarDesactivarSonidoText");
