@@ -65,6 +65,18 @@ public sealed record GameSettings
     /// <summary>The keyword every ad request carries.</summary>
     public string AdKeyword { get; init; } = "carreras";
 
+    /// <summary>The most seconds a house ad takes to load.</summary>
+    public const float MaxAdLoadSeconds = 60f;
+
+    /// <summary>Seconds the game's own ads take to load (real seconds).</summary>
+    public float AdLoadSeconds { get; init; } = 1f;
+
+    /// <summary>The share of ad loads that find an ad, 0 to 1; the others answer "no fill".</summary>
+    public float AdFillRate { get; init; } = 1f;
+
+    /// <summary>The share of ads that fail to open when shown, 0 to 1.</summary>
+    public float AdOpenFailureRate { get; init; }
+
     /// <summary>The window's width in pixels.</summary>
     public int WindowWidth { get; init; } = 1280;
 

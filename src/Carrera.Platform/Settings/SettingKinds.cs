@@ -55,6 +55,11 @@ internal static class SettingKinds
 
     public static readonly SettingKind<float> Volume = Fraction(0f, 1f);
 
+    /// <summary>A share of the cases, 0 (none) to 1 (all): how often an ad load fills, how often an ad fails to open.</summary>
+    public static readonly SettingKind<float> Share = Fraction(0f, 1f);
+
+    public static readonly SettingKind<float> AdLoadSeconds = Fraction(0f, GameSettings.MaxAdLoadSeconds);
+
     public static readonly SettingKind<float> CameraSensitivity = Fraction(GameSettings.MinCameraSensitivity, GameSettings.MaxCameraSensitivity);
 
     public static readonly SettingKind<LogLevel> Level = new()

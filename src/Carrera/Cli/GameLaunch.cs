@@ -1,4 +1,5 @@
 using Carrera.Platform;
+using Carrera.Platform.Ads.House;
 using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
@@ -74,6 +75,7 @@ internal sealed class GameLaunch : IDisposable
         engine.AddSystem(new SettingsStore(settings, settingsFile, log));
         engine.AddSystem(app);
         engine.AddSystem(new SaveDirectory(fullDataDirectory));
+        HouseAdNetwork.Install(engine, HouseAdOptions.FromSettings(settings), HouseAdCards.Catalog);
 
         var window = new WindowHostOptions
         {
