@@ -20,10 +20,12 @@ internal static class GameProcess
         SoundManager.soundManager = null;
         SpawnJugadorScript.spawnJugadorScript = null;
         PlayerController.playerController = null;
+        PlayerSkins.playerSkins = null;
         CameraController.cameraController = null;
         SpawnPlataformaJuego.spawnPlataformaJuego = null;
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
         CargarYGuardar.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
+        AjustesScript.ReiniciarEstadoDelProceso();
     }
 }

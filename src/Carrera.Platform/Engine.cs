@@ -17,20 +17,25 @@ namespace Carrera.Platform;
 /// <item>Host events: systems read this frame's input (the host has filled <see cref="Input"/> before the call).</item>
 /// <item>Pending start hooks.</item>
 /// <item>Fixed steps while the accumulator holds one (at most <see cref="Clock.MaxFixedStepsPerFrame"/>):
-/// fixed-step hooks, then each fixed-step system (physics and its trigger events).</item>
+/// fixed-step hooks, then each fixed-step system (physics and its trigger events); the clock reads as the step's
+/// own moment, and the poses of objects drawn between steps are noted at each step's start and end.</item>
 /// <item>Frame hooks.</item>
 /// <item>Routines resume, then due delayed calls.</item>
 /// <item>End of frame: destroys, then a requested reload; then the end-of-frame systems.</item>
 /// </list>
-/// Drawing, where there is a window, comes after the frame and belongs to the host.
+/// <para>The engine owns the systems registered on it: <see cref="Dispose"/> frees those that hold resources (the
+/// physics world's native memory, web requests in flight), newest first.</para>
+/// Drawing, where there is a window, comes after the frame and belongs to the host: it draws each object at its
+/// <see cref="SceneObject.DrawnWorldMatrix"/>, between its last two fixed-step poses by <see cref="Clock.StepFraction"/>.
 /// </remarks>
-public sealed class Engine
+public sealed class Engine : IDisposable
 {
     private readonly List<IHostEventSystem> _hostEventSystems = [];
     private readonly List<IFixedStepSystem> _fixedStepSystems = [];
     private readonly List<IEndOfFrameSystem> _endOfFrameSystems = [];
     private readonly List<object> _systems = [];
     private double _accumulator;
+    private bool _disposed;
 
     /// <summary>Makes an engine with an empty scene.</summary>
     public Engine(IRandomSource? random = null, Log? log = null)
@@ -130,6 +135,21 @@ public sealed class Engine
         Input.EndFrame();
     }
 
+    /// <summary>Frees every registered system that holds resources, newest first; a second call does nothing.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        for (int i = _systems.Count - 1; i >= 0; i--)
+        {
+            (_systems[i] as IDisposable)?.Dispose();
+        }
+    }
+
     private void RunFixedSteps()
     {
         float frameDelta = Clock.DeltaTime;
@@ -140,12 +160,15 @@ public sealed class Engine
         {
             _accumulator -= step;
             steps++;
-            Clock.DeltaTime = step;
+            Clock.EnterFixedStep(Clock.FrameTimeExact - _accumulator, step);
+            Scene.BeginFixedPoses();
             Scene.RunFixedHooks();
             foreach (var s in _fixedStepSystems)
             {
                 s.FixedStep(step);
             }
+
+            Scene.EndFixedPoses();
         }
 
         // A hitch longer than the cap is dropped rather than carried into the next frames.
@@ -154,7 +177,7 @@ public sealed class Engine
             _accumulator %= step;
         }
 
-        Clock.DeltaTime = frameDelta;
+        Clock.LeaveFixedSteps(frameDelta, (float)Math.Clamp(_accumulator / step, 0.0, 1.0));
     }
 
     internal void Guard(Component component, string hook, Action action)

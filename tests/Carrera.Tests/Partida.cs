@@ -1,7 +1,9 @@
 using Carrera.Content;
 using Carrera.Platform;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
+using Carrera.Platform.Settings;
 using Carrera.Saves;
 using Carrera.Scripts;
 using Carrera.Tests.Saves;
@@ -36,6 +38,9 @@ internal sealed class Partida : IDisposable
     /// <summary>The game manager of the scene now loaded.</summary>
     public GameManager Juego => Host.Scene.FindComponent<GameManager>()!;
 
+    /// <summary>The main save file of this run's data directory.</summary>
+    public string ArchivoPrincipal => _datos.MainFile;
+
     /// <summary>Seconds since the host started, exact for the headless frame time.</summary>
     public double Ahora => Host.Engine.Clock.TimeExact;
 
@@ -43,14 +48,15 @@ internal sealed class Partida : IDisposable
     /// <param name="enCarrera">Start in race mode.</param>
     /// <param name="azar">The random draws; <see cref="AzarPorDefecto"/> when null.</param>
     /// <param name="preparar">Registers more systems (settings, the application) on the engine before the scene loads.</param>
-    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null, Action<Engine>? preparar = null) =>
-        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true, preparar);
+    /// <param name="red">How the network is reached; the headless host's local network when null.</param>
+    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null, Action<Engine>? preparar = null, NetworkOptions? red = null) =>
+        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true, preparar, red);
 
     /// <summary>
     /// The game started again as a new process on the same data directory; this run's host is left behind.
     /// The directory stays this run's to remove.
     /// </summary>
-    public Partida NuevoProceso() => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false, preparar: null);
+    public Partida NuevoProceso() => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false, preparar: null, red: null);
 
     /// <summary>Reloads the scene in the current mode and runs its first frame.</summary>
     public void Recargar()
@@ -61,6 +67,7 @@ internal sealed class Partida : IDisposable
 
     public void Dispose()
     {
+        Host.Dispose();
         if (_propietario)
         {
             _datos.Dispose();
@@ -75,13 +82,21 @@ internal sealed class Partida : IDisposable
         Host.Frame();
     }
 
-    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar)
+    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar, NetworkOptions? red)
     {
         GameProcess.ResetAsNewProcess();
         GameManager.EsMenu = !enCarrera;
-        var host = new HeadlessHost(azar);
+        var host = new HeadlessHost(azar, network: red);
         host.Engine.AddSystem(new SaveDirectory(datos.Path));
         preparar?.Invoke(host.Engine);
+
+        // With no probe address the connectivity checks send nothing, so a race that is not about the
+        // connection is never ended by the in-race watchdog; the tests of the checks set their own address.
+        if (host.Engine.GetSystem<GameSettings>() is null)
+        {
+            host.Engine.AddSystem(new GameSettings { ProbeUrl = null });
+        }
+
         host.Load(GameScene.Build);
         host.Frame();
         return new Partida(host, azar, datos, propietario);

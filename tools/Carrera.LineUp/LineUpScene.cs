@@ -2,6 +2,7 @@ using Carrera.Content.Racers;
 using Carrera.Platform.Animation;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.LineUp;
 
@@ -10,9 +11,9 @@ internal static class LineUpScene
 {
     public static readonly string[] Views = ["front", "back", "poses", "hats"];
 
-    private static readonly RacerLook[] Outfits =
+    private static readonly Outfit[] Outfits =
     [
-        new(0, 0, 0, 0), new(1, 1, 1, 2), new(2, 2, 2, 4), new(3, 3, 3, 7), new(5, 4, 5, 9),
+        new(0, 0, 0, 0), new(1, 1, 1, 2), new(2, 2, 2, 4), new(3, 3, 3, 7), new(4, 4, 4, 9), new(5, 5, 5, 12),
     ];
 
     public static void Build(Scene scene, string view)
@@ -43,7 +44,7 @@ internal static class LineUpScene
     {
         for (int i = 0; i < Outfits.Length; i++)
         {
-            var racer = Racer(scene, $"Corredor{i}", new Vector3((i - 2) * 1.35f, 0f, 0f), facing, Outfits[i]);
+            var racer = Racer(scene, $"Corredor{i}", new Vector3((i - 2.5f) * 1.2f, 0f, 0f), facing, Outfits[i]);
             racer.GetComponent<Animator>()!.SetBool("Walk", running);
         }
     }
@@ -65,26 +66,34 @@ internal static class LineUpScene
 
     private static void Hats(Scene scene)
     {
-        for (int hat = 0; hat < RacerLooks.HatCount; hat++)
+        for (int hat = 0; hat < Catalogos.Sombreros; hat++)
         {
             int row = hat < 9 ? 0 : 1;
             int column = row == 0 ? hat : hat - 9;
             float x = (column - (row == 0 ? 4f : 3.5f)) * 1.05f;
-            var look = new RacerLook(hat % RacerLooks.SkinCount, (hat + 1) % RacerLooks.ShirtCount, (hat + 2) % RacerLooks.TrousersCount, hat);
+            var look = new Outfit(hat % Catalogos.Colores, (hat + 1) % Catalogos.Poleras, (hat + 2) % Catalogos.Pantalones, hat);
             Racer(scene, $"Sombrero{hat}", new Vector3(x, 0f, row * -2.2f), 15f, look);
         }
 
         Aim(scene, new Vector3(0f, 3.2f, 7.4f), new Vector3(0f, 0.9f, -1.1f));
     }
 
-    private static SceneObject Racer(Scene scene, string name, Vector3 at, float heading, RacerLook look)
+    /// <summary>A figure dressed as the shop dresses the player, through the same appearance operations.</summary>
+    private static SceneObject Racer(Scene scene, string name, Vector3 at, float heading, Outfit look)
     {
         var racer = RacerFigure.Build(scene, name);
         racer.Position = at;
         racer.EulerAngles = new Vector3(0f, heading, 0f);
-        RacerLooks.Apply(racer, look);
+        var skins = racer.AddComponent<PlayerSkins>();
+        RacerWiring.Wire(skins, racer.GetComponent<RacerBody>()!);
+        skins.CambiarPiel(look.Skin);
+        skins.CambiarPolera(look.Shirt);
+        skins.CambiarPantalon(look.Trousers);
+        skins.CambiarSombrero(look.Hat);
         return racer;
     }
+
+    private readonly record struct Outfit(int Skin, int Shirt, int Trousers, int Hat);
 
     private static void Aim(Scene scene, Vector3 from, Vector3 at)
     {

@@ -11,7 +11,7 @@ namespace Carrera.Benchmarks.Core;
 /// waiting on seconds: the cost of the engine's own bookkeeping per frame.
 /// </summary>
 [MemoryDiagnoser]
-public class FrameBenchmark
+public class FrameBenchmark : IDisposable
 {
     private HeadlessHost _host = null!;
 
@@ -34,6 +34,14 @@ public class FrameBenchmark
 
     [Benchmark]
     public void Frame() => _host.Frame();
+
+    /// <summary>Frees the host's engine.</summary>
+    [GlobalCleanup]
+    public void Dispose()
+    {
+        _host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private sealed class Busy : Component
     {

@@ -11,7 +11,7 @@ namespace Carrera.Benchmarks.Game;
 /// seconds after it loaded. The game logs its play time once a frame, so a formatted line a frame is expected.
 /// </summary>
 [MemoryDiagnoser]
-public class GameSceneFrameBenchmark
+public class GameSceneFrameBenchmark : IDisposable
 {
     private HeadlessHost _host = null!;
     private string _dataDirectory = "";
@@ -32,11 +32,13 @@ public class GameSceneFrameBenchmark
         _host.RunSeconds(8);
     }
 
+    /// <summary>Frees the host's engine and removes the data folder.</summary>
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
-        _host.Engine.GetSystem<Carrera.Platform.Network.NetworkSystem>()?.Dispose();
+        _host.Dispose();
         Directory.Delete(_dataDirectory, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>One frame of the loaded scene.</summary>

@@ -17,7 +17,7 @@ namespace Carrera.Benchmarks.Physics;
 /// and the scripts that drive it, not of the overlay or the sound.
 /// </remarks>
 [MemoryDiagnoser]
-public class PhysicsStepBenchmark
+public class PhysicsStepBenchmark : IDisposable
 {
     private const float Step = 0.02f;
 
@@ -35,8 +35,13 @@ public class PhysicsStepBenchmark
         }
     }
 
+    /// <summary>Frees the engine and its physics world.</summary>
     [GlobalCleanup]
-    public void Cleanup() => _engine.RequireSystem<PhysicsWorld>().Dispose();
+    public void Dispose()
+    {
+        _engine.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>A frame as long as the fixed step: its start hooks, one fixed step, its frame hooks.</summary>
     [Benchmark]

@@ -1,12 +1,13 @@
+using Carrera.Platform.Files;
 using Carrera.Platform.Logging;
 
 namespace Carrera.Saves;
 
 /// <summary>
-/// Reads and writes one save file safely. A write goes to a temporary file beside the save, is flushed
-/// to the disk and then renamed over it, so a crash or a full disk mid-save leaves the previous file
-/// whole. A file that cannot be read is moved aside (".damaged") so the next save cannot overwrite what
-/// may still be recovered from it.
+/// Reads and writes one save file safely. A write goes to a fresh temporary file beside the save, is
+/// flushed to the disk and then renamed over it, so a crash or a full disk mid-save leaves the previous
+/// file whole. A file that was read but cannot be decoded is moved aside (".damaged") so that the next
+/// save cannot overwrite what may still be recovered from it.
 /// </summary>
 internal static class SaveFile
 {
@@ -15,6 +16,9 @@ internal static class SaveFile
 
     public const string TemporarySuffix = ".tmp";
     public const string DamagedSuffix = ".damaged";
+
+    /// <summary>Enough names for every damaged file a player could ever collect.</summary>
+    private const int MaxDamagedCopies = 1000;
 
     /// <summary>
     /// Reads the file without touching it, for looking only; <paramref name="decode"/> turns the bytes into
@@ -29,28 +33,77 @@ internal static class SaveFile
             return SaveFileLoad<T>.Missing;
         }
 
+        byte[] bytes;
         try
         {
-            return SaveFileLoad<T>.Read(decode(ReadBytes(path)));
+            bytes = RegularFile.ReadAllBytes(path, MaxBytes);
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (InvalidDataException e)
+        {
+            return SaveFileLoad<T>.Damaged(e.Message);
+        }
+        catch (FileNotFoundException)
+        {
+            return SaveFileLoad<T>.Missing;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return SaveFileLoad<T>.Unreadable(e.Message);
+        }
+
+        try
+        {
+            return SaveFileLoad<T>.Read(decode(bytes));
+        }
+        catch (InvalidDataException e)
         {
             return SaveFileLoad<T>.Damaged(e.Message);
         }
     }
 
-    /// <summary>Reads the file; a damaged one is moved aside and logged as an error.</summary>
-    public static SaveFileLoad<T> Load<T>(string path, Func<byte[], T> decode, Log log)
-        where T : class
+    /// <summary>
+    /// Moves a damaged file aside under a name of its own, never over an earlier one, and logs it; a
+    /// failure is logged only when <paramref name="reportFailure"/> is set (a retry says nothing new).
+    /// </summary>
+    /// <returns>True when the file is out of the way; false when it is still where it was.</returns>
+    public static bool SetAside(string path, string problem, Log log, bool reportFailure = true)
     {
         ArgumentNullException.ThrowIfNull(log);
-        var load = Inspect(path, decode);
-        if (load.State == SaveFileState.Damaged)
+        for (int copy = 1; copy <= MaxDamagedCopies; copy++)
         {
-            SetAside(path, load.Problem!, log);
+            string aside = copy == 1 ? path + DamagedSuffix : $"{path}.{copy}{DamagedSuffix}";
+            if (File.Exists(aside))
+            {
+                continue;
+            }
+
+            try
+            {
+                // Without overwrite the move fails rather than replace a copy that appeared meanwhile.
+                File.Move(path, aside, overwrite: false);
+                log.Error($"El archivo {path} está dañado ({problem}); se apartó como {aside} y se usan los valores iniciales.");
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (!File.Exists(aside))
+                {
+                    if (reportFailure)
+                    {
+                        log.Error($"El archivo {path} está dañado ({problem}) y no se pudo apartar ({e.Message}); se usan los valores iniciales y no se sobrescribirá.");
+                    }
+
+                    return false;
+                }
+            }
         }
 
-        return load;
+        if (reportFailure)
+        {
+            log.Error($"El archivo {path} está dañado ({problem}) y no quedan nombres para apartarlo; se usan los valores iniciales y no se sobrescribirá.");
+        }
+
+        return false;
     }
 
     /// <summary>Replaces the file with what <paramref name="write"/> writes; a failure is logged and the old file stays.</summary>
@@ -68,7 +121,10 @@ internal static class SaveFile
                 Directory.CreateDirectory(directory);
             }
 
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            // A stale temporary file, or a link planted in its place, is removed (a link, not what it
+            // points to), and the new one is created exclusively, which never follows a link.
+            TryDelete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);
@@ -85,34 +141,6 @@ internal static class SaveFile
         }
     }
 
-    private static byte[] ReadBytes(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        long length = stream.Length;
-        if (length > MaxBytes)
-        {
-            throw new InvalidDataException($"the file is {length} bytes long, more than a save file can be");
-        }
-
-        byte[] bytes = new byte[length];
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
-
-    private static void SetAside(string path, string problem, Log log)
-    {
-        string aside = path + DamagedSuffix;
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-            log.Error($"El archivo {path} está dañado ({problem}); se apartó como {aside} y se usan los valores iniciales.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"El archivo {path} está dañado ({problem}) y no se pudo apartar ({e.Message}); se usan los valores iniciales.");
-        }
-    }
-
     private static void TryDelete(string path)
     {
         try
@@ -121,7 +149,7 @@ internal static class SaveFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The leftover is harmless: the next save truncates it, and loading never reads it.
+            // What is left is harmless: the next save removes it before it writes, and loading never reads it.
         }
     }
 }

@@ -63,11 +63,14 @@ internal static class ShopSaveFormat
         writer.MessageEnd();
     }
 
-    /// <summary>Reads a shop record; one written before the hat list grew may lack <c>Actualizacion1</c>.</summary>
-    /// <exception cref="InvalidDataException">The bytes hold no shop record the shop could work with.</exception>
+    /// <summary>
+    /// Reads a shop record as stored; one written before the hat list grew may lack <c>Actualizacion1</c>.
+    /// What the record gets wrong but can be mended is left to <see cref="CargarYGuardarTienda.DatosAGuardar.Reparar"/>.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes hold no shop record.</exception>
     public static CargarYGuardarTienda.DatosAGuardar Read(byte[] bytes)
     {
-        var datos = NrbfRecordReader.Read(bytes, ClassName, static record => new CargarYGuardarTienda.DatosAGuardar
+        return NrbfRecordReader.Read(bytes, ClassName, static record => new CargarYGuardarTienda.DatosAGuardar
         {
             ValorColor = NrbfRecordReader.Int32(record, "ValorColor"),
             ColorComprado = NrbfRecordReader.BooleanArray(record, "ColorComprado"),
@@ -83,6 +86,5 @@ internal static class ShopSaveFormat
             UltimoSombreroEquipado = NrbfRecordReader.Int32(record, "UltimoSombreroEquipado"),
             Actualizacion1 = NrbfRecordReader.OptionalBoolean(record, "Actualizacion1"),
         });
-        return datos.Problema() is string problema ? throw new InvalidDataException(problema) : datos;
     }
 }

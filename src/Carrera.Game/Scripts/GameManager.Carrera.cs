@@ -9,9 +9,16 @@ public partial class GameManager
 {
     private const string TextoContador = "La Ronda Comienza en: ";
 
-    /// <summary>Enters race mode: the reloaded scene builds a course and searches for a session.</summary>
+    /// <summary>Enters race mode: the reloaded scene builds a course and searches for a session (with no course, back to the menu).</summary>
     public void ComenzarJuego()
     {
+        // Without a course there is no race to enter; the scene said so in its load.
+        if (SpawnPlataformaJuego.spawnPlataformaJuego is { HayPlataformas: false })
+        {
+            Scene.Reload();
+            return;
+        }
+
         EsMenu = false;
         Scene.Reload();
     }

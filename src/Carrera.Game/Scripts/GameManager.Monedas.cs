@@ -10,7 +10,7 @@ public partial class GameManager
     /// <summary>Adds coins, shows the new count on both coin labels and saves.</summary>
     public void SumarMonedas(int Cantidad)
     {
-        Monedas += Cantidad;
+        Monedas = Monedero.Sumar(Monedas, Cantidad);
         MostrarMonedasCambiadas();
         cargarYGuardar.Guardar(this);
     }
@@ -18,7 +18,7 @@ public partial class GameManager
     /// <summary>Takes coins away, shows the new count on both coin labels and saves; callers check the balance.</summary>
     public void RestarMonedas(int Cantidad)
     {
-        Monedas -= Cantidad;
+        Monedas = Monedero.Restar(Monedas, Cantidad);
         MostrarMonedasCambiadas();
         cargarYGuardar.Guardar(this);
     }
@@ -105,11 +105,12 @@ public partial class GameManager
         cargarYGuardar.Guardar(this);
     }
 
-    /// <summary>Turns the sound off or back on.</summary>
+    /// <summary>Turns the sound off or back on; the choice is kept in the settings for the next launch.</summary>
     public void SilenciarJuego()
     {
         Silenciar = !Silenciar;
         VerificarSonido();
+        AjustesScript.ajustesScript?.GuardarSilencio();
     }
 
     /// <summary>Applies the mute setting to this scene's main camera and to both mute labels.</summary>

@@ -2,14 +2,20 @@ using System.ComponentModel;
 using System.Diagnostics;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
+using Component = Carrera.Platform.Scenes.Component;
 
 namespace Carrera.Platform.Application;
 
 /// <summary>The application as the game sees it: window focus, opening a web page, the private data folder.</summary>
-public sealed class AppSystem
+/// <remarks>
+/// Focus changes the window reports are held until the next frame's host-events step and delivered there, in the
+/// order they came; a handler whose component has been destroyed is dropped rather than called.
+/// </remarks>
+public sealed class AppSystem : IHostEventSystem
 {
     private readonly Log _log;
     private readonly Action<ProcessStartInfo> _launcher;
+    private readonly List<bool> _reportedFocus = [];
 
     /// <summary>Makes the system.</summary>
     /// <param name="log">Where refusals and launch failures are written.</param>
@@ -24,28 +30,67 @@ public sealed class AppSystem
         _launcher = launcher ?? SystemOpener.Launch;
     }
 
-    /// <summary>Raised with the new state each time the window gains or loses focus, on the main thread.</summary>
+    /// <summary>
+    /// Raised with the new state each time the window gains or loses focus, in the host-events step of a frame.
+    /// A handler that is a method of a component is never called once that component is destroyed.
+    /// </summary>
     public event Action<bool>? FocusChanged;
 
-    /// <summary>True while the window has the focus; the game starts focused.</summary>
+    /// <summary>True while the window has the focus, as of the last host-events step; the game starts focused.</summary>
     public bool IsFocused { get; private set; } = true;
 
     /// <summary>The private data folder, where the save files and the log live.</summary>
     public string DataDirectory { get; }
 
     /// <summary>
-    /// Tells the application whether its window has the focus; the window host calls it in its host-events step.
-    /// <see cref="FocusChanged"/> is raised only when the state changes.
+    /// Tells the application whether its window has the focus; the window host calls it before each frame.
+    /// The change reaches <see cref="IsFocused"/> and <see cref="FocusChanged"/> in the frame's host-events step,
+    /// and only a change is raised.
     /// </summary>
-    public void SetFocused(bool focused)
+    public void SetFocused(bool focused) => _reportedFocus.Add(focused);
+
+    /// <summary>Step 1 of the frame: delivers the focus changes reported since the last frame.</summary>
+    public void ProcessHostEvents()
     {
-        if (focused == IsFocused)
+        if (_reportedFocus.Count == 0)
         {
             return;
         }
 
-        IsFocused = focused;
-        FocusChanged?.Invoke(focused);
+        foreach (bool focused in _reportedFocus)
+        {
+            if (focused != IsFocused)
+            {
+                IsFocused = focused;
+                RaiseFocusChanged(focused);
+            }
+        }
+
+        _reportedFocus.Clear();
+    }
+
+    private void RaiseFocusChanged(bool focused)
+    {
+        if (FocusChanged is not { } handlers)
+        {
+            return;
+        }
+
+        foreach (var handler in handlers.GetInvocationList().Cast<Action<bool>>())
+        {
+            if (handler.Target is not Component component)
+            {
+                handler(focused);
+            }
+            else if (component.IsDestroyed)
+            {
+                FocusChanged -= handler;
+            }
+            else
+            {
+                component.Engine.Guard(component, handler.Method.Name, () => handler(focused));
+            }
+        }
     }
 
     /// <summary>

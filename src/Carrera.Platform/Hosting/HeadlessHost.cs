@@ -9,13 +9,15 @@ namespace Carrera.Platform.Hosting;
 /// <summary>
 /// Runs the engine's frame loop with no window: a fixed frame time, scripted randomness and input,
 /// and the log kept in memory. Tests and tools drive it frame by frame or by simulated seconds.
+/// Disposing it disposes its engine and the systems the engine owns.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     /// <summary>Makes a host; the scene is built by <see cref="Load"/>.</summary>
     /// <param name="random">The random source; a fixed-seed generator when null, so runs repeat.</param>
     /// <param name="frameTime">Seconds per frame; 1/64 by default, a binary fraction, so time sums exactly.</param>
-    public HeadlessHost(IRandomSource? random = null, float frameTime = 1f / 64f)
+    /// <param name="network">How the network is reached; null for a local network that reaches loopback servers only.</param>
+    public HeadlessHost(IRandomSource? random = null, float frameTime = 1f / 64f, NetworkOptions? network = null)
     {
         FrameTime = frameTime;
         Engine = new Engine(random ?? new GeneratorRandomSource(1UL))
@@ -25,7 +27,7 @@ public sealed class HeadlessHost
         Engine.Log.AddSink(LogLines);
         // The machine's own interfaces would make a test depend on where it runs: the headless network
         // reports a local network until a test swaps the probe, and reaches loopback servers only.
-        var network = new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
+        network ??= new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
         StandardSystems.AddTo(Engine, new SilentAudioDevice(), network);
     }
 
@@ -86,6 +88,9 @@ public sealed class HeadlessHost
 
         return condition();
     }
+
+    /// <inheritdoc />
+    public void Dispose() => Engine.Dispose();
 
     /// <summary>The first live object with this name, active or not.</summary>
     /// <exception cref="InvalidOperationException">There is none.</exception>

@@ -18,4 +18,7 @@ public enum Key
 
     /// <summary>Either Shift key; with Tab it moves the overlay's focus backwards.</summary>
     Shift,
+
+    /// <summary>The full-screen switch, anywhere in the game.</summary>
+    F11,
 }

@@ -180,7 +180,7 @@ public sealed partial class PhysicsWorld
         var rotation = target.Rotation;
         body.Position = position;
         body.Orientation = rotation;
-        var link = new BodyLink(body, target, rigid) { SyncedPosition = position, SyncedRotation = rotation, SyncedTime = _clock.TimeExact };
+        var link = new BodyLink(body, target, rigid) { SyncedPosition = position, SyncedRotation = rotation, SyncedTime = _clock.FrameTimeExact };
         body.Tag = link;
         _links.Add(link);
         return link;

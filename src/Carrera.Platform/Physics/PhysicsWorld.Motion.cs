@@ -85,7 +85,7 @@ public sealed partial class PhysicsWorld
         var move = position - link.SyncedPosition;
         bool turned = rotation != link.SyncedRotation;
         var lastRotation = link.SyncedRotation;
-        double now = _clock.TimeExact;
+        double now = _clock.FrameTimeExact;
         float elapsed = (float)(now - link.SyncedTime);
         link.SyncedPosition = position;
         link.SyncedRotation = rotation;

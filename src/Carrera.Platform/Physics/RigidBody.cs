@@ -15,6 +15,8 @@ namespace Carrera.Platform.Physics;
 /// fixed step and keeps its velocity. The body turns about its object's origin.</para>
 /// <para>A kinematic body is moved only by its <see cref="Velocity"/> or by its object's placement, pushes dynamic
 /// bodies and is never pushed back. Kinematic and static bodies never touch each other.</para>
+/// <para>The object is drawn between its poses of the last two fixed steps (<see cref="SceneObject.DrawnBetweenSteps"/>);
+/// a script that sets its placement every frame, rather than in its fixed step, gives up that smoothing.</para>
 /// </remarks>
 public sealed class RigidBody : Component
 {
@@ -136,7 +138,11 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>Registers the body with the physics world of its engine, if the host runs one.</summary>
-    protected internal override void OnWake() => Engine.GetSystem<PhysicsWorld>()?.Register(this);
+    protected internal override void OnWake()
+    {
+        Owner.DrawnBetweenSteps = true;
+        Engine.GetSystem<PhysicsWorld>()?.Register(this);
+    }
 
     /// <summary>The velocities last set by a script or kept while out of the world: what a kinematic body moves by.</summary>
     internal (Vector3 Linear, Vector3 Angular) StoredVelocities => (_velocity, _angularVelocity);

@@ -23,7 +23,7 @@ public sealed class MeshRenderer : Component
     /// <summary>The objects the mesh's bones follow, by bone number.</summary>
     public IReadOnlyList<SceneObject> Bones { get; set; } = [];
 
-    /// <summary>The world matrix that bone <paramref name="bone"/> follows.</summary>
+    /// <summary>The drawn world matrix that bone <paramref name="bone"/> follows.</summary>
     public Matrix4x4 BoneMatrix(int bone) =>
-        bone < Bones.Count && Bones[bone] is { IsDestroyed: false } part ? part.WorldMatrix : Owner.WorldMatrix;
+        bone < Bones.Count && Bones[bone] is { IsDestroyed: false } part ? part.DrawnWorldMatrix : Owner.DrawnWorldMatrix;
 }

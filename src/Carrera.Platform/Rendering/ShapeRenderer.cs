@@ -21,6 +21,6 @@ public sealed class ShapeRenderer : Component
     /// <summary>Offset of the solid from the object's origin, in the object's frame.</summary>
     public Vector3 Offset { get; set; }
 
-    /// <summary>The solid's world matrix: its size and offset, then its object's placement.</summary>
-    public Matrix4x4 WorldMatrix => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Owner.WorldMatrix;
+    /// <summary>The solid's world matrix as drawn this frame: its size and offset, then its object's drawn placement.</summary>
+    public Matrix4x4 DrawnMatrix => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Owner.DrawnWorldMatrix;
 }

@@ -53,10 +53,22 @@ public sealed class Routine : IWait
 
     internal static Routine Finished(string name) => new(name);
 
-    /// <summary>The method name of a compiler-made iterator, "&lt;IniciarJuego&gt;d__4" → "IniciarJuego".</summary>
+    /// <summary>
+    /// The method name of a compiler-made iterator: "&lt;IniciarJuego&gt;d__4" → "IniciarJuego", and for a local
+    /// function "&lt;&lt;OnStart&gt;g__Esperar|3_0&gt;d" → "Esperar". Any other enumerator goes by its type's name.
+    /// </summary>
     internal static string NameOf(IEnumerator iterator)
     {
         string typeName = iterator.GetType().Name;
+        const string LocalMark = ">g__";
+        int local = typeName.IndexOf(LocalMark, StringComparison.Ordinal);
+        if (typeName.StartsWith("<<", StringComparison.Ordinal) && local > 0)
+        {
+            int start = local + LocalMark.Length;
+            int end = typeName.IndexOf('|', start);
+            return end > start ? typeName[start..end] : typeName;
+        }
+
         int open = typeName.IndexOf('<', StringComparison.Ordinal);
         int close = typeName.IndexOf('>', StringComparison.Ordinal);
         return open == 0 && close > 1 ? typeName[1..close] : typeName;

@@ -223,9 +223,26 @@ public sealed class RoutineScheduler
                 routine.Kind = WaitKind.Other;
                 routine.Awaited = other;
                 break;
-            default:
+            case null or WaitSeconds:
                 routine.Kind = WaitKind.NextFrame;
                 break;
+            default:
+                Refuse(routine, iterator.Current);
+                break;
+        }
+    }
+
+    /// <summary>A yielded value that is no wait ends the routine with an error naming it, rather than passing for a frame's wait.</summary>
+    private void Refuse(Routine routine, object yielded)
+    {
+        var owner = routine.Owner!;
+        var error = new InvalidOperationException(
+            $"The routine {routine.Name} of {owner.GetType().Name} yielded a value of type {yielded.GetType().Name}, which is no wait: "
+            + "yield null, Wait.Seconds(…), an IWait or another routine.");
+        End(routine);
+        if (!_engine.Report(owner, routine.Name, error))
+        {
+            throw error;
         }
     }
 }

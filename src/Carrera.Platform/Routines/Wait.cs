@@ -1,6 +1,9 @@
 namespace Carrera.Platform.Routines;
 
-/// <summary>Waits a routine can yield. Yielding null, or a wait of zero seconds, resumes at the next frame.</summary>
+/// <summary>
+/// Waits a routine can yield. Yielding null, or a wait of zero seconds, resumes at the next frame; an <see cref="IWait"/>
+/// (a routine handle, a web request) or another routine's iterator waits for it. Anything else is an error that ends the routine.
+/// </summary>
 public static class Wait
 {
     /// <summary>Resume once this many seconds of scaled time have passed; a time scale of 0 holds the wait.</summary>

@@ -51,6 +51,7 @@ public sealed partial class Scene
         }
 
         _objects.RemoveAll(static o => o.IsDestroyed);
+        _drawnBetweenSteps.RemoveAll(static o => o.IsDestroyed);
         _components.RemoveAll(static c => c.IsDead);
         _frameHooks.RemoveAll(static c => c.IsDead);
         _fixedHooks.RemoveAll(static c => c.IsDead);

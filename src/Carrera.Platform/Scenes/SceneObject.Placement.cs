@@ -17,12 +17,14 @@ public sealed partial class SceneObject
     {
         get
         {
-            var local = Matrix4x4.CreateScale(LocalScale)
-                * Matrix4x4.CreateFromQuaternion(LocalRotation)
-                * Matrix4x4.CreateTranslation(LocalPosition);
+            var local = LocalMatrix;
             return _parent == null ? local : local * _parent.WorldMatrix;
         }
     }
+
+    /// <summary>The matrix of the local placement: scale, then rotation, then translation.</summary>
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
     /// <summary>Position in the world.</summary>
     public Vector3 Position

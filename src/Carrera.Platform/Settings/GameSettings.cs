@@ -14,6 +14,15 @@ public sealed record GameSettings
     /// <summary>The largest window side accepted, in pixels.</summary>
     public const int MaxWindowSide = 16384;
 
+    /// <summary>The value of <see cref="FrameRateCap"/> that lets the game draw as fast as it can.</summary>
+    public const int NoFrameRateCap = 0;
+
+    /// <summary>The lowest camera sensitivity accepted, as a share of the camera's own.</summary>
+    public const float MinCameraSensitivity = 0.2f;
+
+    /// <summary>The highest camera sensitivity accepted, as a share of the camera's own.</summary>
+    public const float MaxCameraSensitivity = 2f;
+
     /// <summary>
     /// The default probe: a small, long-standing public page that answers a plain GET with 200. Small matters:
     /// the game fetches it every 8 to 10.5 seconds, also over carrier data.
@@ -53,8 +62,29 @@ public sealed record GameSettings
     /// <summary>The window's height in pixels.</summary>
     public int WindowHeight { get; init; } = 720;
 
+    /// <summary>The window's left edge on the desktop, where it was last closed; null lets the system place it.</summary>
+    public int? WindowX { get; init; }
+
+    /// <summary>The window's top edge on the desktop, where it was last closed; null lets the system place it.</summary>
+    public int? WindowY { get; init; }
+
     /// <summary>Whether the window covers the screen.</summary>
     public bool Fullscreen { get; init; }
+
+    /// <summary>The most frames drawn per second, or <see cref="NoFrameRateCap"/> for as many as the machine can.</summary>
+    public int FrameRateCap { get; init; } = 60;
+
+    /// <summary>Whether each frame waits for the screen's refresh.</summary>
+    public bool VerticalSync { get; init; }
+
+    /// <summary>Whether the game starts with its sound off (the player's last choice).</summary>
+    public bool Muted { get; init; }
+
+    /// <summary>How fast a drag turns the race camera, as a share of the camera's own speed (1 = as built).</summary>
+    public float CameraSensitivity { get; init; } = 1f;
+
+    /// <summary>True when an upward drag tilts the race camera up instead of down.</summary>
+    public bool InvertVerticalDrag { get; init; }
 
     /// <summary>The music's volume, 0 to 1.</summary>
     public float MusicVolume { get; init; } = 1f;

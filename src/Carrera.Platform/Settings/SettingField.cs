@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Carrera.Platform.Settings;
 
@@ -12,6 +13,7 @@ internal sealed class SettingField
     private readonly Func<GameSettings, JsonElement, GameSettings?> _fromJson;
     private readonly Func<GameSettings, string, GameSettings?> _fromText;
     private readonly Func<GameSettings, string> _show;
+    private readonly Func<GameSettings, JsonNode?> _toJson;
 
     private SettingField(
         string key,
@@ -19,8 +21,10 @@ internal sealed class SettingField
         string expectation,
         Func<GameSettings, JsonElement, GameSettings?> fromJson,
         Func<GameSettings, string, GameSettings?> fromText,
-        Func<GameSettings, string> show)
+        Func<GameSettings, string> show,
+        Func<GameSettings, JsonNode?> toJson)
     {
+        _toJson = toJson;
         Key = key;
         Variable = variable;
         Expectation = expectation;
@@ -47,7 +51,8 @@ internal sealed class SettingField
         Func<string, (bool Ok, T Value)> text,
         Func<T, bool> accept,
         Func<GameSettings, T, GameSettings> apply,
-        Func<GameSettings, string> show)
+        Func<GameSettings, string> show,
+        Func<GameSettings, JsonNode?> toJson)
     {
         return new SettingField(
             key,
@@ -55,7 +60,8 @@ internal sealed class SettingField
             expectation,
             (settings, element) => Take(settings, json(element), accept, apply),
             (settings, value) => Take(settings, text(value), accept, apply),
-            show);
+            show,
+            toJson);
     }
 
     /// <summary>The settings with this field set from a file value, or null when the value is not acceptable.</summary>
@@ -66,6 +72,9 @@ internal sealed class SettingField
 
     /// <summary>The field's value in <paramref name="settings"/>, as the problem line shows it.</summary>
     public string Show(GameSettings settings) => _show(settings);
+
+    /// <summary>The field's value in <paramref name="settings"/> as the settings file holds it; null when the file leaves it out.</summary>
+    public JsonNode? ToJson(GameSettings settings) => _toJson(settings);
 
     private static GameSettings? Take<T>(GameSettings settings, (bool Ok, T Value) read, Func<T, bool> accept, Func<GameSettings, T, GameSettings> apply) =>
         read.Ok && accept(read.Value) ? apply(settings, read.Value) : null;

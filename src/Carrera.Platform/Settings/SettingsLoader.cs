@@ -12,12 +12,13 @@ namespace Carrera.Platform.Settings;
 /// <remarks>
 /// <para>The file holds one JSON object (comments and trailing commas allowed), keys matched without regard to case:
 /// <c>probeUrl</c>, <c>privacyPolicyUrl</c>, <c>interstitialAdUnitId</c>, <c>rewardedAdUnitId</c>, <c>adKeyword</c>,
-/// <c>windowWidth</c>, <c>windowHeight</c>, <c>fullscreen</c>, <c>musicVolume</c>, <c>effectsVolume</c>, <c>logLevel</c>.</para>
+/// <c>windowWidth</c>, <c>windowHeight</c>, <c>windowX</c>, <c>windowY</c>, <c>fullscreen</c>, <c>frameRateCap</c>, <c>verticalSync</c>,
+/// <c>musicVolume</c>, <c>effectsVolume</c>, <c>muted</c>, <c>cameraSensitivity</c>, <c>invertVerticalDrag</c>, <c>logLevel</c>.</para>
 /// <para>The environment variables are the same names in capitals with a <c>CARRERA_</c> prefix:
 /// <c>CARRERA_PROBE_URL</c>, <c>CARRERA_PRIVACY_POLICY_URL</c>, <c>CARRERA_INTERSTITIAL_AD_UNIT_ID</c>,
 /// <c>CARRERA_REWARDED_AD_UNIT_ID</c>, <c>CARRERA_AD_KEYWORD</c>, <c>CARRERA_WINDOW_WIDTH</c>, <c>CARRERA_WINDOW_HEIGHT</c>,
 /// <c>CARRERA_FULLSCREEN</c> (true/false, 1/0, yes/no, on/off), <c>CARRERA_MUSIC_VOLUME</c>, <c>CARRERA_EFFECTS_VOLUME</c>,
-/// <c>CARRERA_LOG_LEVEL</c>; an empty variable counts as unset.</para>
+/// <c>CARRERA_LOG_LEVEL</c> and so on for every key (<c>windowX</c> is <c>CARRERA_WINDOW_X</c>); an empty variable counts as unset.</para>
 /// <para>The probe address is checked last, whichever source gave it (<see cref="WebAddress.ProblemAsProbe"/>):
 /// a refused one is not replaced by the default but leaves <see cref="GameSettings.ProbeUrl"/> null, so that
 /// no session starts against a page the player did not choose.</para>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Carrera.Platform.Window;
@@ -22,6 +23,8 @@ internal sealed class FrameRateReport
     private double _slowest;
     private long _late;
     private long _skipped;
+    private TimeSpan _processorAtStart;
+    private double? _firstFrameAfterStart;
 
     /// <summary>Frames counted so far, after the warm-up.</summary>
     public long Frames => _frames;
@@ -32,6 +35,11 @@ internal sealed class FrameRateReport
         if (_skipped < WarmUpFrames)
         {
             _skipped++;
+            if (_skipped == WarmUpFrames)
+            {
+                _processorAtStart = ProcessorTime();
+            }
+
             return;
         }
 
@@ -44,6 +52,16 @@ internal sealed class FrameRateReport
         }
     }
 
+    /// <summary>Notes that the first frame was presented now: how long after the process started, which is what a player waits.</summary>
+    public void FirstFramePresented()
+    {
+        if (_firstFrameAfterStart == null)
+        {
+            using var process = Process.GetCurrentProcess();
+            _firstFrameAfterStart = (DateTime.UtcNow - process.StartTime.ToUniversalTime()).TotalSeconds;
+        }
+    }
+
     /// <summary>The report line.</summary>
     public string Summary()
     {
@@ -52,8 +70,16 @@ internal sealed class FrameRateReport
             return "Frame rate: the run was too short to measure.";
         }
 
+        double processor = (ProcessorTime() - _processorAtStart).TotalSeconds;
+        string first = _firstFrameAfterStart is { } f ? string.Create(CultureInfo.InvariantCulture, $"; first frame {f * 1000:0} ms after start") : "";
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms");
+            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy){first}");
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 }

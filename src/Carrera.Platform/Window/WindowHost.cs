@@ -97,14 +97,25 @@ public static class WindowHost
 
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
-        bool antialiasing = options.Antialiasing;
-        if (!OpenWindow(engine, options, antialiasing))
+        if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
             return Failure;
         }
 
-        if (antialiasing && GraphicsDriver.IsSoftware(GraphicsDriver.Renderer) && GraphicsDriver.TryDisableMultisampling())
+        // Multisampling is chosen with the drawing surface and cannot be dropped later: a surface asked with four
+        // samples keeps paying for them on a software renderer even with multisampling switched off. So the window
+        // opens without it, and only a renderer on a real graphics card gets it, in a window opened again.
+        if (options.Antialiasing && !GraphicsDriver.IsSoftware(GraphicsDriver.Renderer))
+        {
+            Raylib.CloseWindow();
+            if (!OpenWindow(engine, options, antialiasing: true))
+            {
+                Console.Error.WriteLine("The window could not be opened again with smooth edges (see the log).");
+                return Failure;
+            }
+        }
+        else if (options.Antialiasing)
         {
             engine.Log.Info($"The renderer {GraphicsDriver.Renderer} draws on the processor; smooth edges are off to keep the frame rate.");
         }
@@ -116,6 +127,10 @@ public static class WindowHost
             if (options.Fullscreen)
             {
                 Raylib.ToggleBorderlessWindowed();
+            }
+            else
+            {
+                WindowPlacement.Restore(options.X, options.Y);
             }
 
             using var session = WindowSession.Open(engine, options, script);

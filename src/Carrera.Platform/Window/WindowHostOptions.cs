@@ -12,6 +12,18 @@ public sealed class WindowHostOptions
     /// <summary>The window's height in pixels, before the player resizes it.</summary>
     public int Height { get; init; } = 720;
 
+    /// <summary>The window's left edge on the desktop when it opens; null (or with <see cref="Y"/> null) lets the system place it.</summary>
+    public int? X { get; init; }
+
+    /// <summary>The window's top edge on the desktop when it opens.</summary>
+    public int? Y { get; init; }
+
+    /// <summary>
+    /// True to keep the size the player drags the window to, and to write the size and position to the settings
+    /// file when the window closes. Off for runs a script or a screenshot drives, so they leave the player's window alone.
+    /// </summary>
+    public bool RememberWindow { get; init; }
+
     /// <summary>True to cover the whole screen (a borderless window the size of the monitor).</summary>
     public bool Fullscreen { get; init; }
 
@@ -36,6 +48,15 @@ public sealed class WindowHostOptions
     /// (after a short warm-up), the slowest frame and how many frames ran late.
     /// </summary>
     public bool ReportFrameRate { get; init; }
+
+    /// <summary>
+    /// Where to write the draw list of the frame the screenshot pictures (see <see cref="Replay.FrameDump"/>), or
+    /// null for none.
+    /// </summary>
+    public string? DumpFramePath { get; init; }
+
+    /// <summary>True to draw as fast as the machine goes, ignoring the game's frame-rate target and vertical sync (for measuring).</summary>
+    public bool Uncapped { get; init; }
 
     /// <summary>Volume of the music, 0 to 1.</summary>
     public float MusicVolume { get; init; } = 0.6f;

@@ -1,11 +1,13 @@
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Settings;
 using Carrera.Platform.Window.Audio;
 using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Input;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
+using Carrera.Platform.Window.Replay;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -23,6 +25,7 @@ internal sealed class WindowSession : IDisposable
     private readonly OverlayRenderer _overlay;
     private readonly ScriptRunner? _script;
     private readonly DeviceInput _input = new();
+    private readonly WindowPlacement _placement;
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
     private bool _hadFocus;
@@ -36,6 +39,7 @@ internal sealed class WindowSession : IDisposable
         _overlay = overlay;
         _script = script;
         _input.MouseOverridden = script != null;
+        _placement = new WindowPlacement(engine.GetSystem<SettingsStore>(), options.RememberWindow);
     }
 
     /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
@@ -88,6 +92,7 @@ internal sealed class WindowSession : IDisposable
         }
         finally
         {
+            _placement.Close();
             if (report != null)
             {
                 Console.Out.WriteLine(report.Summary());
@@ -102,6 +107,7 @@ internal sealed class WindowSession : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             ApplyFrameRate();
+            _placement.Update();
             float measured = Raylib.GetFrameTime();
             report?.Add(measured);
             float deltaTime = Math.Clamp(measured, 0f, MaxFrameTime);
@@ -143,8 +149,16 @@ internal sealed class WindowSession : IDisposable
                 continue;
             }
 
+            bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
+            var recorder = last && _options.DumpFramePath != null ? new FrameRecorder() : null;
+            _renderer.Recorder = recorder;
+            _overlay.Recorder = recorder;
             var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _overlay.Draw(_engine, view);
+            if (recorder != null && !WriteDump(recorder))
+            {
+                exitCode = WindowHost.Failure;
+            }
 
             // The picture is read before the buffers swap, while the frame is still in the back buffer.
             Rlgl.DrawRenderBatchActive();
@@ -154,13 +168,13 @@ internal sealed class WindowSession : IDisposable
                 exitCode = WindowHost.Failure;
             }
 
-            bool last = _options.ScreenshotPath != null && frames >= _options.ScreenshotFrames;
             if (last && !Screenshot.Write(Path.GetFullPath(_options.ScreenshotPath!), _engine.Log))
             {
                 exitCode = WindowHost.Failure;
             }
 
             Raylib.EndDrawing();
+            report?.FirstFramePresented();
             if (last)
             {
                 return exitCode;
@@ -168,6 +182,24 @@ internal sealed class WindowSession : IDisposable
         }
 
         return exitCode;
+    }
+
+    private bool WriteDump(FrameRecorder recorder)
+    {
+        _renderer.Recorder = null;
+        _overlay.Recorder = null;
+        try
+        {
+            FrameDumpFile.Write(recorder.Dump, _options.DumpFramePath!);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            string line = $"The frame dump {_options.DumpFramePath} could not be written: {e.Message}";
+            _engine.Log.Error(line);
+            Console.Error.WriteLine(line);
+            return false;
+        }
     }
 
     private static bool IsHidden() =>
@@ -195,9 +227,11 @@ internal sealed class WindowSession : IDisposable
     private void ApplyFrameRate()
     {
         var clock = _engine.Clock;
-        if (clock.VerticalSyncInterval != _vsync)
+        int vsync = _options.Uncapped ? 0 : clock.VerticalSyncInterval;
+        int frameRate = _options.Uncapped ? 0 : clock.FrameRateTarget;
+        if (vsync != _vsync)
         {
-            _vsync = clock.VerticalSyncInterval;
+            _vsync = vsync;
             if (_vsync > 0)
             {
                 Raylib.SetWindowState(ConfigFlags.VSyncHint);
@@ -208,9 +242,9 @@ internal sealed class WindowSession : IDisposable
             }
         }
 
-        if (clock.FrameRateTarget != _frameRate)
+        if (frameRate != _frameRate)
         {
-            _frameRate = clock.FrameRateTarget;
+            _frameRate = frameRate;
             Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
         }
     }

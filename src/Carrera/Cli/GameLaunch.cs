@@ -45,7 +45,8 @@ internal sealed class GameLaunch : IDisposable
     public static GameLaunch? Prepare(LaunchOptions options, CliConsole console, out string error)
     {
         string? configDirectory = UserFolders.ConfigDirectory(console.Environment);
-        var loaded = SettingsLoader.Load(configDirectory is null ? null : Path.Combine(configDirectory, SettingsLoader.FileName), console.Environment, options.Settings);
+        string? settingsFile = configDirectory is null ? null : Path.Combine(configDirectory, SettingsLoader.FileName);
+        var loaded = SettingsLoader.Load(settingsFile, console.Environment, options.Settings);
         var settings = loaded.Settings;
 
         string? dataDirectory = options.DataDirectory ?? UserFolders.DataDirectory(console.Environment);
@@ -69,6 +70,7 @@ internal sealed class GameLaunch : IDisposable
         var engine = new Engine(random, log);
         var app = new AppSystem(log, fullDataDirectory);
         engine.AddSystem(settings);
+        engine.AddSystem(new SettingsStore(settings, settingsFile, log));
         engine.AddSystem(app);
         engine.AddSystem(new SaveDirectory(fullDataDirectory));
 
@@ -78,10 +80,15 @@ internal sealed class GameLaunch : IDisposable
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,
             Fullscreen = settings.Fullscreen,
+            X = settings.WindowX,
+            Y = settings.WindowY,
+            RememberWindow = options.ScreenshotPath is null && options.ScriptPath is null,
             ScreenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
             ScreenshotFrames = options.Frames ?? new WindowHostOptions().ScreenshotFrames,
             ScriptPath = options.ScriptPath is null ? null : Path.GetFullPath(options.ScriptPath),
             ReportFrameRate = options.ReportFrameRate,
+            DumpFramePath = options.DumpFramePath is null ? null : Path.GetFullPath(options.DumpFramePath),
+            Uncapped = options.Uncapped,
             MusicVolume = settings.MusicVolume,
             EffectsVolume = settings.EffectsVolume,
         };
@@ -89,10 +96,10 @@ internal sealed class GameLaunch : IDisposable
         return new GameLaunch(engine, settings, app, window, logFile);
     }
 
-    /// <summary>Cancels any web request still in flight and closes the log file.</summary>
+    /// <summary>Disposes the engine and its systems (web requests in flight, the physics world), then closes the log file.</summary>
     public void Dispose()
     {
-        Engine.GetSystem<NetworkSystem>()?.Dispose();
+        Engine.Dispose();
         if (_logFile is not null)
         {
             Engine.Log.RemoveSink(_logFile);

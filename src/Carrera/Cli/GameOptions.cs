@@ -19,6 +19,8 @@ internal sealed class GameOptions
     private readonly Option<int?> _width = WholeNumber("--width", "N", "Window width in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
     private readonly Option<int?> _height = WholeNumber("--height", "N", "Window height in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
     private readonly Option<bool> _reportFps = new("--report-fps") { Description = "Print the frames per second of the run when the window closes." };
+    private readonly Option<string> _dumpFrame = new("--dump-frame") { Description = "With --screenshot: also write that frame's draw list, for tools/Carrera.FrameReplay.", HelpName = "FILE" };
+    private readonly Option<bool> _uncapped = new("--uncapped") { Description = "Draw as fast as the machine can, whatever frame rate the game asks for (for measuring)." };
     private readonly Option<string> _logLevel = new("--log-level") { Description = "Lowest level logged to the console and the log file (default: warning).", HelpName = "info|warning|error" };
 
     public void AddTo(RootCommand root)
@@ -35,11 +37,18 @@ internal sealed class GameOptions
         root.Options.Add(_height);
         root.Options.Add(_logLevel);
         root.Options.Add(_reportFps);
+        root.Options.Add(_dumpFrame);
+        root.Options.Add(_uncapped);
         root.Validators.Add(result =>
         {
             if ((result.GetResult(_screenshot) is null) != (result.GetResult(_frames) is null))
             {
                 result.AddError("--screenshot FILE and --frames N go together.");
+            }
+
+            if (result.GetResult(_dumpFrame) is not null && result.GetResult(_screenshot) is null)
+            {
+                result.AddError("--dump-frame FILE goes with --screenshot FILE --frames N: the frame pictured is the frame dumped.");
             }
         });
     }
@@ -52,6 +61,8 @@ internal sealed class GameOptions
         Frames = parse.GetValue(_frames),
         ScriptPath = parse.GetValue(_script)?.FullName,
         ReportFrameRate = parse.GetValue(_reportFps),
+        DumpFramePath = parse.GetValue(_dumpFrame),
+        Uncapped = parse.GetValue(_uncapped),
         Settings = new SettingsOverrides
         {
             ProbeUrl = parse.GetValue(_probeUrl),

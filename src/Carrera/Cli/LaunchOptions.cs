@@ -23,6 +23,12 @@ internal sealed record LaunchOptions
     /// <summary>True to print the frame rate of the run when the window closes (<c>--report-fps</c>).</summary>
     public bool ReportFrameRate { get; init; }
 
+    /// <summary>Where to write the draw list of the pictured frame (<c>--dump-frame</c>), or null.</summary>
+    public string? DumpFramePath { get; init; }
+
+    /// <summary>True to draw with no frame-rate cap and no vertical sync (<c>--uncapped</c>).</summary>
+    public bool Uncapped { get; init; }
+
     /// <summary>Settings given on the command line.</summary>
     public SettingsOverrides Settings { get; init; } = new();
 }

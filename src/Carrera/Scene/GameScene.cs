@@ -12,6 +12,9 @@ public static class GameScene
         ArgumentNullException.ThrowIfNull(scene);
         Cameras.Build(scene);
 
+        // First, so the player's saved mute choice is known before anything of the scene can play a sound.
+        scene.CreateObject("Ajustes").AddComponent<AjustesScript>();
+
         var managers = scene.CreateObject("GameManager");
         managers.AddComponent<CargarYGuardar>();
         managers.AddComponent<GameManager>();

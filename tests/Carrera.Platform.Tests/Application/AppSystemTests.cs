@@ -76,7 +76,7 @@ public class AppSystemTests
     }
 
     [Fact]
-    public void SetFocused_RaisesTheEventOnlyOnAChange()
+    public void SetFocused_RaisesTheEventOnlyOnAChange_InTheHostEventsStep()
     {
         var app = MakeApp();
         var seen = new List<bool>();
@@ -86,6 +86,8 @@ public class AppSystemTests
         app.SetFocused(false);
         app.SetFocused(false);
         app.SetFocused(true);
+        Assert.Empty(seen);
+        app.ProcessHostEvents();
 
         Assert.Equal([false, true], seen);
         Assert.True(app.IsFocused);

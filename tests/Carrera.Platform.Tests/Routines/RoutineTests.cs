@@ -197,4 +197,56 @@ public class RoutineTests
             resumed = true;
         }
     }
+
+    [Fact]
+    public void RoutineFromALocalFunction_KeepsItsOwnName_AndStopsByIt()
+    {
+        var (host, c) = RoutineHost.Make();
+        int steps = 0;
+
+        var routine = c.StartRoutine(Parpadear());
+        host.Frame();
+        c.StopRoutine("Parpadear");
+        host.RunFrames(3);
+
+        Assert.Equal("Parpadear", routine.Name);
+        Assert.True(routine.IsFinished);
+        Assert.Equal(2, steps);
+
+        IEnumerator Parpadear()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void YieldedValueThatIsNoWait_IsAnErrorNamingTheRoutineAndTheType(bool rethrow)
+    {
+        var (host, c) = RoutineHost.Make();
+        host.Engine.RethrowHookExceptions = rethrow;
+        bool resumed = false;
+        c.Body = _ => Esperar();
+
+        Routine? routine = null;
+        var error = Record.Exception(() => routine = c.StartRoutine(c.Run()));
+        host.RunFrames(2);
+
+        Assert.False(resumed);
+        Assert.Equal(rethrow, error is InvalidOperationException);
+        Assert.Contains(host.LogLines.Lines, l => l.Message.Contains("Esperar", StringComparison.Ordinal) && l.Message.Contains("Int32", StringComparison.Ordinal));
+        Assert.True(rethrow || routine!.IsFinished);
+        Assert.Equal(0, host.Engine.Routines.RunningCount);
+
+        IEnumerator Esperar()
+        {
+            yield return 1;
+            resumed = true;
+        }
+    }
 }

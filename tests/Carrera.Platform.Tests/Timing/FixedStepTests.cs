@@ -32,6 +32,27 @@ public class FixedStepTests
         Assert.Equal(1f / 64f, host.Engine.Clock.DeltaTime);
     }
 
+    private sealed class StepClockLog : Component
+    {
+        public List<double> Times { get; } = [];
+
+        protected internal override void OnFixedStep() => Times.Add(Time.TimeExact);
+    }
+
+    [Fact]
+    public void FixedSteps_SeeTheirOwnTimeAdvancingByTheStep_NeverAheadOfTheFrame()
+    {
+        StepClockLog log = null!;
+        var host = new HeadlessHost(frameTime: 1f / 24f).Load(s => log = s.CreateObject("c").AddComponent<StepClockLog>());
+        host.RunFrames(48);
+
+        var gaps = log.Times.Zip(log.Times.Skip(1), (a, b) => b - a).ToList();
+        Assert.All(gaps, gap => Assert.Equal(0.02, gap, 1e-6));
+        Assert.InRange(host.Engine.Clock.TimeExact - log.Times[^1], 0.0, 0.02);
+        Assert.InRange(host.Engine.Clock.StepFraction, 0f, 1f);
+        Assert.Equal((host.Engine.Clock.TimeExact - log.Times[^1]) / 0.02, host.Engine.Clock.StepFraction, 1e-4);
+    }
+
     [Fact]
     public void LongHitch_RunsAtMostTheCapOfSteps_AndDropsTheRest()
     {

@@ -65,6 +65,7 @@ public sealed class CarreraCommandTests : IDisposable
     [InlineData("--screenshot", "shot.png")]
     [InlineData("--frames", "10")]
     [InlineData("--script", "/no/such/script.txt")]
+    [InlineData("--dump-frame", "frame.dump")]
     public void WrongCommandLine_PrintsTheProblemAndUsageToStandardErrorAndExitsTwo(params string[] args)
     {
         Assert.Equal(CarreraCommand.UsageError, Run(args));

@@ -45,4 +45,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([8], File.ReadAllBytes(nested));
         Assert.False(File.Exists(nested + SaveFile.TemporarySuffix));
     }
+
+    [Fact]
+    public void Save_LinkPlantedAtTheTemporaryFile_LeavesWhatItPointsToAlone()
+    {
+        string target = _directory.Path + "/elsewhere";
+        File.WriteAllBytes(target, [9, 9, 9]);
+        File.CreateSymbolicLink(_directory.MainFile + SaveFile.TemporarySuffix, target);
+
+        Assert.True(SaveFile.Save(_directory.MainFile, stream => stream.WriteByte(7), new Log()));
+
+        Assert.Equal([9, 9, 9], File.ReadAllBytes(target));
+        Assert.Equal([7], File.ReadAllBytes(_directory.MainFile));
+        Assert.False(File.Exists(_directory.MainFile + SaveFile.TemporarySuffix));
+    }
+
+    [LinuxFact]
+    public void Inspect_FifoInPlaceOfTheFile_IsUnreadableAtOnce()
+    {
+        Fifo.Make(_directory.MainFile);
+
+        var load = SaveFile.Inspect(_directory.MainFile, MainSaveFormat.Read);
+
+        Assert.Equal(SaveFileState.Unreadable, load.State);
+        Assert.Contains("not a regular file", load.Problem, StringComparison.Ordinal);
+    }
 }

@@ -8,7 +8,7 @@ namespace Carrera.Tests.Saves;
 /// Many truncated, bit-flipped and spliced copies of valid save files. The reader never throws anything
 /// but its own <see cref="InvalidDataException"/> and allocates no more than a small multiple of the
 /// file's size; loaded by both components (a sample of them, since files are slow), each file ends either
-/// read (left in place, its values in the static state) or set aside whole, with the starting values in
+/// read (left in place, its values, mended where the shop must, in the static state) or set aside whole, with the starting values in
 /// the static state and an error logged.
 /// </summary>
 [Collection("EstadoDelJuego")]
@@ -36,6 +36,9 @@ public sealed class SaveReaderFuzzTests : IDisposable
         {
             var main = Decode(bytes, MainSaveFormat.Read, label);
             var shop = Decode(bytes, ShopSaveFormat.Read, label);
+
+            // What the shop can mend it mends; the state it ends with is the mended record.
+            shop?.Reparar();
             read += (main is null ? 0 : 1) + (shop is null ? 0 : 1);
             setAside += (main is null ? 1 : 0) + (shop is null ? 1 : 0);
             if (index++ % ComponentSampleStride != 0)

@@ -54,7 +54,7 @@ public class ShopSaveFormatTests
     }
 
     [Fact]
-    public void Read_EquippedIndexOutsideItsArray_IsRejected()
+    public void Write_EquippedIndexOutsideItsArray_IsRefusedWhileReadTakesItAsStored()
     {
         byte[] file = SaveExamples.ShopFileStartingState();
         var datos = ShopSaveFormat.Read(file);
@@ -66,8 +66,7 @@ public class ShopSaveFormatTests
 
         const int hatIndexAt = 17 + 76 + 290 + 48;
         file[hatIndexAt] = 17;
-        var e = Assert.Throws<InvalidDataException>(() => ShopSaveFormat.Read(file));
-        Assert.Contains("SombreroComprado", e.Message, StringComparison.Ordinal);
+        Assert.Equal(17, ShopSaveFormat.Read(file).UltimoSombreroEquipado);
     }
 
     private static byte[] Write(CargarYGuardarTienda.DatosAGuardar datos)

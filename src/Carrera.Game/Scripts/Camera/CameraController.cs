@@ -1,26 +1,119 @@
+using Carrera.Platform.Motion;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Scripts;
 
-/// <summary>The race camera; in the menu it gives way to the menu camera.</summary>
-public class CameraController : Component
+/// <summary>
+/// The race camera: each physics step it sits on a sphere around the player's camera point, at the angles the
+/// player sets by dragging on the right half of the screen (or with the gamepad's right stick), and draws in
+/// smoothly in front of walls tagged "Pared". In the menu it gives way to the menu camera.
+/// </summary>
+/// <remarks>
+/// Drags are measured per rendered frame and counted once for every physics step of that frame, at a fixed
+/// 0.02 per pixel and degree of sensitivity. Sensitivities are set by <see cref="ActualizarVelocidad"/> (the
+/// settings screen) and the vertical drag is turned over by <see cref="InvertirVertical"/>.
+/// </remarks>
+public partial class CameraController : Component
 {
     public static CameraController? cameraController;
 
     private Camera _camera = null!;
     public SceneObject CameraMenu = null!;
+    private SceneObject? Target;
+    public float Distancia;
+    private float DistanciaLimite;
+    public float VelocidadX;
+    public float VelocidadY;
+    public float SuavidadColicionaPared;
+    private float x;
+    private float y;
+    public float LimiteMinimoY;
+    public float LimiteMaximoY;
+    public float LimiteMinimoX;
+    public float LimiteMaximoX;
+    private float SuavidadColicionaParedVelocidad;
+
+    /// <summary>
+    /// When true an upward drag (or the right stick pushed up) raises the camera instead of lowering it.
+    /// A player setting: the settings screen writes it; false by default.
+    /// </summary>
+    public bool InvertirVertical;
 
     protected override void OnWake()
     {
         cameraController = this;
-        _camera = GetComponent<Camera>() ?? throw new InvalidOperationException("CameraController needs a Camera on its scene object.");
+        _camera = GetComponent<Camera>() ?? throw new InvalidOperationException("CameraController necesita una Camera en su objeto.");
+        DistanciaLimite = Distancia;
     }
 
-    /// <summary>Switches the race camera off and shows the menu camera.</summary>
+    protected override void OnStart()
+    {
+        Target = PlayerController.playerController?.PlayerCamPoint;
+        var angulos = Owner.EulerAngles;
+        x = angulos.Y;
+        y = angulos.X;
+    }
+
+    /// <summary>Switches the race camera off and shows the menu camera; this component keeps placing the switched-off camera.</summary>
     public void ActivarCamaraMenu()
     {
         _camera.Enabled = false;
         CameraMenu.IsShown = true;
+    }
+
+    /// <summary>Sets both drag sensitivities to <paramref name="Velocidad"/> × 1000 (0.01 gives the scene's 10).</summary>
+    public void ActualizarVelocidad(float Velocidad)
+    {
+        VelocidadX = Velocidad * 1000f;
+        VelocidadY = Velocidad * 1000f;
+    }
+
+    /// <summary>Drags stop turning the camera until the sensitivities are set again.</summary>
+    public void PlayerIsDeath()
+    {
+        VelocidadX = 0f;
+        VelocidadY = 0f;
+    }
+
+    /// <summary>One correction of a turn at most each way (no loop), then the angle held within [min, max].</summary>
+    public static float ClampAngle(float angle, float min, float max)
+    {
+        if (angle < -360f)
+        {
+            angle += 360f;
+        }
+
+        if (angle > 360f)
+        {
+            angle -= 360f;
+        }
+
+        return angle < min ? min : angle > max ? max : angle;
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (Target == null || Target.IsDestroyed)
+        {
+            return;
+        }
+
+        Orbitar();
+        var giro = Angles.FromEuler(y, x, 0f);
+        var origen = Target.Position;
+        var haciaCamara = Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
+        float dt = Time.DeltaTime;
+        if (Physics.Raycast(origen, haciaCamara, Distancia, out var golpe) && golpe.Collider.Owner.Tag == "Pared")
+        {
+            Distancia = Smoothing.Damp(Distancia, golpe.Distance, ref SuavidadColicionaParedVelocidad, SuavidadColicionaPared, float.PositiveInfinity, dt);
+        }
+        else
+        {
+            Distancia += (DistanciaLimite - Distancia) * Math.Clamp(5f * dt, 0f, 1f);
+        }
+
+        Owner.Rotation = giro;
+        Owner.Position = origen + Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
     }
 }

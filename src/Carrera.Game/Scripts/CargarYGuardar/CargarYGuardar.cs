@@ -11,43 +11,50 @@ public partial class CargarYGuardar : Component
 {
     internal const string NombreDelArchivo = "/datos.dat";
 
+    private static readonly SaveSlot<DatosAGuardar> archivo = new(MainSaveFormat.Read, MainSaveFormat.Write);
+
     private static bool primeraVez = true;
 
     private string rutaArchivo = "";
 
-    /// <summary>Loads the main file into the game state; a missing or damaged file yields the starting values.</summary>
+    /// <summary>
+    /// Loads the main file into the game state; a missing, damaged or unreadable file yields the
+    /// starting values (an unreadable one is left as it is and not overwritten until it reads).
+    /// </summary>
     public void Cargar()
     {
         var leido = rutaArchivo.Length == 0
             ? SaveFileLoad<DatosAGuardar>.Missing
-            : SaveFile.Load(rutaArchivo, MainSaveFormat.Read, Log);
+            : archivo.Load(rutaArchivo, Log);
+        GameManager.Monedas = 0;
+        GameManager.NombreDelJugador = "";
+        GameManager.AnunciosEliminadosComprado = false;
         if (leido.Record is { } datos)
         {
-            GameManager.Monedas = datos.Monedas;
-
-            // The game reads the empty name as "no name chosen yet"; an absent name means the same.
-            GameManager.NombreDelJugador = datos.NombreDelJugador ?? "";
-            GameManager.AnunciosEliminadosComprado = datos.AnunciosEliminadosComprado;
-        }
-        else
-        {
-            GameManager.Monedas = 0;
-            GameManager.NombreDelJugador = "";
-            GameManager.AnunciosEliminadosComprado = false;
+            Tomar(datos);
         }
     }
 
     /// <summary>Writes the game state to the main file; a failed write is logged and the next save tries again.</summary>
     public void Guardar(GameManager gameManager)
     {
-        var datos = new DatosAGuardar(gameManager);
         if (rutaArchivo.Length == 0)
         {
             Log.Error("No se pudo guardar la partida: no hay carpeta de datos.");
             return;
         }
 
-        SaveFile.Save(rutaArchivo, stream => MainSaveFormat.Write(stream, datos), Log);
+        if (!archivo.MaySave(rutaArchivo, Log, out var recuperado))
+        {
+            return;
+        }
+
+        if (recuperado != null)
+        {
+            Tomar(recuperado);
+        }
+
+        archivo.Save(rutaArchivo, new DatosAGuardar(gameManager), Log);
     }
 
     protected override void OnWake()
@@ -61,5 +68,33 @@ public partial class CargarYGuardar : Component
     }
 
     /// <summary>The main file is read again at the next first wake-up, as in a new process.</summary>
-    internal static void ReiniciarEstadoDelProceso() => primeraVez = true;
+    internal static void ReiniciarEstadoDelProceso()
+    {
+        primeraVez = true;
+        archivo.Reset();
+    }
+
+    /// <summary>
+    /// Adds a record's progress to the game state: at the load onto the starting values; when a file that
+    /// could not be read reads again, onto what this run earned meanwhile, so neither is lost.
+    /// </summary>
+    private void Tomar(DatosAGuardar datos)
+    {
+        int monedas = datos.Monedas;
+        if (monedas < 0)
+        {
+            Log.Warning($"El archivo {rutaArchivo} guarda {monedas} monedas; se leen como 0.");
+            monedas = 0;
+        }
+
+        GameManager.Monedas = Monedero.Sumar(GameManager.Monedas, monedas);
+
+        // The game reads the empty name as "no name chosen yet"; an absent name means the same.
+        if (!string.IsNullOrEmpty(datos.NombreDelJugador))
+        {
+            GameManager.NombreDelJugador = datos.NombreDelJugador;
+        }
+
+        GameManager.AnunciosEliminadosComprado |= datos.AnunciosEliminadosComprado;
+    }
 }

@@ -1,32 +1,102 @@
-using System.Collections;
-using Carrera.Platform.Routines;
+using Carrera.Platform.Animation;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
 
 namespace Carrera.Scripts;
 
-/// <summary>The player's racer: held still until the countdown releases it.</summary>
-public class PlayerController : Component
+/// <summary>
+/// The player's racer: runs along the course under the joystick and the keys, jumps, dies on hazards, comes
+/// back at its last checkpoint, picks up coins and reports the finish. Held still until the countdown releases it.
+/// </summary>
+/// <remarks>
+/// The switch is part of the state: off while held before the release and while dead. Off, only the frame and
+/// fixed-step hooks stop; contacts, calls by name and the respawn routine go on.
+/// </remarks>
+public partial class PlayerController : Component
 {
     public static PlayerController? playerController;
 
     public SceneObject NombrePlayer = null!;
+    public float velocidad;
+    public float RotationSpeed;
+    public float JumpForce;
+    private float JumpForceBackUp;
+    public bool PuedeSaltar;
+    public bool Dead;
+    private Joystick? joystick;
+    public SceneObject PlayerCamPoint = null!;
+    public bool Saltando;
+    private Vector3 PosicionRespawn;
 
-    protected override void OnWake() => playerController = this;
+    private RigidBody _rigidbody = null!;
+    private Animator _animator = null!;
+    private bool _piezasListas;
 
-    protected override void OnStart() => Enabled = false;
-
-    /// <summary>Releases the racer a short random moment after the start, so the racers leave a little apart.</summary>
-    public IEnumerator IniciarVelocidad()
+    protected override void OnWake()
     {
-        yield return Wait.Seconds(Random.Range(0.1f, 0.3f));
-        Enabled = true;
+        playerController = this;
+        var cuerpo = GetComponent<RigidBody>();
+        var animador = GetComponent<Animator>();
+        _piezasListas = MovimientoCorredor.TienePiezas(this, cuerpo, animador, NombrePlayer, nameof(NombrePlayer));
+        _rigidbody = cuerpo!;
+        _animator = animador!;
     }
 
-    /// <summary>
-    /// The on-screen jump. It needs the racer's ground test and body, which come with the racer's
-    /// physics; until then the racer has no ground to jump from and the press changes nothing.
-    /// </summary>
-    public void JumpMovil()
+    protected override void OnStart()
     {
+        joystick = CanvasScript.canvasScript?.DynamicJoystickMovimiento;
+        JumpForceBackUp = JumpForce;
+        Enabled = false;
+    }
+
+    /// <summary>The keyboard (and gamepad) jump: no lock and no sound on this path.</summary>
+    protected override void OnFrame()
+    {
+        if (IsGrounded() && Input.SpacePressed)
+        {
+            Jump();
+        }
+    }
+
+    protected override void OnFixedStep()
+    {
+        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis("Vertical"));
+        MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!_piezasListas)
+        {
+            return;
+        }
+
+        var objeto = other.Owner;
+        if (objeto.Tag == "Respawn")
+        {
+            PosicionRespawn = Owner.Position;
+        }
+
+        if (objeto.Tag == "Coin")
+        {
+            Destroy(objeto);
+            CreateInstance(SoundManager.soundManager!.SonidoSonidoCoin);
+            GameManager.gameManager!.SumarMonedas(50);
+        }
+
+        if (objeto.Tag == "Finish")
+        {
+            GameManager.gameManager!.Ganador(NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
+            StopAllRoutines();
+            velocidad = 0f;
+            Owner.IsShown = false;
+        }
+    }
+
+    private bool IsGrounded()
+    {
+        PuedeSaltar = MovimientoCorredor.EnElSuelo(this, _animator);
+        return PuedeSaltar;
     }
 }

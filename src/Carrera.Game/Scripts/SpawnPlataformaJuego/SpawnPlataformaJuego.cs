@@ -12,9 +12,18 @@ public class SpawnPlataformaJuego : Component
     private bool DefinirPrimeraPlataforma;
     public Template[] PlataformasJuego = [];
 
+    /// <summary>Whether there is a course to race on; without one the game stays in the menu.</summary>
+    public bool HayPlataformas => PlataformasJuego.Length > 0 && Array.TrueForAll(PlataformasJuego, plataforma => plataforma != null);
+
     protected override void OnWake()
     {
         spawnPlataformaJuego = this;
+        if (!HayPlataformas)
+        {
+            Log.Error("La escena no trae ningún circuito: no se puede empezar una carrera y el juego se queda en el menú.");
+            return;
+        }
+
         if (!DefinirPrimeraPlataforma)
         {
             PlataformaSeleccionada = Random.Range(0, PlataformasJuego.Length);
@@ -25,6 +34,11 @@ public class SpawnPlataformaJuego : Component
     /// <summary>Builds the course of this race, at the course template's own placement.</summary>
     public void DefinirPlataformasJuego()
     {
+        if (!HayPlataformas)
+        {
+            return;
+        }
+
         int s = ObtenerNuevaSeleccion();
         PlataformaSeleccionada = s;
         CreateInstance(PlataformasJuego[s]);

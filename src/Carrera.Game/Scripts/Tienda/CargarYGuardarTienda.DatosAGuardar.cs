@@ -3,7 +3,7 @@ namespace Carrera.Scripts;
 public partial class CargarYGuardarTienda
 {
     /// <summary>The shop file's record: price, owned flags and equipped item of each catalogue, in file order.</summary>
-    public class DatosAGuardar
+    public partial class DatosAGuardar
     {
         public int ValorColor;
         public bool[]? ColorComprado;
@@ -40,30 +40,6 @@ public partial class CargarYGuardarTienda
         /// <summary>An empty record for the reader to fill.</summary>
         internal DatosAGuardar()
         {
-        }
-
-        /// <summary>
-        /// Why the shop could not work with this state, or null when it can: every catalogue needs its
-        /// owned flags, and its equipped index must name one of them, since the shop's start hook equips it.
-        /// </summary>
-        internal string? Problema()
-        {
-            return Catalogo("ColorComprado", ColorComprado, UltimoColorEquipado)
-                ?? Catalogo("PoleraComprado", PoleraComprado, UltimaPoleraEquipada)
-                ?? Catalogo("PantalonComprado", PantalonComprado, UltimoPantalonEquipado)
-                ?? Catalogo("SombreroComprado", SombreroComprado, UltimoSombreroEquipado);
-        }
-
-        private static string? Catalogo(string nombre, bool[]? comprados, int equipado)
-        {
-            if (comprados is null)
-            {
-                return $"'{nombre}' holds no array";
-            }
-
-            return equipado >= 0 && equipado < comprados.Length
-                ? null
-                : $"the equipped index {equipado} lies outside '{nombre}' ({comprados.Length} entries)";
         }
     }
 }

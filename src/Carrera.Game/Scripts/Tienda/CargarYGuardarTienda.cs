@@ -10,9 +10,8 @@ namespace Carrera.Scripts;
 public partial class CargarYGuardarTienda : Component
 {
     internal const string NombreDelArchivo = "/DatosTienda.dat";
-    private const int PrecioInicial = 100;
-    private const int Prendas = 6;
-    private const int Sombreros = 17;
+
+    private static readonly SaveSlot<DatosAGuardar> archivo = new(ShopSaveFormat.Read, ShopSaveFormat.Write);
 
     private static bool primeraVez = true;
 
@@ -20,15 +19,21 @@ public partial class CargarYGuardarTienda : Component
 
     /// <summary>
     /// Loads the shop file into the shop's state, the arrays as stored; a missing or damaged file
-    /// yields the starting state, so the shop always has its arrays.
+    /// yields the starting state, so the shop always has its arrays; a record the shop could not work
+    /// with as stored is mended, each repair logged.
     /// </summary>
     public void Cargar()
     {
         var leido = rutaArchivo.Length == 0
             ? SaveFileLoad<DatosAGuardar>.Missing
-            : SaveFile.Load(rutaArchivo, ShopSaveFormat.Read, Log);
+            : archivo.Load(rutaArchivo, Log);
         if (leido.Record is { } datos)
         {
+            foreach (string aviso in datos.Reparar())
+            {
+                Log.Warning($"El archivo {rutaArchivo}: {aviso}");
+            }
+
             TiendaScript.ValorColor = datos.ValorColor;
             TiendaScript.ColorComprado = datos.ColorComprado;
             TiendaScript.UltimoColorEquipado = datos.UltimoColorEquipado;
@@ -45,21 +50,32 @@ public partial class CargarYGuardarTienda : Component
         }
         else
         {
-            PonerEstadoInicial();
+            TiendaScript.PonerEstadoInicial();
+            TiendaScript.Actualizacion1 = true;
         }
     }
 
     /// <summary>Writes the shop's state to the shop file; a failed write is logged and the next save tries again.</summary>
     public void Guardar(TiendaScript tiendaScript)
     {
-        var datos = new DatosAGuardar(tiendaScript);
         if (rutaArchivo.Length == 0)
         {
             Log.Error("No se pudo guardar la tienda: no hay carpeta de datos.");
             return;
         }
 
-        SaveFile.Save(rutaArchivo, stream => ShopSaveFormat.Write(stream, datos), Log);
+        if (!archivo.MaySave(rutaArchivo, Log, out var recuperado))
+        {
+            return;
+        }
+
+        if (recuperado != null)
+        {
+            recuperado.Reparar();
+            SumarCompras(recuperado);
+        }
+
+        archivo.Save(rutaArchivo, new DatosAGuardar(tiendaScript), Log);
     }
 
     protected override void OnWake()
@@ -73,29 +89,39 @@ public partial class CargarYGuardarTienda : Component
     }
 
     /// <summary>The shop file is read again at the next first wake-up, as in a new process.</summary>
-    internal static void ReiniciarEstadoDelProceso() => primeraVez = true;
-
-    private static void PonerEstadoInicial()
+    internal static void ReiniciarEstadoDelProceso()
     {
-        TiendaScript.ValorColor = PrecioInicial;
-        TiendaScript.ValorPolera = PrecioInicial;
-        TiendaScript.ValorPantalon = PrecioInicial;
-        TiendaScript.ValorSombrero = PrecioInicial;
-        TiendaScript.ColorComprado = SoloElPrimero(Prendas);
-        TiendaScript.PoleraComprado = SoloElPrimero(Prendas);
-        TiendaScript.PantalonComprado = SoloElPrimero(Prendas);
-        TiendaScript.SombreroComprado = SoloElPrimero(Sombreros);
-        TiendaScript.UltimoColorEquipado = 0;
-        TiendaScript.UltimaPoleraEquipada = 0;
-        TiendaScript.UltimoPantalonEquipado = 0;
-        TiendaScript.UltimoSombreroEquipado = 0;
-        TiendaScript.Actualizacion1 = true;
+        primeraVez = true;
+        archivo.Reset();
     }
 
-    private static bool[] SoloElPrimero(int entradas)
+    /// <summary>
+    /// A shop file that could not be read at the start reads again: its purchases join those of this
+    /// run (an item owned in either stays owned, the higher price stands) and the worn items stay.
+    /// </summary>
+    private static void SumarCompras(DatosAGuardar delArchivo)
     {
-        var comprados = new bool[entradas];
-        comprados[0] = true;
-        return comprados;
+        TiendaScript.ValorColor = Math.Max(TiendaScript.ValorColor, delArchivo.ValorColor);
+        TiendaScript.ValorPolera = Math.Max(TiendaScript.ValorPolera, delArchivo.ValorPolera);
+        TiendaScript.ValorPantalon = Math.Max(TiendaScript.ValorPantalon, delArchivo.ValorPantalon);
+        TiendaScript.ValorSombrero = Math.Max(TiendaScript.ValorSombrero, delArchivo.ValorSombrero);
+        TiendaScript.ColorComprado = Unir(TiendaScript.ColorComprado, delArchivo.ColorComprado);
+        TiendaScript.PoleraComprado = Unir(TiendaScript.PoleraComprado, delArchivo.PoleraComprado);
+        TiendaScript.PantalonComprado = Unir(TiendaScript.PantalonComprado, delArchivo.PantalonComprado);
+        TiendaScript.SombreroComprado = Unir(TiendaScript.SombreroComprado, delArchivo.SombreroComprado);
+        TiendaScript.Actualizacion1 |= delArchivo.Actualizacion1;
+    }
+
+    private static bool[] Unir(bool[]? estos, bool[]? aquellos)
+    {
+        estos ??= [];
+        aquellos ??= [];
+        var unidos = new bool[Math.Max(estos.Length, aquellos.Length)];
+        for (int i = 0; i < unidos.Length; i++)
+        {
+            unidos[i] = (i < estos.Length && estos[i]) || (i < aquellos.Length && aquellos[i]);
+        }
+
+        return unidos;
     }
 }

@@ -2,8 +2,12 @@ using Carrera.Platform.Scenes;
 
 namespace Carrera.Scripts;
 
-/// <summary>The cosmetics shop; its catalogue state is static so it survives scene reloads.</summary>
-public class TiendaScript : Component
+/// <summary>
+/// The cosmetics shop: four catalogues (skin colour, shirt, trousers, hat), each with one price that rises
+/// after every purchase. Its state is static so it survives scene reloads; every start re-dresses the
+/// player's racer in what is equipped.
+/// </summary>
+public partial class TiendaScript : Component
 {
     public static TiendaScript? tiendaScript;
 
@@ -43,38 +47,43 @@ public class TiendaScript : Component
         Actualizacion1 = false;
     }
 
+    /// <summary>
+    /// The starting state of every catalogue: price 100, only item 0 owned and equipped. It leaves
+    /// <see cref="Actualizacion1"/> alone, which a reset keeps and a first run sets.
+    /// </summary>
+    internal static void PonerEstadoInicial()
+    {
+        ValorColor = Catalogos.PrecioInicial;
+        ValorPolera = Catalogos.PrecioInicial;
+        ValorPantalon = Catalogos.PrecioInicial;
+        ValorSombrero = Catalogos.PrecioInicial;
+        ColorComprado = Catalogos.SoloElPrimero(Catalogos.Colores);
+        PoleraComprado = Catalogos.SoloElPrimero(Catalogos.Poleras);
+        PantalonComprado = Catalogos.SoloElPrimero(Catalogos.Pantalones);
+        SombreroComprado = Catalogos.SoloElPrimero(Catalogos.Sombreros);
+        UltimoColorEquipado = 0;
+        UltimaPoleraEquipada = 0;
+        UltimoPantalonEquipado = 0;
+        UltimoSombreroEquipado = 0;
+    }
+
+    /// <summary>Sets the shop's copy of the coin balance.</summary>
+    public void ActualizarMonedas(int MonedasGM) => MonedasTienda = MonedasGM;
+
+    /// <summary>
+    /// Back to the shop's starting state, saved. The labels and the racer's looks follow at the reload
+    /// that comes next.
+    /// </summary>
+    public void BorrarPartidaTienda()
+    {
+        PonerEstadoInicial();
+        cargarYGuardarTienda.Guardar(this);
+    }
+
     protected override void OnWake()
     {
         tiendaScript = this;
         cargarYGuardarTienda = GetComponent<CargarYGuardarTienda>()
             ?? throw new InvalidOperationException("TiendaScript needs CargarYGuardarTienda on the same scene object.");
-    }
-
-    /// <summary>
-    /// Back to the shop's starting state, saved: every price 100, only the first item of each catalogue
-    /// owned and worn. The labels and the racer's looks follow at the reload that comes next.
-    /// </summary>
-    public void BorrarPartidaTienda()
-    {
-        ValorColor = 100;
-        ValorPolera = 100;
-        ValorPantalon = 100;
-        ValorSombrero = 100;
-        ColorComprado = SoloPrimero(6);
-        PoleraComprado = SoloPrimero(6);
-        PantalonComprado = SoloPrimero(6);
-        SombreroComprado = SoloPrimero(17);
-        UltimoColorEquipado = 0;
-        UltimaPoleraEquipada = 0;
-        UltimoPantalonEquipado = 0;
-        UltimoSombreroEquipado = 0;
-        cargarYGuardarTienda.Guardar(this);
-    }
-
-    private static bool[] SoloPrimero(int longitud)
-    {
-        var comprados = new bool[longitud];
-        comprados[0] = true;
-        return comprados;
     }
 }

@@ -20,7 +20,7 @@ namespace Carrera.Platform.Window.Automation;
 /// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="MinWindowWidth"/>×<see cref="MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
-/// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D. A click moves the mouse there in one
+/// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D, F11. A click moves the mouse there in one
 /// frame, presses in the next and releases in the one after. While a script runs the real mouse is ignored.
 /// </remarks>
 public sealed class AutomationScript

@@ -25,6 +25,7 @@ internal sealed class FontLibrary : IDisposable
             if (Raylib.IsFontValid(Small) && Raylib.IsFontValid(Large) && Small.GlyphCount > 0 && Large.GlyphCount > 0)
             {
                 _ownsFonts = true;
+                Path = path;
                 foreach (var font in (ReadOnlySpan<Font>)[Small, Large])
                 {
                     var texture = font.Texture;
@@ -44,6 +45,9 @@ internal sealed class FontLibrary : IDisposable
         Large = Small;
         IsBuiltIn = true;
     }
+
+    /// <summary>The font file both sizes were baked from, or null for the built-in font.</summary>
+    public string? Path { get; }
 
     /// <summary>The font for text up to about twice its baked size.</summary>
     public Font Small { get; }

@@ -33,12 +33,12 @@ internal sealed partial class OverlayRenderer
             var shadow = rect;
             shadow.Offset(0f, 10f * _scale);
             shadow.Inflate(4f * _scale, 4f * _scale);
-            Raylib.DrawRectangleRounded(ToRaylib(shadow), roundness, 0, new Raylib_cs.Color(0, 0, 0, 40));
+            FillRounded(ToRaylib(shadow), roundness, new Raylib_cs.Color(0, 0, 0, 40));
             shadow.Inflate(-4f * _scale, -4f * _scale);
-            Raylib.DrawRectangleRounded(ToRaylib(shadow), roundness, 0, new Raylib_cs.Color(0, 0, 0, 45));
+            FillRounded(ToRaylib(shadow), roundness, new Raylib_cs.Color(0, 0, 0, 45));
         }
 
-        Raylib.DrawRectangleRounded(ToRaylib(rect), roundness, 0, ToRaylib(image.Color));
+        FillRounded(ToRaylib(rect), roundness, ToRaylib(image.Color));
     }
 
     /// <summary>A raised button: a darker edge under the face, the face sinking while pressed, a gloss on top.</summary>
@@ -52,15 +52,15 @@ internal sealed partial class OverlayRenderer
         float depth = enabled ? EdgeDepth() : EdgeDepth() * 0.5f;
         var edge = rect;
         edge.Offset(0f, depth);
-        Raylib.DrawRectangleRounded(ToRaylib(edge), roundness, 0, ToRaylib(Shade(face, 0.66f)));
+        FillRounded(ToRaylib(edge), roundness, ToRaylib(Shade(face, 0.66f)));
 
         var top = rect;
         top.Offset(0f, PressDepth(button));
-        Raylib.DrawRectangleRounded(ToRaylib(top), roundness, 0, ToRaylib(face));
+        FillRounded(ToRaylib(top), roundness, ToRaylib(face));
         if (enabled && face.A == 255)
         {
             var gloss = new RectangleF(top.X + (top.Width * 0.04f), top.Y + (top.Height * 0.06f), top.Width * 0.92f, top.Height * 0.42f);
-            Raylib.DrawRectangleRounded(ToRaylib(gloss), roundness, 0, new Raylib_cs.Color(255, 255, 255, 34));
+            FillRounded(ToRaylib(gloss), roundness, new Raylib_cs.Color(255, 255, 255, 34));
         }
     }
 
@@ -72,7 +72,7 @@ internal sealed partial class OverlayRenderer
         ring.Height += button.IsPressed ? 0f : EdgeDepth();
         float roundness = Math.Clamp((button.Owner.GetComponent<Image>()?.Roundness ?? 0.3f) + 0.05f, 0f, 1f);
         float pulse = 0.75f + (0.25f * MathF.Sin((float)Raylib.GetTime() * 6f));
-        Raylib.DrawRectangleRoundedLinesEx(ToRaylib(ring), roundness, 0, MathF.Max(2f, 5f * _scale), ToRaylib(FocusColor.WithAlpha(pulse)));
+        OutlineRounded(ToRaylib(ring), roundness, MathF.Max(2f, 5f * _scale), ToRaylib(FocusColor.WithAlpha(pulse)));
     }
 
     private void DrawJoystick(Joystick stick)
@@ -83,11 +83,11 @@ internal sealed partial class OverlayRenderer
             return;
         }
 
-        Raylib.DrawCircleV(stick.ScreenCenter, radius, new Raylib_cs.Color(20, 30, 50, 95));
-        Raylib.DrawRing(stick.ScreenCenter, radius - MathF.Max(3f, 7f * _scale), radius, 0f, 360f, 48, new Raylib_cs.Color(255, 255, 255, 210));
+        Circle(stick.ScreenCenter, radius, new Raylib_cs.Color(20, 30, 50, 95));
+        Ring(stick.ScreenCenter, radius - MathF.Max(3f, 7f * _scale), radius, new Raylib_cs.Color(255, 255, 255, 210));
         float knob = radius * 0.44f;
-        Raylib.DrawCircleV(stick.KnobPosition + new Vector2(0f, 4f * _scale), knob, new Raylib_cs.Color(0, 0, 0, 60));
-        Raylib.DrawCircleV(stick.KnobPosition, knob, new Raylib_cs.Color(255, 255, 255, 225));
-        Raylib.DrawCircleV(stick.KnobPosition - new Vector2(0f, knob * 0.25f), knob * 0.55f, new Raylib_cs.Color(255, 255, 255, 90));
+        Circle(stick.KnobPosition + new Vector2(0f, 4f * _scale), knob, new Raylib_cs.Color(0, 0, 0, 60));
+        Circle(stick.KnobPosition, knob, new Raylib_cs.Color(255, 255, 255, 225));
+        Circle(stick.KnobPosition - new Vector2(0f, knob * 0.25f), knob * 0.55f, new Raylib_cs.Color(255, 255, 255, 90));
     }
 }

@@ -71,8 +71,9 @@ internal sealed partial class OverlayRenderer
                 continue;
             }
 
-            float distance = Vector3.Distance(obj.Position, view.Position);
-            if (distance < LabelFadeEnd && view.TryWorldToScreen(obj.Position, screen, out var at))
+            var position = obj.DrawnPosition;
+            float distance = Vector3.Distance(position, view.Position);
+            if (distance < LabelFadeEnd && view.TryWorldToScreen(position, screen, out var at))
             {
                 _worldLabels.Add((distance, label, at));
             }
@@ -86,7 +87,7 @@ internal sealed partial class OverlayRenderer
             float fade = 1f - Math.Clamp((distance - LabelFadeStart) / (LabelFadeEnd - LabelFadeStart), 0f, 1f);
             float width = Measure(label.Text, size);
             var pill = new RectangleF(at.X - (width / 2f) - (size * 0.4f), at.Y - (size * 1.3f), width + (size * 0.8f), size * 1.2f);
-            Raylib.DrawRectangleRounded(ToRaylib(pill), 1f, 0, new Raylib_cs.Color(10, 16, 30, (int)(110 * fade)));
+            FillRounded(ToRaylib(pill), 1f, new Raylib_cs.Color(10, 16, 30, (int)(110 * fade)));
             DrawText(label.Text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
         }
     }
@@ -121,9 +122,9 @@ internal sealed partial class OverlayRenderer
         if (luma > 0.6f)
         {
             var offset = new Vector2(0f, MathF.Max(1f, size * 0.06f));
-            Raylib.DrawTextEx(font, text, at + offset, size, spacing, new Raylib_cs.Color(0, 0, 0, (int)(color.A * 0.35f)));
+            TextLine(font, text, at + offset, size, spacing, new Raylib_cs.Color(0, 0, 0, (int)(color.A * 0.35f)));
         }
 
-        Raylib.DrawTextEx(font, text, at, size, spacing, ToRaylib(color));
+        TextLine(font, text, at, size, spacing, ToRaylib(color));
     }
 }

@@ -2,6 +2,7 @@ using Carrera.Platform.Logging;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
+using Carrera.Platform.Window.Replay;
 using Raylib_cs;
 using Color = Carrera.Platform.Rendering.Color;
 using Image = Carrera.Platform.Ui.Image;
@@ -18,6 +19,7 @@ internal sealed partial class OverlayRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
     private float _scale;
+    private FrameRecorder? _recorder;
 
     /// <summary>Loads the fonts; the window must be open.</summary>
     public OverlayRenderer(Log log) => _fonts = new FontLibrary(log);

@@ -1,5 +1,6 @@
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Window.Replay;
 using Raylib_cs;
 using Color = Carrera.Platform.Rendering.Color;
 
@@ -98,7 +99,7 @@ internal sealed partial class SceneRenderer
             return;
         }
 
-        var world = shape.WorldMatrix;
+        var world = shape.DrawnMatrix;
         if (MathF.Abs(world.GetDeterminant()) < 1e-12f)
         {
             return;
@@ -122,7 +123,7 @@ internal sealed partial class SceneRenderer
     private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd)
     {
         var mesh = renderer.Mesh!;
-        var world = renderer.Owner.WorldMatrix;
+        var world = renderer.Owner.DrawnWorldMatrix;
         float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length();
         if (renderer.Bones.Count == 0 && !MayShow(view, world.Translation, reach * BoundingRadius(world), fogEnd))
         {
@@ -132,7 +133,7 @@ internal sealed partial class SceneRenderer
         (renderer.Color.A == 255 ? _opaqueMeshes : _seeThroughMeshes).Add(renderer);
     }
 
-    private void DrawInstanced(ShaderProgram program, InstanceBatch[] batches)
+    private void DrawInstanced(ShaderProgram program, InstanceBatch[] batches, DumpBatchKind kind)
     {
         program.SetDiffuse(Raylib_cs.Color.White);
         for (int shape = 0; shape < batches.Length; shape++)
@@ -143,12 +144,14 @@ internal sealed partial class SceneRenderer
                 continue;
             }
 
-            Raylib.DrawMeshInstanced(_meshes.Get(PrimitiveMeshes.Get((Shape)shape)), program.Material, batch.Items, batch.Count);
+            var mesh = PrimitiveMeshes.Get((Shape)shape);
+            Raylib.DrawMeshInstanced(_meshes.Get(mesh), program.Material, batch.Items, batch.Count);
             DrawCalls++;
+            Recorder?.Instanced(mesh, kind, batch.Items, batch.Count);
         }
     }
 
-    private void DrawBoned(List<MeshRenderer> renderers)
+    private void DrawBoned(List<MeshRenderer> renderers, bool seeThrough)
     {
         foreach (var renderer in renderers)
         {
@@ -162,6 +165,7 @@ internal sealed partial class SceneRenderer
             _boned.SetDiffuse(new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A));
             Raylib.DrawMesh(_meshes.Get(mesh), _boned.Material, Matrix4x4.Identity);
             DrawCalls++;
+            Recorder?.Boned(renderer, seeThrough);
         }
     }
 }

@@ -67,7 +67,7 @@ internal sealed partial class SceneRenderer
         _shadows.Clear();
         foreach (var caster in _casters)
         {
-            var position = caster.Owner.Position;
+            var position = caster.Owner.DrawnPosition;
             if (GroundBelow(position, caster.MaxDrop, _receivers, caster.Owner) is not { } ground)
             {
                 continue;
@@ -96,5 +96,6 @@ internal sealed partial class SceneRenderer
 
         Raylib.DrawMeshInstanced(_meshes.Get(PrimitiveMeshes.ShadowDisc), _shadow.Material, _shadows.Items, _shadows.Count);
         DrawCalls++;
+        Recorder?.Instanced(PrimitiveMeshes.ShadowDisc, Replay.DumpBatchKind.Shadow, _shadows.Items, _shadows.Count);
     }
 }

@@ -1,5 +1,6 @@
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Window.Replay;
 using Raylib_cs;
 using Color = Carrera.Platform.Rendering.Color;
 
@@ -41,6 +42,9 @@ internal sealed partial class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Where the next frame's draw list is recorded, for a frame dump; null while not recording.</summary>
+    public FrameRecorder? Recorder { get; set; }
+
     /// <summary>Draw calls made in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -55,11 +59,14 @@ internal sealed partial class SceneRenderer : IDisposable
         Raylib.ClearBackground(ToRaylib(palette.Horizon));
         if (camera == null)
         {
+            Recorder?.Scene(width, height, palette.Horizon, null, Vector3.UnitY, palette);
             return null;
         }
 
         var owner = camera.Owner;
-        var view = ViewProjection.ForCamera(owner.Position, owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
+        var rotation = owner.DrawnRotation;
+        var view = ViewProjection.ForCamera(owner.DrawnPosition, rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
+        Recorder?.Scene(width, height, palette.Horizon, view, -Vector3.Normalize(lighting.SunDirection), palette);
         Gather(scene, view, lighting.FogEnd);
         PlaceShadows();
         SetLighting(view, palette, lighting);
@@ -67,15 +74,15 @@ internal sealed partial class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
-        DrawInstanced(_instanced, _opaque);
-        DrawBoned(_opaqueMeshes);
+        DrawInstanced(_instanced, _opaque, DumpBatchKind.Opaque);
+        DrawBoned(_opaqueMeshes, seeThrough: false);
 
         Rlgl.DisableDepthMask();
-        DrawSky(owner.Rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
+        DrawSky(rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawShadows();
-        DrawInstanced(_instanced, _seeThrough);
-        DrawBoned(_seeThroughMeshes);
+        DrawInstanced(_instanced, _seeThrough, DumpBatchKind.SeeThrough);
+        DrawBoned(_seeThroughMeshes, seeThrough: true);
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
 
@@ -118,6 +125,7 @@ internal sealed partial class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         DrawCalls++;
+        Recorder?.Sky();
     }
 
     private void SetLighting(in ViewProjection view, SkyPalette palette, Lighting lighting)

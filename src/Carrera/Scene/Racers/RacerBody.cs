@@ -1,3 +1,4 @@
+using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Content.Racers;
@@ -9,9 +10,9 @@ namespace Carrera.Content.Racers;
 public sealed class RacerBody : Component
 {
     private readonly Dictionary<RacerBone, SceneObject> _bones = [];
-    private readonly Dictionary<RacerSlot, PartSlot> _slots = [];
+    private readonly Dictionary<RacerSlot, MeshRenderer> _slots = [];
 
-    /// <summary>The hair ("Pelo"), shown while no hat is worn.</summary>
+    /// <summary>The hair ("Pelo"), shown while no hat is worn; it draws <see cref="RacerLooks.Hair"/>.</summary>
     public SceneObject Hair { get; internal set; } = null!;
 
     /// <summary>The open eyes ("Ojos"); the animation squeezes them to blink.</summary>
@@ -29,10 +30,10 @@ public sealed class RacerBody : Component
     /// <summary>The object of a bone.</summary>
     public SceneObject Bone(RacerBone bone) => _bones[bone];
 
-    /// <summary>The slot of an appearance category.</summary>
-    public PartSlot Slot(RacerSlot slot) => _slots[slot];
+    /// <summary>The slot of an appearance category: a renderer whose mesh follows the figure's bones.</summary>
+    public MeshRenderer Slot(RacerSlot slot) => _slots[slot];
 
     internal void SetBone(RacerBone bone, SceneObject obj) => _bones[bone] = obj;
 
-    internal void SetSlot(RacerSlot slot, PartSlot part) => _slots[slot] = part;
+    internal void SetSlot(RacerSlot slot, MeshRenderer part) => _slots[slot] = part;
 }

@@ -4,7 +4,7 @@ using static Carrera.Content.Racers.RacerProportions;
 
 namespace Carrera.Content.Racers;
 
-/// <summary>The face and the hair, the parts every racer has whatever it wears.</summary>
+/// <summary>The face, which every racer has whatever it wears.</summary>
 public static partial class RacerFigure
 {
     private const float EyeSpacing = 0.1f;
@@ -13,7 +13,6 @@ public static partial class RacerFigure
     private static readonly Color Pupil = new(30, 28, 40);
     private static readonly Color Mouth = new(150, 45, 55);
     private static readonly Color Blush = new(255, 140, 150);
-    private static readonly Color HairBrown = new(96, 60, 38);
 
     private static void BuildFace(RacerBody body, SceneObject head)
     {
@@ -44,16 +43,6 @@ public static partial class RacerFigure
         Solid(head, "Boca", Shape.Sphere, Mouth, mouth, new Vector3(0.1f, 0.042f, 0.025f), new Vector3(22f, 0f, 0f));
         body.Eyes = eyes;
         body.KnockedOutEyes = knockedOut;
-    }
-
-    private static SceneObject BuildHair(SceneObject head)
-    {
-        var hair = head.Scene.CreateObject("Pelo", head);
-        Solid(hair, "Casquete", Shape.Sphere, HairBrown, new Vector3(0f, HeadCentre + 0.1f, -0.045f), new Vector3(0.62f, 0.5f, 0.62f));
-        Solid(hair, "Nuca", Shape.Sphere, HairBrown, new Vector3(0f, HeadCentre - 0.04f, -0.1f), new Vector3(0.56f, 0.42f, 0.42f));
-        Solid(hair, "Flequillo", Shape.Sphere, HairBrown, new Vector3(0.06f, HeadCentre + 0.2f, 0.19f), new Vector3(0.3f, 0.12f, 0.16f), new Vector3(-25f, 0f, -12f));
-        Solid(hair, "Remolino", Shape.Sphere, HairBrown, new Vector3(0.02f, HeadCentre + HeadRadius + 0.05f, 0f), new Vector3(0.07f, 0.17f, 0.05f), new Vector3(0f, 0f, -28f));
-        return hair;
     }
 
     private static float FrontOfHead(float x, float heightFromCentre) =>

@@ -11,10 +11,11 @@ namespace Carrera.Content.Racers;
 /// </summary>
 /// <remarks>
 /// Object tree: root → "Cuerpo" → "Cadera" (legs "PiernaIzquierda", "PiernaDerecha") → "Torso" (arms
-/// "BrazoIzquierdo", "BrazoDerecho") → "Cabeza" (face, "Pelo", hat slot "Sombrero"). The slots "Piel",
-/// "Polera" and "Pantalon" hang under "Cuerpo" and draw their pieces on the bones. The root also holds
+/// "BrazoIzquierdo", "BrazoDerecho") → "Cabeza" (face, "Pelo", hat slot "Sombrero", and the turning frames
+/// "GiroLento" and "GiroRapido" that spinning hat pieces follow). The slots "Piel", "Polera" and "Pantalon" hang
+/// under "Cuerpo"; each is a <see cref="MeshRenderer"/> whose mesh follows the bones. The root also holds
 /// "PuntoNombre", the place for the name label, at <see cref="NameLabelHeight"/>. A new figure wears item 0
-/// of every slot (no hat, so the hair shows).
+/// of every body slot and its hair; the hat slot is hidden and holds no mesh.
 /// </remarks>
 public static partial class RacerFigure
 {
@@ -29,6 +30,12 @@ public static partial class RacerFigure
 
     /// <summary>Height above the feet of "PuntoNombre", the name label's place: clear of the tallest hat.</summary>
     public const float NameLabelHeight = 2.2f;
+
+    /// <summary>Degrees per second of the slow spinning frame (a halo).</summary>
+    public const float SlowSpin = 45f;
+
+    /// <summary>Degrees per second of the fast spinning frame (a propeller).</summary>
+    public const float FastSpin = 540f;
 
     /// <summary>Builds a racer figure as a new root object named <paramref name="name"/>.</summary>
     public static SceneObject Build(Scene scene, string name)
@@ -49,21 +56,21 @@ public static partial class RacerFigure
         Bone(body, RacerBone.LegLeft, "PiernaIzquierda", cadera, new Vector3(-LegSpacing, 0f, 0f));
         Bone(body, RacerBone.LegRight, "PiernaDerecha", cadera, new Vector3(LegSpacing, 0f, 0f));
 
-        BodySlot(body, RacerSlot.Skin, "Piel", cuerpo);
-        BodySlot(body, RacerSlot.Shirt, "Polera", cuerpo);
-        BodySlot(body, RacerSlot.Trousers, "Pantalon", cuerpo);
-        var sombrero = scene.CreateObject("Sombrero", cabeza);
-        var hat = sombrero.AddComponent<PartSlot>();
-        hat.Mount(RacerBone.Head, sombrero);
+        SceneObject[] bones = [.. Enum.GetValues<RacerBone>().Select(body.Bone)];
+        BodySlot(body, RacerSlot.Skin, "Piel", cuerpo, bones);
+        BodySlot(body, RacerSlot.Shirt, "Polera", cuerpo, bones);
+        BodySlot(body, RacerSlot.Trousers, "Pantalon", cuerpo, bones);
+        SceneObject[] headwear = [cabeza, Spinning(cabeza, "GiroLento", SlowSpin), Spinning(cabeza, "GiroRapido", FastSpin)];
+        var hat = Slot(scene.CreateObject("Sombrero", cabeza), headwear, mesh: null);
+        hat.Owner.IsShown = false;
         body.SetSlot(RacerSlot.Hat, hat);
 
         BuildFace(body, cabeza);
-        body.Hair = BuildHair(cabeza);
+        body.Hair = Slot(scene.CreateObject("Pelo", cabeza), headwear, RacerLooks.Hair).Owner;
         body.NameAnchor = scene.CreateObject("PuntoNombre", root);
         body.NameAnchor.LocalPosition = new Vector3(0f, NameLabelHeight, 0f);
 
         root.AddComponent<RacerAnimation>().Bind(body, animator, name);
-        RacerLooks.Apply(root, RacerLook.Default);
         return root;
     }
 
@@ -75,15 +82,22 @@ public static partial class RacerFigure
         return obj;
     }
 
-    private static void BodySlot(RacerBody body, RacerSlot slot, string name, SceneObject parent)
-    {
-        var part = parent.Scene.CreateObject(name, parent).AddComponent<PartSlot>();
-        foreach (var bone in Enum.GetValues<RacerBone>())
-        {
-            part.Mount(bone, body.Bone(bone));
-        }
+    private static void BodySlot(RacerBody body, RacerSlot slot, string name, SceneObject parent, SceneObject[] bones) =>
+        body.SetSlot(slot, Slot(parent.Scene.CreateObject(name, parent), bones, RacerLooks.Items(slot)[0]));
 
-        body.SetSlot(slot, part);
+    private static MeshRenderer Slot(SceneObject obj, SceneObject[] bones, MeshData? mesh)
+    {
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Bones = bones;
+        renderer.Mesh = mesh;
+        return renderer;
+    }
+
+    private static SceneObject Spinning(SceneObject head, string name, float degreesPerSecond)
+    {
+        var frame = head.Scene.CreateObject(name, head);
+        frame.AddComponent<Spinner>().DegreesPerSecond = degreesPerSecond;
+        return frame;
     }
 
     private static SceneObject Solid(SceneObject parent, string name, Shape shape, Color color, Vector3 at, Vector3 size, Vector3 euler = default)

@@ -5,7 +5,7 @@ namespace Carrera.Content.Racers;
 /// <summary>The dressing-up hats, 10 to 16.</summary>
 public static partial class RacerLooks
 {
-    private static PartLook[] BuildFancyHats()
+    private static ItemDesign[] BuildFancyHats()
     {
         var white = new Color(250, 250, 248);
         var black = new Color(34, 34, 40);

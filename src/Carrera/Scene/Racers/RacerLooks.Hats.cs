@@ -3,16 +3,15 @@ using static Carrera.Content.Racers.RacerProportions;
 
 namespace Carrera.Content.Racers;
 
-/// <summary>The everyday hats, 0 (none) to 9, built on the head's frame and clear of the eyes.</summary>
+/// <summary>The everyday hats, 1 to 9, built on the head's frame and clear of the eyes.</summary>
 public static partial class RacerLooks
 {
-    private static PartLook[] BuildEverydayHats()
+    private static ItemDesign[] BuildEverydayHats()
     {
         var white = new Color(250, 250, 248);
         var gold = new Color(246, 196, 52);
         return
         [
-            new PartLook("Sin sombrero", []),
             Hat("Gorra",
                 Dome(new Color(222, 52, 52), lift: 0.14f, height: 0.44f),
                 Hp(Shape.Cylinder, new Color(176, 30, 34), 0f, 0.075f, 0.33f, 0.42f, 0.035f, 0.36f) with { Euler = new(12f, 0f, 0f) },
@@ -53,18 +52,18 @@ public static partial class RacerLooks
                 Hp(Shape.Cylinder, new Color(184, 132, 62), 0f, 0.1f, 0f, 0.6f, 0.06f, 0.6f),
                 Hp(Shape.Sphere, new Color(184, 132, 62), 0f, 0.24f, 0f, 0.05f, 0.26f, 0.6f),
                 .. Horns(new Color(242, 232, 204))]),
-            Hat("Aureola", [.. Around(20, 0.21f, (x, z, _) => Hp(Shape.Sphere, new Color(255, 226, 92), x, 0.4f, z, 0.068f, 0.055f, 0.068f) with { Spin = 45f })]),
+            Hat("Aureola", [.. Around(20, 0.21f, (x, z, _) => Hp(Shape.Sphere, new Color(255, 226, 92), x, 0.4f, z, 0.068f, 0.055f, 0.068f) with { Spin = HatSpin.Slow })]),
             Hat("Hélice",
                 Dome(new Color(232, 60, 60), lift: 0.15f, height: 0.4f),
                 Hp(Shape.Cylinder, new Color(40, 96, 210), 0f, 0.11f, 0f, 0.6f, 0.07f, 0.6f),
                 Hp(Shape.Cylinder, new Color(60, 60, 70), 0f, 0.37f, 0f, 0.03f, 0.1f, 0.03f),
-                Hp(Shape.Sphere, new Color(252, 210, 40), 0.15f, 0.43f, 0f, 0.28f, 0.035f, 0.1f) with { Euler = new(18f, 0f, 0f), Spin = 540f },
-                Hp(Shape.Sphere, new Color(60, 190, 90), -0.15f, 0.43f, 0f, 0.28f, 0.035f, 0.1f) with { Euler = new(-18f, 0f, 0f), Spin = 540f },
+                Hp(Shape.Sphere, new Color(252, 210, 40), 0.15f, 0.43f, 0f, 0.28f, 0.035f, 0.1f) with { Euler = new(18f, 0f, 0f), Spin = HatSpin.Fast },
+                Hp(Shape.Sphere, new Color(60, 190, 90), -0.15f, 0.43f, 0f, 0.28f, 0.035f, 0.1f) with { Euler = new(-18f, 0f, 0f), Spin = HatSpin.Fast },
                 Hp(Shape.Sphere, new Color(60, 60, 70), 0f, 0.44f, 0f, 0.06f, 0.06f, 0.06f)),
         ];
     }
 
-    private static PartLook Hat(string name, params PartPiece[] pieces) => new(name, pieces);
+    private static ItemDesign Hat(string name, params PartPiece[] pieces) => new(name, pieces);
 
     /// <summary>A hat piece at (<paramref name="x"/>, head centre + <paramref name="y"/>, <paramref name="z"/>) in the head's frame.</summary>
     private static PartPiece Hp(Shape shape, Color color, float x, float y, float z, float sx, float sy, float sz) =>

@@ -3,7 +3,7 @@ using static Carrera.Content.Racers.RacerProportions;
 
 namespace Carrera.Content.Racers;
 
-/// <summary>The shirts: a rounded chest and two sleeves, each with details front and back (the follow camera sees the back).</summary>
+/// <summary>The shirts, in the shop's colours (orange, white, blue, grey, yellow, purple): a rounded chest and two sleeves, each with details front and back (the follow camera sees the back).</summary>
 public static partial class RacerLooks
 {
     private const float ShortSleeveY = -0.07f;
@@ -12,12 +12,12 @@ public static partial class RacerLooks
     private const float LongSleeveHalf = 0.19f;
     private const float SleeveRadius = 0.095f;
 
-    private static PartLook[] BuildShirts()
+    private static ItemDesign[] BuildShirts()
     {
         var white = new Color(248, 248, 246);
         return
         [
-            Shirt("Camiseta roja", new Color(228, 62, 60), longSleeves: false, [
+            Shirt("Camiseta naranja", new Color(246, 128, 36), longSleeves: false, [
                 ChestRing(0.03f, 0.07f, white),
                 ChestRing(-0.05f, 0.025f, white),
                 .. SleeveRings(ShortSleeveY, ShortSleeveHalf, -0.08f, white)]),
@@ -27,29 +27,29 @@ public static partial class RacerLooks
                 ChestRing(-0.14f, 0.05f, new Color(40, 62, 132)),
                 .. SleeveRings(ShortSleeveY, ShortSleeveHalf, -0.05f, new Color(40, 62, 132)),
                 new(RacerBone.Torso, Shape.Cone, new Color(220, 40, 50), OnChest(0f, 0.15f) + new Vector3(0f, 0f, 0.01f), new Vector3(0.16f, 0.14f, 0.04f)) { Euler = new(-20f, 0f, 180f) }]),
-            Shirt("Deportiva", new Color(58, 170, 96), longSleeves: false, [
-                .. Number(front: true, white, new Color(58, 170, 96)),
-                .. Number(front: false, white, new Color(58, 170, 96)),
+            Shirt("Deportiva", new Color(50, 108, 214), longSleeves: false, [
+                .. Number(front: true, white, new Color(50, 108, 214)),
+                .. Number(front: false, white, new Color(50, 108, 214)),
                 .. SleeveRings(ShortSleeveY, ShortSleeveHalf, -0.08f, white)]),
+            Shirt("Esmoquin", new Color(98, 102, 116), longSleeves: true, [
+                new(RacerBone.Torso, Shape.Sphere, white, OnChest(0f, 0.04f) + new Vector3(0f, 0f, -0.018f), new Vector3(0.2f, 0.34f, 0.05f)),
+                new(RacerBone.Torso, Shape.Cone, new Color(206, 30, 44), OnChest(0.04f, 0.16f) + new Vector3(0f, 0f, 0.008f), new Vector3(0.07f, 0.08f, 0.035f)) { Euler = new(0f, 0f, 90f) },
+                new(RacerBone.Torso, Shape.Cone, new Color(206, 30, 44), OnChest(-0.04f, 0.16f) + new Vector3(0f, 0f, 0.008f), new Vector3(0.07f, 0.08f, 0.035f)) { Euler = new(0f, 0f, -90f) },
+                new(RacerBone.Torso, Shape.Sphere, new Color(170, 20, 34), OnChest(0f, 0.16f) + new Vector3(0f, 0f, 0.012f), new Vector3(0.035f)),
+                new(RacerBone.Torso, Shape.Sphere, new Color(52, 54, 62), OnChest(0f, 0.04f), new Vector3(0.025f)),
+                new(RacerBone.Torso, Shape.Sphere, new Color(52, 54, 62), OnChest(0f, -0.05f), new Vector3(0.025f)),
+                .. SleeveRings(LongSleeveY, LongSleeveHalf, -0.15f, white)]),
+            Shirt("Lunares", new Color(250, 212, 72), longSleeves: false, [.. Dots(new Color(236, 96, 60))]),
             Shirt("Sudadera", new Color(134, 86, 198), longSleeves: true, [
                 new(RacerBone.Torso, Shape.Sphere, new Color(112, 68, 172), new Vector3(0f, ChestCentre + 0.2f, -0.12f), new Vector3(0.4f, 0.22f, 0.22f)) { Euler = new(-20f, 0f, 0f) },
                 new(RacerBone.Torso, Shape.Sphere, new Color(112, 68, 172), OnChest(0f, -0.1f) + new Vector3(0f, 0f, -0.012f), new Vector3(0.28f, 0.13f, 0.05f)),
                 new(RacerBone.Torso, Shape.Cylinder, white, OnChest(0.05f, 0.1f) + new Vector3(0f, 0f, 0.005f), new Vector3(0.02f, 0.13f, 0.02f)),
                 new(RacerBone.Torso, Shape.Cylinder, white, OnChest(-0.05f, 0.1f) + new Vector3(0f, 0f, 0.005f), new Vector3(0.02f, 0.13f, 0.02f)),
                 .. SleeveRings(LongSleeveY, LongSleeveHalf, -0.15f, new Color(112, 68, 172))]),
-            Shirt("Lunares", new Color(250, 212, 72), longSleeves: false, [.. Dots(new Color(236, 96, 60))]),
-            Shirt("Esmoquin", new Color(40, 40, 54), longSleeves: true, [
-                new(RacerBone.Torso, Shape.Sphere, white, OnChest(0f, 0.04f) + new Vector3(0f, 0f, -0.018f), new Vector3(0.2f, 0.34f, 0.05f)),
-                new(RacerBone.Torso, Shape.Cone, new Color(206, 30, 44), OnChest(0.04f, 0.16f) + new Vector3(0f, 0f, 0.008f), new Vector3(0.07f, 0.08f, 0.035f)) { Euler = new(0f, 0f, 90f) },
-                new(RacerBone.Torso, Shape.Cone, new Color(206, 30, 44), OnChest(-0.04f, 0.16f) + new Vector3(0f, 0f, 0.008f), new Vector3(0.07f, 0.08f, 0.035f)) { Euler = new(0f, 0f, -90f) },
-                new(RacerBone.Torso, Shape.Sphere, new Color(170, 20, 34), OnChest(0f, 0.16f) + new Vector3(0f, 0f, 0.012f), new Vector3(0.035f)),
-                new(RacerBone.Torso, Shape.Sphere, new Color(40, 40, 54), OnChest(0f, 0.04f), new Vector3(0.025f)),
-                new(RacerBone.Torso, Shape.Sphere, new Color(40, 40, 54), OnChest(0f, -0.05f), new Vector3(0.025f)),
-                .. SleeveRings(LongSleeveY, LongSleeveHalf, -0.15f, white)]),
         ];
     }
 
-    private static PartLook Shirt(string name, Color cloth, bool longSleeves, PartPiece[] details)
+    private static ItemDesign Shirt(string name, Color cloth, bool longSleeves, PartPiece[] details)
     {
         var pieces = new List<PartPiece>
         {
@@ -63,7 +63,7 @@ public static partial class RacerLooks
         }
 
         pieces.AddRange(details);
-        return new PartLook(name, pieces);
+        return new ItemDesign(name, pieces);
     }
 
     /// <summary>A band round the chest at height <paramref name="y"/> above its centre, hugging its curve.</summary>

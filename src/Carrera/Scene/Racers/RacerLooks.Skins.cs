@@ -3,20 +3,20 @@ using static Carrera.Content.Racers.RacerProportions;
 
 namespace Carrera.Content.Racers;
 
-/// <summary>The skin colours: the same head, ears, forearms and hands in six tones.</summary>
+/// <summary>The skin colours: the same head, ears, forearms and hands in six tones, in the shop's order.</summary>
 public static partial class RacerLooks
 {
-    private static PartLook[] BuildSkins() =>
+    private static ItemDesign[] BuildSkins() =>
     [
-        Skin("Melocotón", new Color(255, 214, 180)),
-        Skin("Canela", new Color(232, 172, 122)),
-        Skin("Caramelo", new Color(190, 124, 78)),
-        Skin("Cacao", new Color(122, 80, 54)),
-        Skin("Menta", new Color(150, 222, 172)),
-        Skin("Lavanda", new Color(196, 172, 240)),
+        Skin("Amarilla", new Color(255, 212, 72)),
+        Skin("Blanca", new Color(250, 244, 236)),
+        Skin("Azul", new Color(96, 150, 238)),
+        Skin("Gris", new Color(150, 152, 160)),
+        Skin("Cafe", new Color(132, 84, 52)),
+        Skin("Naranjo", new Color(250, 140, 54)),
     ];
 
-    private static PartLook Skin(string name, Color tone)
+    private static ItemDesign Skin(string name, Color tone)
     {
         var pieces = new List<PartPiece>
         {
@@ -29,7 +29,7 @@ public static partial class RacerLooks
             pieces.Add(new(arm, Shape.Sphere, tone, new Vector3(0f, -HandDrop, 0.005f), new Vector3(0.155f)));
         }
 
-        return new PartLook(name, pieces);
+        return new ItemDesign(name, pieces);
     }
 
     /// <summary>The left and right bone of a pair with the sign of their side along local x (left −1, right +1).</summary>

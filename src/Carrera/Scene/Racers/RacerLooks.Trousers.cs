@@ -3,29 +3,29 @@ using static Carrera.Content.Racers.RacerProportions;
 
 namespace Carrera.Content.Racers;
 
-/// <summary>The trousers: the hips, two legs and the shoes that go with them.</summary>
+/// <summary>The trousers, in the shop's colours (blue, yellow, orange, green, pink, red): the hips, two legs and the shoes that go with them.</summary>
 public static partial class RacerLooks
 {
     private const float LegY = -0.2f;
     private const float LegHalf = 0.22f;
     private const float LegRadius = 0.095f;
 
-    private static PartLook[] BuildTrousers()
+    private static ItemDesign[] BuildTrousers()
     {
         var white = new Color(248, 248, 246);
         var black = new Color(38, 38, 44);
         return
         [
             Pants("Vaqueros", new Color(62, 98, 164), Sneakers(white, new Color(60, 120, 220)), [.. Cuffs(new Color(118, 156, 214))]),
-            Shorts("Pantalón corto", new Color(204, 172, 112), white, new Color(220, 60, 60), Shoes(new Color(124, 78, 46), new Color(70, 44, 28))),
-            Pants("Chándal", new Color(214, 48, 54), Sneakers(black, white), [.. SideStripes(white)]),
-            Pants("Elegante", new Color(52, 52, 64), Shoes(new Color(112, 60, 34), new Color(60, 32, 18)), []),
-            Pants("Cargo", new Color(96, 116, 72), Boots(new Color(74, 52, 36)), [.. Pockets(new Color(78, 96, 58))]),
+            Shorts("Pantalón corto", new Color(248, 206, 56), white, new Color(220, 60, 60), Shoes(new Color(124, 78, 46), new Color(70, 44, 28))),
+            Pants("Chándal", new Color(246, 128, 34), Sneakers(black, white), [.. SideStripes(white)]),
+            Pants("Cargo", new Color(72, 158, 72), Boots(new Color(74, 52, 36)), [.. Pockets(new Color(52, 124, 54))]),
             Pants("Rosa chicle", new Color(246, 132, 184), Sneakers(new Color(176, 146, 236), white), [.. LegDots(white)]),
+            Pants("Elegante", new Color(204, 38, 46), Shoes(new Color(112, 60, 34), new Color(60, 32, 18)), []),
         ];
     }
 
-    private static PartLook Pants(string name, Color cloth, PartPiece[] shoes, PartPiece[] details)
+    private static ItemDesign Pants(string name, Color cloth, PartPiece[] shoes, PartPiece[] details)
     {
         var pieces = new List<PartPiece> { Pelvis(cloth) };
         foreach (var (leg, _) in Sides(RacerBone.LegLeft, RacerBone.LegRight))
@@ -35,10 +35,10 @@ public static partial class RacerLooks
 
         pieces.AddRange(shoes);
         pieces.AddRange(details);
-        return new PartLook(name, pieces);
+        return new ItemDesign(name, pieces);
     }
 
-    private static PartLook Shorts(string name, Color cloth, Color socks, Color stripe, PartPiece[] shoes)
+    private static ItemDesign Shorts(string name, Color cloth, Color socks, Color stripe, PartPiece[] shoes)
     {
         var pieces = new List<PartPiece> { Pelvis(cloth) };
         foreach (var (leg, _) in Sides(RacerBone.LegLeft, RacerBone.LegRight))
@@ -49,7 +49,7 @@ public static partial class RacerLooks
         }
 
         pieces.AddRange(shoes);
-        return new PartLook(name, pieces);
+        return new ItemDesign(name, pieces);
     }
 
     private static PartPiece Pelvis(Color cloth) =>

@@ -1,46 +1,37 @@
-using Carrera.Platform.Randomness;
+using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Content.Racers;
 
 /// <summary>
-/// The catalogue of appearance items — 6 skin colours, 6 shirts, 6 trousers and 17 hats — and the way to
-/// dress a figure built by <see cref="RacerFigure.Build"/> in them.
+/// The appearance items every racer can wear — 6 skin colours, 6 shirts, 6 trousers and 17 hats — each one
+/// shared mesh that follows the bones of a figure built by <see cref="RacerFigure.Build"/>.
 /// </summary>
 /// <remarks>
-/// Item numbers are list indices, as the shop counts them. Hat 0 is no hat: dressing a figure in it shows
-/// the hair and hides the hat slot, whose item stays as it was; any other hat hides the hair. An item number
-/// outside its list changes nothing and <see cref="Apply(SceneObject, RacerSlot, int)"/> answers false, so a
-/// damaged save or a wrong caller cannot break the figure.
+/// Item numbers are list indices, as the shop counts them, and the colours follow the shop's offers (skin 0
+/// yellow, shirt 0 orange, trousers 0 blue, …). The body items' bone <c>i</c> is <see cref="RacerBone"/> <c>i</c>;
+/// a hat's bones are the head and its two spinning frames (<see cref="HatSpin"/>). Hat 0 stands for no hat:
+/// its entry is the hair, so a picture of item 0 shows the bare head the racer then wears.
 /// </remarks>
 public static partial class RacerLooks
 {
-    /// <summary>Number of skin colours.</summary>
-    public const int SkinCount = 6;
-
-    /// <summary>Number of shirts.</summary>
-    public const int ShirtCount = 6;
-
-    /// <summary>Number of trousers.</summary>
-    public const int TrousersCount = 6;
-
-    /// <summary>Number of hats, item 0 (no hat) included.</summary>
-    public const int HatCount = 17;
-
     /// <summary>The skin colours.</summary>
-    public static IReadOnlyList<PartLook> Skins { get; } = BuildSkins();
+    public static MeshData[] Skins { get; } = Compile(BuildSkins(), OnBody);
 
     /// <summary>The shirts.</summary>
-    public static IReadOnlyList<PartLook> Shirts { get; } = BuildShirts();
+    public static MeshData[] Shirts { get; } = Compile(BuildShirts(), OnBody);
 
     /// <summary>The trousers.</summary>
-    public static IReadOnlyList<PartLook> Trousers { get; } = BuildTrousers();
+    public static MeshData[] Trousers { get; } = Compile(BuildTrousers(), OnBody);
 
-    /// <summary>The hats; entry 0 stands for no hat and has no pieces.</summary>
-    public static IReadOnlyList<PartLook> Hats { get; } = [.. BuildEverydayHats(), .. BuildFancyHats()];
+    /// <summary>The hair, worn on the head while no hat is.</summary>
+    public static MeshData Hair { get; } = Compile([new ItemDesign("Pelo", HairPieces())], OnHead)[0];
+
+    /// <summary>The hats; entry 0, no hat, is the hair.</summary>
+    public static MeshData[] Hats { get; } = [Hair, .. Compile([.. BuildEverydayHats(), .. BuildFancyHats()], OnHead)];
 
     /// <summary>The items of a slot.</summary>
-    public static IReadOnlyList<PartLook> Items(RacerSlot slot) => slot switch
+    public static MeshData[] Items(RacerSlot slot) => slot switch
     {
         RacerSlot.Skin => Skins,
         RacerSlot.Shirt => Shirts,
@@ -49,66 +40,24 @@ public static partial class RacerLooks
         _ => throw new ArgumentOutOfRangeException(nameof(slot), slot, "Not an appearance slot."),
     };
 
-    /// <summary>The number of items of a slot.</summary>
-    public static int Count(RacerSlot slot) => Items(slot).Count;
+    /// <summary>A body item's bone number: the piece's bone, in <see cref="RacerBone"/> order.</summary>
+    private static int OnBody(PartPiece piece) => (int)piece.Bone;
 
-    /// <summary>Dresses a figure in item <paramref name="item"/> of a slot.</summary>
-    /// <returns>True when the item exists and was put on; false (nothing changed) for a number outside the list.</returns>
-    /// <exception cref="ArgumentException">The object is not a racer figure.</exception>
-    public static bool Apply(SceneObject figure, RacerSlot slot, int item)
+    /// <summary>A headwear bone number: the head (0) or one of its spinning frames.</summary>
+    private static int OnHead(PartPiece piece) => (int)piece.Spin;
+
+    private static MeshData[] Compile(ItemDesign[] items, Func<PartPiece, int> bone) => [.. items.Select(item => Compile(item, bone))];
+
+    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone)
     {
-        var body = BodyOf(figure);
-        var items = Items(slot);
-        if (item < 0 || item >= items.Count)
+        var builder = new MeshBuilder();
+        foreach (var piece in item.Pieces)
         {
-            return false;
+            builder.Bone = bone(piece);
+            builder.Color = piece.Color;
+            builder.AddShape(piece.Shape, piece.Position, piece.Size, Angles.FromEuler(piece.Euler));
         }
 
-        if (slot == RacerSlot.Hat)
-        {
-            var hat = body.Slot(RacerSlot.Hat);
-            body.Hair.IsShown = item == 0;
-            hat.Owner.IsShown = item != 0;
-            if (item != 0)
-            {
-                hat.Wear(items[item]);
-            }
-
-            return true;
-        }
-
-        body.Slot(slot).Wear(items[item]);
-        return true;
-    }
-
-    /// <summary>Dresses a figure in a whole outfit, slot by slot; an item outside its list leaves that slot as it was.</summary>
-    /// <exception cref="ArgumentException">The object is not a racer figure.</exception>
-    public static void Apply(SceneObject figure, RacerLook look)
-    {
-        foreach (var slot in Enum.GetValues<RacerSlot>())
-        {
-            Apply(figure, slot, look[slot]);
-        }
-    }
-
-    /// <summary>
-    /// Draws an outfit as the rivals do: each slot on its own, uniformly over its whole list (hat 0 included),
-    /// in the order skin, shirt, trousers, hat.
-    /// </summary>
-    public static RacerLook PickRandom(IRandomSource random)
-    {
-        ArgumentNullException.ThrowIfNull(random);
-        int skin = random.Range(0, SkinCount);
-        int shirt = random.Range(0, ShirtCount);
-        int trousers = random.Range(0, TrousersCount);
-        int hat = random.Range(0, HatCount);
-        return new RacerLook(skin, shirt, trousers, hat);
-    }
-
-    private static RacerBody BodyOf(SceneObject figure)
-    {
-        ArgumentNullException.ThrowIfNull(figure);
-        return figure.GetComponent<RacerBody>()
-            ?? throw new ArgumentException($"'{figure.Name}' is not a racer figure: it has no {nameof(RacerBody)}.", nameof(figure));
+        return builder.Build(item.Name);
     }
 }

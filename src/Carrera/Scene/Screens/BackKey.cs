@@ -23,6 +23,7 @@ internal sealed class BackKey : Component
             (panels.PanelRecompensaAnuncio, Overlay.Switch(null, panels.PanelRecompensaAnuncio)),
             (panels.IniciandoSesion, ui.Canvas.CancelarInicioSesion),
             (panels.PanelConfirmarBorrado, Overlay.Switch(null, panels.PanelConfirmarBorrado)),
+            (panels.PanelAyudaControles, Overlay.Switch(panels.PanelOpciones, panels.PanelAyudaControles)),
             (panels.PanelOpciones, Overlay.Switch(null, panels.PanelOpciones)),
             (panels.PanelTienda, ui.Canvas.CerrarTienda),
             (panels.PanelPausa, Overlay.Switch(null, panels.PanelPausa)),

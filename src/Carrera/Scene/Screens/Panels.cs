@@ -21,6 +21,7 @@ internal sealed class Panels
         PanelPausa = ui.Screen(root, "PanelPausa", modal: true);
         PanelTienda = ui.Screen(root, "PanelTienda", modal: true);
         PanelOpciones = ui.Screen(root, "PanelOpciones", modal: true);
+        PanelAyudaControles = ui.Screen(root, "PanelAyudaControles", modal: true);
         PanelConfirmarBorrado = ui.Screen(root, "PanelConfirmarBorrado", modal: true);
         IniciandoSesion = ui.Screen(root, "IniciandoSesion", modal: true);
         PanelSeleccionarNombre = ui.Screen(root, "PanelSeleccionarNombre", modal: true);
@@ -47,6 +48,9 @@ internal sealed class Panels
     public SceneObject PanelTienda { get; }
 
     public SceneObject PanelOpciones { get; }
+
+    /// <summary>The controls page of the settings: every action with its key, mouse and gamepad binding.</summary>
+    public SceneObject PanelAyudaControles { get; }
 
     public SceneObject PanelConfirmarBorrado { get; }
 

@@ -31,6 +31,17 @@ internal static class Cameras
         camera.Background = Palette.Sky;
         main.Position = new Vector3(-18.78f, 7.6f, 81.2f);
         main.EulerAngles = new Vector3(17f, 180f, 0f);
-        main.AddComponent<CameraController>().CameraMenu = menu;
+        var follow = main.AddComponent<CameraController>();
+        follow.CameraMenu = menu;
+        follow.Distancia = 8f;
+        follow.VelocidadX = 10f;
+        follow.VelocidadY = 10f;
+        follow.SuavidadColicionaPared = 0.1f;
+
+        // Behind the player (a heading of 180 looks down the course), never round to its face nor under the track.
+        follow.LimiteMinimoX = 110f;
+        follow.LimiteMaximoX = 250f;
+        follow.LimiteMinimoY = 2f;
+        follow.LimiteMaximoY = 60f;
     }
 }

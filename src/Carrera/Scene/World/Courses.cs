@@ -1,3 +1,4 @@
+using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 
@@ -20,7 +21,7 @@ internal static class Courses
         var root = scene.CreateObject(name);
         var c = MenuStage.GridCenter;
         float top = c.Y - 0.05f;
-        Blocks.Box(scene, root, "Salida", new Vector3(c.X, top - 0.5f, c.Z), new Vector3(12f, 1f, 10f), Palette.Pad);
+        Blocks.SolidBox(scene, root, "Salida", new Vector3(c.X, top - 0.5f, c.Z), new Vector3(12f, 1f, 10f), Palette.Pad);
         Checkers(scene, root, "Linea Salida", new Vector3(c.X, top, c.Z - 1.6f), 12);
 
         const float tile = 5f;
@@ -28,7 +29,7 @@ internal static class Courses
         for (int i = 0; i < tiles; i++)
         {
             float z = c.Z - 5f - (tile / 2f) - (i * tile);
-            Blocks.Box(scene, root, "Tramo " + i, new Vector3(c.X, top - 0.5f, z), new Vector3(9f, 1f, tile), i % 2 == 0 ? tileA : tileB);
+            Blocks.SolidBox(scene, root, "Tramo " + i, new Vector3(c.X, top - 0.5f, z), new Vector3(9f, 1f, tile), i % 2 == 0 ? tileA : tileB);
         }
 
         float end = c.Z - 5f - (tiles * tile);
@@ -36,12 +37,17 @@ internal static class Courses
         float span = c.Z + 5f - end;
         foreach (float side in (float[])[-1f, 1f])
         {
-            Blocks.Box(scene, root, "Pared", new Vector3(c.X + (side * 5f), top + 0.3f, middle), new Vector3(0.6f, 0.6f, span), Palette.Rail).Tag = "Pared";
-            Blocks.Box(scene, root, "Poste Meta", new Vector3(c.X + (side * 4.2f), top + 2.2f, end + 1.5f), new Vector3(0.7f, 4.4f, 0.7f), Palette.Stone);
+            Blocks.SolidBox(scene, root, "Pared", new Vector3(c.X + (side * 5f), top + 0.3f, middle), new Vector3(0.6f, 0.6f, span), Palette.Rail).Tag = "Pared";
+            Blocks.SolidBox(scene, root, "Poste Meta", new Vector3(c.X + (side * 4.2f), top + 2.2f, end + 1.5f), new Vector3(0.7f, 4.4f, 0.7f), Palette.Stone);
         }
 
         Blocks.Box(scene, root, "Arco Meta", new Vector3(c.X, top + 4.6f, end + 1.5f), new Vector3(9.1f, 0.8f, 0.8f), Palette.Danger);
-        Checkers(scene, root, "Meta", new Vector3(c.X, top, end + 1.5f), 9).Tag = "Finish";
+        var meta = Checkers(scene, root, "Meta", new Vector3(c.X, top, end + 1.5f), 9);
+        meta.Tag = "Finish";
+        var linea = meta.AddComponent<BoxCollider>();
+        linea.IsTrigger = true;
+        linea.Size = new Vector3(9f, 3f, 1f);
+        linea.Center = new Vector3(0f, 1.5f, 0f);
         return root;
     }
 

@@ -1,3 +1,4 @@
+using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 
@@ -23,7 +24,10 @@ internal static class MenuStage
         var stage = scene.CreateObject("PlataformaMenu");
         stage.Position = GridCenter with { Y = 0f };
         var c = GridCenter;
-        Blocks.Solid(scene, stage, "Tarima", Shape.Cylinder, c with { Y = 3.6f }, new Vector3(9.5f, 0.7f, 9.5f), Palette.Pad);
+        var tarima = Blocks.Solid(scene, stage, "Tarima", Shape.Cylinder, c with { Y = 3.6f }, new Vector3(9.5f, 0.7f, 9.5f), Palette.Pad);
+        var suelo = tarima.AddComponent<CylinderCollider>();
+        suelo.Radius = 4.75f;
+        suelo.Height = 0.7f;
         Blocks.Solid(scene, stage, "Borde", Shape.Cylinder, c with { Y = 3.15f }, new Vector3(10.6f, 0.5f, 10.6f), Palette.Rail);
         Blocks.Solid(scene, stage, "Pie", Shape.Cylinder, c with { Y = 1.6f }, new Vector3(4f, 3f, 4f), Palette.StoneDark);
         Island(scene, stage, "Isla", c with { Y = 0f }, 30f);

@@ -1,4 +1,5 @@
 using Carrera.Content.Racers;
+using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
 using Carrera.Scripts;
@@ -10,27 +11,27 @@ internal static class RacerObjects
 {
     public const int RivalCount = 4;
 
-    // Each rival starts in a look of its own, so the line-up tells them apart.
-    private static readonly RacerLook[] RivalLooks =
-    [
-        new(Skin: 1, Shirt: 2, Trousers: 3, Hat: 2),
-        new(Skin: 4, Shirt: 5, Trousers: 0, Hat: 0),
-        new(Skin: 2, Shirt: 3, Trousers: 5, Hat: 7),
-        new(Skin: 5, Shirt: 1, Trousers: 2, Hat: 4),
-    ];
-
     public static PlayerController BuildPlayer(Scene scene)
     {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (scene.Engine.GetSystem<PhysicsWorld>() is { } physics)
+        {
+            physics.Gravity = RacerPhysics.Gravity;
+        }
+
         var player = Figure(scene, "Player");
         player.Tag = "Player";
+        RacerPhysics.Apply(player);
         var controller = player.AddComponent<PlayerController>();
+        RacerWiring.Wire(player.AddComponent<PlayerSkins>(), player.GetComponent<RacerBody>()!);
+        controller.velocidad = RacerPhysics.Velocidad;
+        controller.RotationSpeed = RacerPhysics.RotationSpeed;
+        controller.JumpForce = RacerPhysics.JumpForce;
+        controller.NombrePlayer = NameLabel(player, "NombrePlayer", "");
 
-        var nombre = scene.CreateObject("NombrePlayer", player.GetComponent<RacerBody>()!.NameAnchor);
-        var etiqueta = nombre.AddComponent<WorldLabel>();
-        etiqueta.Color = Palette.TextLight;
-        controller.NombrePlayer = nombre;
-
-        scene.CreateObject("PlayerCamPoint", player).LocalPosition = new Vector3(0f, 1.2f, 0f);
+        var camPoint = scene.CreateObject("PlayerCamPoint", player);
+        camPoint.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        controller.PlayerCamPoint = camPoint;
         return controller;
     }
 
@@ -39,11 +40,7 @@ internal static class RacerObjects
         var rivals = new SceneObject[RivalCount];
         for (int i = 0; i < RivalCount; i++)
         {
-            var rival = Figure(scene, "Rival " + (i + 1));
-            RacerLooks.Apply(rival, RivalLooks[i]);
-            rival.Tag = "Rival";
-            rival.IsShown = false;
-            rivals[i] = rival;
+            rivals[i] = BuildRival(scene, "Rival " + (i + 1));
         }
 
         return rivals;
@@ -51,6 +48,35 @@ internal static class RacerObjects
 
     public static void BuildGrid(Scene scene, SceneObject[] rivals) =>
         scene.CreateObject("SpawnJugador").AddComponent<SpawnJugadorScript>().Jugadores = rivals;
+
+    /// <summary>
+    /// A rival, hidden until it joins, standing on the grid until the release (its drive input starts at 0).
+    /// It draws its name and look when it first shows.
+    /// </summary>
+    public static SceneObject BuildRival(Scene scene, string name)
+    {
+        var rival = Figure(scene, name);
+        rival.Tag = "Rival";
+        RacerPhysics.Apply(rival);
+        var script = rival.AddComponent<RivalScript>();
+        RacerWiring.Wire(script, rival.GetComponent<RacerBody>()!);
+        script.velocidad = RacerPhysics.Velocidad * MovimientoCorredor.EntradaPlena * RacerPhysics.RivalPace;
+        script.RotationSpeed = RacerPhysics.RotationSpeed;
+        script.JumpForce = RacerPhysics.JumpForce;
+        script.verticalInput = 0f;
+        script.NombreRival = NameLabel(rival, "NombreRival", name);
+        rival.IsShown = false;
+        return rival;
+    }
+
+    private static SceneObject NameLabel(SceneObject racer, string name, string text)
+    {
+        var label = racer.Scene.CreateObject(name, racer.GetComponent<RacerBody>()!.NameAnchor);
+        var world = label.AddComponent<WorldLabel>();
+        world.Color = Palette.TextLight;
+        world.Text = text;
+        return label;
+    }
 
     /// <summary>A racer figure standing on the grid facing down the course, which runs along world −z.</summary>
     private static SceneObject Figure(Scene scene, string name)

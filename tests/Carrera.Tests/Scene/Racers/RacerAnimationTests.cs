@@ -5,7 +5,7 @@ using Carrera.Platform.Scenes;
 
 namespace Carrera.Tests.Content.Racers;
 
-public class RacerAnimationTests
+public sealed class RacerAnimationTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly Animator _animator;
@@ -21,6 +21,8 @@ public class RacerAnimationTests
         _body = figure.GetComponent<RacerBody>()!;
         _host.Frame();
     }
+
+    public void Dispose() => _host.Dispose();
 
     /// <summary>Turn of a bone from its rest orientation, in degrees.</summary>
     private float Turn(RacerBone bone)

@@ -1,8 +1,9 @@
 using Carrera.Content.Racers;
 using Carrera.Platform.Animation;
 using Carrera.Platform.Hosting;
-using Carrera.Platform.Randomness;
+using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Tests.Content.Racers;
 
@@ -17,15 +18,16 @@ public class RacerLooksTests
     }
 
     [Fact]
-    public void Build_GivesAnAnimatedFigure_WearingItemZeroOfEverySlot_WithTheHairShowing()
+    public void Build_GivesAnAnimatedFigure_WearingItemZeroOfEveryBodySlot_WithTheHairShowing()
     {
         var (_, figure, body) = Make();
 
         Assert.NotNull(figure.GetComponent<Animator>());
         Assert.NotNull(figure.GetComponent<RacerAnimation>());
-        Assert.Same(RacerLooks.Skins[0], body.Slot(RacerSlot.Skin).Look);
-        Assert.Same(RacerLooks.Shirts[0], body.Slot(RacerSlot.Shirt).Look);
-        Assert.Same(RacerLooks.Trousers[0], body.Slot(RacerSlot.Trousers).Look);
+        Assert.Same(RacerLooks.Skins[0], body.Slot(RacerSlot.Skin).Mesh);
+        Assert.Same(RacerLooks.Shirts[0], body.Slot(RacerSlot.Shirt).Mesh);
+        Assert.Same(RacerLooks.Trousers[0], body.Slot(RacerSlot.Trousers).Mesh);
+        Assert.Same(RacerLooks.Hair, body.Hair.GetComponent<MeshRenderer>()!.Mesh);
         Assert.True(body.Hair.IsShownInTree);
         Assert.False(body.Slot(RacerSlot.Hat).Owner.IsShownInTree);
         Assert.Same(body.Bone(RacerBone.Head), figure.FindChild("Cabeza"));
@@ -33,12 +35,16 @@ public class RacerLooksTests
     }
 
     [Fact]
-    public void Catalogue_HasTheShopsItemCounts_AndOnlyHatZeroIsEmpty()
+    public void Catalogue_HasTheShopsItemCounts_EachItemItsOwnMesh_AndHatZeroIsTheHair()
     {
-        Assert.Equal([6, 6, 6, 17], Enum.GetValues<RacerSlot>().Select(RacerLooks.Count));
-        Assert.Empty(RacerLooks.Hats[0].Pieces);
-        Assert.All(Enum.GetValues<RacerSlot>().SelectMany(s => RacerLooks.Items(s).Skip(s == RacerSlot.Hat ? 1 : 0)), item => Assert.NotEmpty(item.Pieces));
-        Assert.All(Enum.GetValues<RacerSlot>(), s => Assert.Equal(RacerLooks.Count(s), RacerLooks.Items(s).Select(i => i.Name).Distinct().Count()));
+        Assert.Equal(
+            [Catalogos.Colores, Catalogos.Poleras, Catalogos.Pantalones, Catalogos.Sombreros],
+            Enum.GetValues<RacerSlot>().Select(s => RacerLooks.Items(s).Length));
+        Assert.Same(RacerLooks.Hair, RacerLooks.Hats[0]);
+        var all = Enum.GetValues<RacerSlot>().SelectMany(RacerLooks.Items).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count());
+        Assert.Equal(all.Count, all.Select(m => m.Name).Distinct().Count());
+        Assert.All(all, m => Assert.All(m.Colors.ToArray(), c => Assert.Equal(255, c.A)));
     }
 
     [Theory]
@@ -46,118 +52,33 @@ public class RacerLooksTests
     [InlineData(RacerSlot.Shirt)]
     [InlineData(RacerSlot.Trousers)]
     [InlineData(RacerSlot.Hat)]
-    public void Apply_EachItem_DrawsExactlyItsPieces(RacerSlot slot)
+    public void EveryItem_FollowsOnlyBonesItsSlotHas(RacerSlot slot)
     {
-        var (_, figure, body) = Make();
-        var part = body.Slot(slot);
-        for (int i = slot == RacerSlot.Hat ? 1 : 0; i < RacerLooks.Count(slot); i++)
-        {
-            var item = RacerLooks.Items(slot)[i];
+        var (_, _, body) = Make();
+        int bones = body.Slot(slot).Bones.Count;
 
-            Assert.True(RacerLooks.Apply(figure, slot, i));
-
-            Assert.Same(item, part.Look);
-            Assert.Equal(item.Pieces.Select(p => (p.Shape, p.Color, p.Size)), part.Renderers.Select(r => (r.Shape, r.Color, r.Size)));
-            Assert.All(part.Renderers, r => Assert.True(r.Owner.IsShownInTree, $"{item.Name}: a piece is hidden"));
-            int drawn = figure.FindComponentsInTree<Carrera.Platform.Rendering.ShapeRenderer>()
-                .Count(r => r.Owner.Name.StartsWith(part.Owner.Name, StringComparison.Ordinal) && r.Owner.Name != part.Owner.Name);
-            Assert.Equal(item.Pieces.Count, drawn);
-        }
+        Assert.All(RacerLooks.Items(slot), item => Assert.InRange(item.BoneCount, 1, bones));
     }
 
     [Fact]
-    public void HatZero_ShowsTheHairAndHidesTheHat_WhichKeepsItsItem()
+    public void BodyItems_MoveWithTheLimbsTheyDress()
     {
-        var (_, figure, body) = Make();
+        // A sleeve, a leg and a hand are on the bones of the arms and legs, so the run cycle carries them.
+        Assert.All(RacerLooks.Shirts, m => Assert.Contains((byte)RacerBone.ArmLeft, m.Bones.ToArray()));
+        Assert.All(RacerLooks.Trousers, m => Assert.Contains((byte)RacerBone.LegRight, m.Bones.ToArray()));
+        Assert.All(RacerLooks.Skins, m => Assert.Contains((byte)RacerBone.Head, m.Bones.ToArray()));
+    }
+
+    [Fact]
+    public void SpinningHatPieces_TurnWithTheirFrame()
+    {
+        var (host, _, body) = Make();
         var hat = body.Slot(RacerSlot.Hat);
+        var fast = hat.Bones[(int)HatSpin.Fast];
 
-        RacerLooks.Apply(figure, RacerSlot.Hat, 3);
-        Assert.False(body.Hair.IsShown);
-        Assert.True(hat.Owner.IsShown);
-        Assert.Same(RacerLooks.Hats[3], hat.Look);
+        host.RunSeconds(0.1);
 
-        RacerLooks.Apply(figure, RacerSlot.Hat, 0);
-        Assert.True(body.Hair.IsShown);
-        Assert.False(hat.Owner.IsShown);
-        Assert.Same(RacerLooks.Hats[3], hat.Look);
-    }
-
-    [Fact]
-    public void ApplySkin_ChangesOnlyTheSkin()
-    {
-        var (_, figure, body) = Make();
-        RacerLooks.Apply(figure, new RacerLook(0, 2, 3, 5));
-
-        RacerLooks.Apply(figure, RacerSlot.Skin, 4);
-
-        Assert.Same(RacerLooks.Skins[4], body.Slot(RacerSlot.Skin).Look);
-        Assert.Same(RacerLooks.Shirts[2], body.Slot(RacerSlot.Shirt).Look);
-        Assert.Same(RacerLooks.Trousers[3], body.Slot(RacerSlot.Trousers).Look);
-        Assert.Same(RacerLooks.Hats[5], body.Slot(RacerSlot.Hat).Look);
-        Assert.False(body.Hair.IsShown);
-    }
-
-    [Theory]
-    [InlineData(RacerSlot.Skin, -1)]
-    [InlineData(RacerSlot.Shirt, 6)]
-    [InlineData(RacerSlot.Trousers, 99)]
-    [InlineData(RacerSlot.Hat, 17)]
-    public void Apply_OutsideTheList_AnswersFalseAndChangesNothing(RacerSlot slot, int item)
-    {
-        var (_, figure, body) = Make();
-        var before = body.Slot(slot).Look;
-
-        Assert.False(RacerLooks.Apply(figure, slot, item));
-
-        Assert.Same(before, body.Slot(slot).Look);
-        Assert.True(body.Hair.IsShown);
-    }
-
-    [Fact]
-    public void Apply_ToAnObjectThatIsNoFigure_Throws()
-    {
-        var (host, _, _) = Make();
-        Assert.Throws<ArgumentException>(() => RacerLooks.Apply(host.Scene.CreateObject("rock"), RacerSlot.Hat, 1));
-    }
-
-    [Fact]
-    public void Wear_AnItemWithPiecesOffTheSlotsBones_ThrowsAndKeepsTheItemWorn()
-    {
-        var (_, figure, body) = Make();
-        RacerLooks.Apply(figure, RacerSlot.Hat, 2);
-        var hat = body.Slot(RacerSlot.Hat);
-
-        Assert.Throws<ArgumentException>(() => hat.Wear(RacerLooks.Shirts[0]));
-
-        Assert.Same(RacerLooks.Hats[2], hat.Look);
-        Assert.Equal(RacerLooks.Hats[2].Pieces.Count, hat.Renderers.Count);
-    }
-
-    [Fact]
-    public void SwappingItemsBackAndForth_ReusesThePieceObjects()
-    {
-        var (host, figure, _) = Make();
-        RacerLooks.Apply(figure, RacerSlot.Hat, 4);
-        RacerLooks.Apply(figure, RacerSlot.Hat, 1);
-        int objects = host.Scene.Objects.Count;
-
-        for (int i = 0; i < 5; i++)
-        {
-            RacerLooks.Apply(figure, RacerSlot.Hat, 4);
-            RacerLooks.Apply(figure, RacerSlot.Hat, 1);
-        }
-
-        Assert.Equal(objects, host.Scene.Objects.Count);
-    }
-
-    [Fact]
-    public void PickRandom_DrawsEachSlotOverItsWholeList()
-    {
-        var top = new ScriptedRandomSource { IntFallback = static (_, max) => max - 1 };
-        var bottom = new ScriptedRandomSource();
-
-        Assert.Equal(new RacerLook(5, 5, 5, 16), RacerLooks.PickRandom(top));
-        Assert.Equal(RacerLook.Default, RacerLooks.PickRandom(bottom));
-        Assert.Equal(new RacerLook(1, 2, 3, 4), RacerLooks.PickRandom(new ScriptedRandomSource().Ints(1, 2, 3, 4)));
+        Assert.NotEqual(Quaternion.Identity, fast.LocalRotation);
+        Assert.Contains(RacerLooks.Hats, m => m.BoneCount > (int)HatSpin.Fast);
     }
 }

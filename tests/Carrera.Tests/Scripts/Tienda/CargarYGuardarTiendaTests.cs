@@ -79,12 +79,9 @@ public sealed class CargarYGuardarTiendaTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedFiles.Names), MemberType = typeof(DamagedFiles))]
-    [InlineData("equipped hat outside the list")]
     public void Load_DamagedFile_SetsItAsideLogsAndUsesTheStartingState(string damage)
     {
-        byte[] damaged = damage == "equipped hat outside the list"
-            ? EquippedHatOutsideTheList()
-            : DamagedFiles.Make(damage, SaveExamples.ShopFileStartingState(), SaveExamples.MainFile300SusurroMistico());
+        byte[] damaged = DamagedFiles.Make(damage, SaveExamples.ShopFileStartingState(), SaveExamples.MainFile300SusurroMistico());
         File.WriteAllBytes(_directory.ShopFile, damaged);
 
         var scene = SaveScene.Load(_directory.Path);
@@ -95,14 +92,6 @@ public sealed class CargarYGuardarTiendaTests : IDisposable
         var error = Assert.Single(scene.Host.LogLines.Lines);
         Assert.Equal(LogLevel.Error, error.Level);
         Assert.StartsWith($"El archivo {_directory.ShopFile} está dañado (", error.Message, StringComparison.Ordinal);
-    }
-
-    private static byte[] EquippedHatOutsideTheList()
-    {
-        byte[] file = SaveExamples.ShopFile(13, colours: 6, hats: 6, update: false);
-        const int equippedHatAt = 17 + 76 + 290 + 48;
-        file[equippedHatAt] = 6;
-        return file;
     }
 
     private static void AssertStartingState()

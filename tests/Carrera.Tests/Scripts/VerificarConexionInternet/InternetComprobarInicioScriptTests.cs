@@ -164,7 +164,8 @@ public sealed class InternetComprobarInicioScriptTests : IDisposable
     {
         using var partida = Partida.Nueva(enCarrera: true, preparar: engine => engine.AddSystem(new GameSettings { ProbeUrl = _servidor.Url }));
 
-        partida.CorrerConRed(12.0);
+        // Past the menu's first 8-second rhythm, short of the in-race watchdog's first probe at 10.5 s.
+        partida.CorrerConRed(10.0);
 
         Assert.Equal(0, _servidor.Peticiones);
         Assert.Null(partida.Host.Scene.Find("InternetComprobarInicio", includeInactive: true));

@@ -1,0 +1,102 @@
+using Carrera.Platform.Audio;
+using Carrera.Platform.Input;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Settings;
+using Carrera.Platform.Ui;
+
+namespace Carrera.Scripts;
+
+/// <summary>
+/// The player's settings in the game: it applies them at every scene start (volumes, mute, frame rate, camera),
+/// keeps the settings screen's texts up to date, and takes the screen's buttons and the F11 key. Every change
+/// applies at once and goes to the settings file; the window follows the settings on its own.
+/// </summary>
+public partial class AjustesScript : Component
+{
+    public static AjustesScript? ajustesScript;
+
+    /// <summary>The mute choice is read from the settings once per process, at the first scene load.</summary>
+    private static bool SilencioLeido;
+
+    public BarraDeAjuste BarraMusica = null!;
+    public BarraDeAjuste BarraEfectos = null!;
+    public BarraDeAjuste BarraSensibilidad = null!;
+    public Label TextoPantallaCompleta = null!;
+    public Label TextoTamanoVentana = null!;
+    public Label TextoLimiteFotogramas = null!;
+    public Label TextoSincronizacionVertical = null!;
+    public Label TextoInvertirVertical = null!;
+
+    private SettingsStore? _ajustes;
+    private long _versionMostrada = -1;
+    private long _versionAplicada = -1;
+
+    /// <summary>The settings now in force: the store's, or the defaults when the host has none.</summary>
+    public GameSettings Actuales => _ajustes?.Current ?? new GameSettings();
+
+    internal static void ReiniciarEstadoDelProceso()
+    {
+        ajustesScript = null;
+        SilencioLeido = false;
+    }
+
+    protected override void OnWake()
+    {
+        ajustesScript = this;
+        _ajustes = Engine.GetSystem<SettingsStore>();
+        if (!SilencioLeido)
+        {
+            // Before any start hook, so the game manager's first sound check already knows the choice.
+            SilencioLeido = true;
+            GameManager.Silenciar = Actuales.Muted;
+        }
+    }
+
+    protected override void OnStart() => AplicarSiCambio(forzar: true);
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.F11))
+        {
+            CambiarPantallaCompleta();
+        }
+
+        AplicarSiCambio(forzar: false);
+    }
+
+    /// <summary>Writes the mute choice to the settings file; the game manager calls it when the player flips it.</summary>
+    public void GuardarSilencio() => Cambiar(s => s with { Muted = GameManager.Silenciar });
+
+    private void Cambiar(Func<GameSettings, GameSettings> cambio)
+    {
+        _ajustes?.Update(cambio);
+        AplicarSiCambio(forzar: false);
+    }
+
+    private void AplicarSiCambio(bool forzar)
+    {
+        long version = _ajustes?.Version ?? 0;
+        if (forzar || version != _versionAplicada)
+        {
+            _versionAplicada = version;
+            Aplicar(Actuales);
+        }
+
+        if (forzar || version != _versionMostrada)
+        {
+            _versionMostrada = version;
+            Mostrar(Actuales);
+        }
+    }
+
+    private void Aplicar(GameSettings ajustes)
+    {
+        Time.FrameRateTarget = ajustes.FrameRateCap == GameSettings.NoFrameRateCap ? -1 : ajustes.FrameRateCap;
+        Time.VerticalSyncInterval = ajustes.VerticalSync ? 1 : 0;
+        if (Engine.GetSystem<AudioSystem>() is { } audio)
+        {
+            audio.MusicVolume = ajustes.MusicVolume;
+            audio.EffectsVolume = ajustes.EffectsVolume;
+        }
+    }
+}

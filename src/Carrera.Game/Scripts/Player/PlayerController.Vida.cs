@@ -1,0 +1,73 @@
+using System.Collections;
+using Carrera.Platform.Routines;
+
+namespace Carrera.Scripts;
+
+/// <summary>The release, the jumps, death and respawn.</summary>
+public partial class PlayerController
+{
+    /// <summary>Releases the racer a short random moment after the start, so the racers leave a little apart.</summary>
+    public IEnumerator IniciarVelocidad()
+    {
+        yield return Wait.Seconds(Random.Range(0.1f, 0.3f));
+        Enabled = _piezasListas;
+    }
+
+    /// <summary>Applies the jump impulse, whatever the racer stands on.</summary>
+    public void Jump() => MovimientoCorredor.Impulsar(_rigidbody, JumpForce);
+
+    /// <summary>
+    /// The on-screen jump, on or off: from the ground and outside the 0.2 s lock that follows each such jump.
+    /// A dead racer gets the sound and the lock but no lift, its jump force being 0.
+    /// </summary>
+    public void JumpMovil()
+    {
+        if (!_piezasListas || !IsGrounded() || Saltando)
+        {
+            return;
+        }
+
+        Jump();
+        CreateInstance(SoundManager.soundManager!.SonidoSaltar);
+        Saltando = true;
+        StartRoutine(SaltoCount());
+    }
+
+    /// <summary>Kills the racer; a dead racer ignores it. It comes back one second later.</summary>
+    public void Death()
+    {
+        if (Dead || !_piezasListas)
+        {
+            return;
+        }
+
+        JumpForce = 0f;
+        _animator.SetBool("Death", true);
+        Enabled = false;
+        CreateInstance(SoundManager.soundManager!.SonidoGolpe);
+        Dead = true;
+        StartRoutine(TiempoReaparecer());
+    }
+
+    /// <summary>Back at the place stored at the last checkpoint, with velocity, heading and the "Death" flag as they were.</summary>
+    public void Reaparecer()
+    {
+        Dead = false;
+        Enabled = true;
+        JumpForce = JumpForceBackUp;
+        _animator.SetTrigger("Idle");
+        Owner.Position = PosicionRespawn;
+    }
+
+    private IEnumerator SaltoCount()
+    {
+        yield return Wait.Seconds(0.2f);
+        Saltando = false;
+    }
+
+    private IEnumerator TiempoReaparecer()
+    {
+        yield return Wait.Seconds(1f);
+        Reaparecer();
+    }
+}

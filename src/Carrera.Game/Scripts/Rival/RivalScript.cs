@@ -1,0 +1,143 @@
+using System.Collections;
+using Carrera.Platform.Animation;
+using Carrera.Platform.Physics;
+using Carrera.Platform.Routines;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+
+namespace Carrera.Scripts;
+
+/// <summary>
+/// A computer rival, presented as another online player. From the release it drives straight down the course;
+/// the course steers it through trigger volumes: jump hints, random-jump zones ("Salto") and stopping volumes.
+/// It dies on hazards, comes back at its last checkpoint a second later and can win the race.
+/// </summary>
+/// <remarks>Its name and look come from <c>RivalScript.Apariencia.cs</c>.</remarks>
+public partial class RivalScript : Component
+{
+    public SceneObject NombreRival = null!;
+    public float velocidad;
+    public float RotationSpeed;
+    public float JumpForce;
+    private float JumpForceBackUp;
+    public bool PuedeSaltar;
+    public bool Saltando;
+    public bool Dead;
+    public float verticalInput = 1f;
+    private bool FallaSalto;
+    private bool PreparaSalto;
+    private Routine? CoroutineTiempoSaltar;
+    private Routine? CoroutineTiempoReanudar;
+    private bool SaltoRandom;
+    private Routine? CoroutineTiempoSaltoRandom;
+    private Vector3 PosicionRespawn;
+
+    private RigidBody _rigidbody = null!;
+    private Animator _animator = null!;
+    private bool _piezasListas;
+
+    protected override void OnWake()
+    {
+        var cuerpo = GetComponent<RigidBody>();
+        var animador = GetComponent<Animator>();
+        _piezasListas = MovimientoCorredor.TienePiezas(this, cuerpo, animador, NombreRival, nameof(NombreRival));
+        _rigidbody = cuerpo!;
+        _animator = animador!;
+        Owner.DetachFromParent();
+        if (!_piezasListas)
+        {
+            Enabled = false;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        JumpForceBackUp = JumpForce;
+        VestirAlAzar();
+    }
+
+    /// <summary>Gives the rival a random name and look: <c>DefinirNombre</c>, then the four <c>Cambiar…</c> operations.</summary>
+    partial void VestirAlAzar();
+
+    protected override void OnFixedStep()
+    {
+        IsGrounded();
+        MovimientoCorredor.Conducir(this, _rigidbody, _animator, verticalInput, velocidad, RotationSpeed);
+    }
+
+    /// <summary>Sends the rival off a short random moment after the start.</summary>
+    public IEnumerator IniciarMovimiento()
+    {
+        yield return Wait.Seconds(Random.Range(0.1f, 0.3f));
+        verticalInput = 1f;
+    }
+
+    /// <summary>Kills the rival; a dead rival ignores it. Running routines go on (a pending jump then finds no force).</summary>
+    public void Death()
+    {
+        if (Dead || !_piezasListas)
+        {
+            return;
+        }
+
+        verticalInput = 0f;
+        JumpForce = 0f;
+        _animator.SetBool("Death", true);
+        Enabled = false;
+        Dead = true;
+        StartRoutine(TiempoReaparecer());
+    }
+
+    /// <summary>Back at the last checkpoint, driving, with every pending routine dropped; <c>SaltoRandom</c> stays as it was.</summary>
+    public void Reaparecer()
+    {
+        StopAllRoutines();
+        Saltando = false;
+        Dead = false;
+        FallaSalto = false;
+        PreparaSalto = false;
+        Enabled = true;
+        JumpForce = JumpForceBackUp;
+        _animator.SetTrigger("Idle");
+        Owner.Position = PosicionRespawn;
+        verticalInput = 1f;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!_piezasListas)
+        {
+            return;
+        }
+
+        var objeto = other.Owner;
+        if (objeto.Tag == "Respawn")
+        {
+            PosicionRespawn = Owner.Position;
+        }
+
+        if (objeto.Tag == "Coin")
+        {
+            Destroy(objeto);
+        }
+
+        if (objeto.Tag == "Finish")
+        {
+            GameManager.gameManager!.Ganador(NombreRival.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
+            StopAllRoutines();
+            Destroy(Owner);
+        }
+    }
+
+    private bool IsGrounded()
+    {
+        PuedeSaltar = MovimientoCorredor.EnElSuelo(this, _animator);
+        return PuedeSaltar;
+    }
+
+    private IEnumerator TiempoReaparecer()
+    {
+        yield return Wait.Seconds(1f);
+        Reaparecer();
+    }
+}

@@ -1,0 +1,100 @@
+using Carrera.Platform.Settings;
+using Raylib_cs;
+
+namespace Carrera.Platform.Window;
+
+/// <summary>
+/// Keeps the window as the settings say (full screen, size) and the settings as the player leaves the window
+/// (a dragged size now, the size and position when the game closes).
+/// </summary>
+/// <remarks>
+/// Full screen is a borderless window the size of the monitor, so leaving it gives back the window as it was.
+/// A size larger than the monitor is cut to it. Runs that a script or a screenshot drives leave the remembered
+/// size and position alone.
+/// </remarks>
+internal sealed class WindowPlacement(SettingsStore? store, bool remember)
+{
+    private long _applied = -1;
+
+    /// <summary>Puts the window where it was last closed, when that place still lies on a monitor.</summary>
+    public static void Restore(int? x, int? y)
+    {
+        if (x is not int left || y is not int top)
+        {
+            return;
+        }
+
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var origin = Raylib.GetMonitorPosition(m);
+            bool inside = left >= origin.X && top >= origin.Y
+                && left < origin.X + Raylib.GetMonitorWidth(m) - 64 && top < origin.Y + Raylib.GetMonitorHeight(m) - 64;
+            if (inside)
+            {
+                Raylib.SetWindowPosition(left, top);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Once a frame: follows a changed setting, or notes a size the player dragged the window to.</summary>
+    public void Update()
+    {
+        if (store is null)
+        {
+            return;
+        }
+
+        if (store.Version != _applied)
+        {
+            Apply(store.Current);
+        }
+        else if (remember && Raylib.IsWindowResized() && !IsFullscreen() && !Raylib.IsWindowMinimized())
+        {
+            int width = Raylib.GetScreenWidth();
+            int height = Raylib.GetScreenHeight();
+            store.Remember(s => s with { WindowWidth = Side(width), WindowHeight = Side(height) });
+        }
+
+        _applied = store.Version;
+    }
+
+    /// <summary>When the game closes: the window's size and place go to the settings file (not while it covers the screen).</summary>
+    public void Close()
+    {
+        if (store is null || !remember)
+        {
+            return;
+        }
+
+        if (!IsFullscreen() && !Raylib.IsWindowMinimized())
+        {
+            int width = Raylib.GetScreenWidth();
+            int height = Raylib.GetScreenHeight();
+            var position = Raylib.GetWindowPosition();
+            store.Remember(s => s with { WindowWidth = Side(width), WindowHeight = Side(height), WindowX = (int)position.X, WindowY = (int)position.Y });
+        }
+
+        store.Flush();
+    }
+
+    private static void Apply(GameSettings settings)
+    {
+        if (settings.Fullscreen != IsFullscreen())
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (!settings.Fullscreen && (settings.WindowWidth != Raylib.GetScreenWidth() || settings.WindowHeight != Raylib.GetScreenHeight()))
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            int width = Math.Min(settings.WindowWidth, Math.Max(Raylib.GetMonitorWidth(monitor), GameSettings.MinWindowSide));
+            int height = Math.Min(settings.WindowHeight, Math.Max(Raylib.GetMonitorHeight(monitor), GameSettings.MinWindowSide));
+            Raylib.SetWindowSize(width, height);
+        }
+    }
+
+    private static bool IsFullscreen() => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    private static int Side(int pixels) => Math.Clamp(pixels, GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
+}

@@ -1,0 +1,49 @@
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+
+namespace Carrera.Content;
+
+/// <summary>The controls page of the settings: a table of every action and its keyboard, mouse and gamepad binding.</summary>
+internal static class ControlsScreen
+{
+    private const float RowHeight = 84f;
+    private static readonly float[] ColumnWidths = [320f, 420f, 440f, 420f];
+
+    private static readonly string[][] Rows =
+    [
+        ["Correr", "W / S, flecha arriba / abajo", "Arrastrar el joystick (izquierda)", "Stick izquierdo"],
+        ["Saltar", "Espacio", "Botón SALTAR", "Botón inferior (A / Cruz)"],
+        ["Girar la cámara", "—", "Arrastrar en la mitad derecha", "Stick derecho"],
+        ["Pausa y volver", "Escape", "Botón de pausa", "Start o botón derecho (B)"],
+        ["Menús", "Tab, Mayús + Tab, flechas", "Apuntar", "Cruceta"],
+        ["Pulsar un botón", "Enter o Espacio", "Clic izquierdo", "Botón inferior (A / Cruz)"],
+        ["Pantalla completa", "F11", "Opciones, Pantalla completa", "—"],
+    ];
+
+    public static void Build(Overlay ui, Panels panels)
+    {
+        var card = ui.Card(panels.PanelAyudaControles, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1760f, 980f));
+        ui.Text(card, "Titulo", "Controles", Overlay.TopCenter, new Vector2(0f, 30f), new Vector2(1000f, 100f), 76f, Palette.Primary);
+        var table = ui.Rect(card, "Tabla", Overlay.TopCenter, new Vector2(0f, 150f), new Vector2(ColumnWidths.Sum(), (Rows.Length + 1) * RowHeight));
+        Line(ui, table, "Cabecera", ["Acción", "Teclado", "Ratón", "Mando"], 0f, Palette.Primary);
+        for (int i = 0; i < Rows.Length; i++)
+        {
+            var band = ui.Plate(table, $"Banda{i + 1}", Overlay.TopLeft, new Vector2(0f, (i + 1) * RowHeight), new Vector2(ColumnWidths.Sum(), RowHeight - 6f), i % 2 == 0 ? Palette.CardEdge.WithAlpha(0.45f) : Palette.CardEdge.WithAlpha(0.2f), 0.3f);
+            Line(ui, band.Owner, $"Fila{i + 1}", Rows[i], 0f, Palette.TextLight);
+        }
+
+        ui.Button(card, "BotonVolverControles", "Volver", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(380f, 96f), Palette.Primary, 42f)
+            .OnClick(Overlay.Switch(panels.PanelOpciones, panels.PanelAyudaControles));
+    }
+
+    private static void Line(Overlay ui, SceneObject parent, string name, string[] cells, float y, Platform.Rendering.Color color)
+    {
+        float x = 0f;
+        for (int c = 0; c < cells.Length; c++)
+        {
+            var label = ui.Text(parent, $"{name}Columna{c + 1}", cells[c], Overlay.TopLeft, new Vector2(x + 20f, y), new Vector2(ColumnWidths[c] - 30f, RowHeight - 6f), c == 0 ? 34f : 29f, color, TextAlignment.Left);
+            label.Wrap = true;
+            x += ColumnWidths[c];
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+using Carrera.Scripts;
+
+namespace Carrera.Content;
+
+/// <summary>The rows of the settings screen: a name on the left and its control on the right, 780 × 80 reference pixels.</summary>
+internal static class SettingsRows
+{
+    public const float Width = 780f;
+    public const float Height = 80f;
+    private const float NameWidth = 300f;
+    private const float ChoiceNameWidth = 360f;
+    private const float StepButton = 70f;
+    private const float SegmentWidth = 20f;
+    private const float SegmentGap = 2f;
+
+    /// <summary>A section's heading, in the accent colour.</summary>
+    public static void Heading(Overlay ui, SceneObject column, string text, float y) =>
+        ui.Text(column, "Seccion" + text, text, Overlay.TopLeft, new Vector2(0f, y), new Vector2(Width, 60f), 44f, Palette.Primary, TextAlignment.Left);
+
+    /// <summary>
+    /// A slider: "-", ten segments that each set their step when clicked, "+", and the value. The keyboard and
+    /// the gamepad reach the two step buttons; the segments are for the mouse.
+    /// </summary>
+    public static BarraDeAjuste Slider(Overlay ui, SceneObject column, string name, string text, float y, Action bajar, Action subir, Action<int> definir)
+    {
+        var row = Row(ui, column, name, text, y, NameWidth);
+        var menos = ui.Button(row, "Boton" + name + "Menos", "-", Overlay.TopLeft, new Vector2(NameWidth, 5f), new Vector2(StepButton, StepButton), Palette.Neutral, 44f);
+        menos.OnClick(bajar);
+
+        var bar = row.AddComponent<BarraDeAjuste>();
+        bar.ColorLleno = Palette.Secondary;
+        bar.ColorVacio = Palette.CardEdge;
+        bar.Segmentos = new Image[Deslizador.Pasos];
+        float start = NameWidth + StepButton + 8f;
+        for (int i = 0; i < Deslizador.Pasos; i++)
+        {
+            int paso = i + 1;
+            var segment = ui.Button(row, $"Boton{name}Paso{paso}", "", Overlay.TopLeft, new Vector2(start + (i * (SegmentWidth + SegmentGap)), 15f), new Vector2(SegmentWidth, 50f), Palette.CardEdge);
+            segment.Navigable = false;
+            segment.OnClick(() => definir(paso));
+            var look = segment.GetComponent<Image>()!;
+            look.Roundness = 0.3f;
+            bar.Segmentos[i] = look;
+        }
+
+        float plusX = start + (Deslizador.Pasos * (SegmentWidth + SegmentGap)) + 6f;
+        var mas = ui.Button(row, "Boton" + name + "Mas", "+", Overlay.TopLeft, new Vector2(plusX, 5f), new Vector2(StepButton, StepButton), Palette.Neutral, 44f);
+        mas.OnClick(subir);
+        float valueX = plusX + StepButton + 6f;
+        bar.Valor = ui.Text(row, "Texto" + name, "", Overlay.TopLeft, new Vector2(valueX, 0f), new Vector2(Width - valueX, Height), 32f, Palette.TextLight, TextAlignment.Right);
+        return bar;
+    }
+
+    /// <summary>A choice: one wide button showing the value; each press moves to the next value.</summary>
+    public static Label Choice(Overlay ui, SceneObject column, string name, string text, float y, Action next)
+    {
+        var row = Row(ui, column, name, text, y, ChoiceNameWidth);
+        var button = ui.Button(row, "Boton" + name, "", Overlay.TopLeft, new Vector2(ChoiceNameWidth, 5f), new Vector2(Width - ChoiceNameWidth, StepButton), Palette.Neutral, 36f, "Texto" + name);
+        button.OnClick(next);
+        return Overlay.LabelOf(button);
+    }
+
+    private static SceneObject Row(Overlay ui, SceneObject column, string name, string text, float y, float nameWidth)
+    {
+        var row = ui.Rect(column, "Fila" + name, Overlay.TopLeft, new Vector2(0f, y), new Vector2(Width, Height));
+        ui.Text(row, "Nombre" + name, text, Overlay.TopLeft, Vector2.Zero, new Vector2(nameWidth - 16f, Height), 34f, Palette.TextLight, TextAlignment.Left);
+        return row;
+    }
+}

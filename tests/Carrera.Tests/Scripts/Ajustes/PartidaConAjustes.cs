@@ -1,0 +1,47 @@
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Logging;
+using Carrera.Platform.Settings;
+
+namespace Carrera.Tests.Scripts.Ajustes;
+
+/// <summary>
+/// Games started as new processes over one settings file of the test's own, loaded the way a launch loads it,
+/// with the name already chosen so the menu is in reach.
+/// </summary>
+internal sealed class PartidaConAjustes : IDisposable
+{
+    private readonly string _carpeta = Directory.CreateTempSubdirectory("carrera-ajustes-").FullName;
+    private readonly List<Partida> _partidas = [];
+
+    public string Archivo => Path.Combine(_carpeta, "config", SettingsLoader.FileName);
+
+    /// <summary>The problems the latest launch found in the file.</summary>
+    public IReadOnlyList<LogLine> Problemas { get; private set; } = [];
+
+    /// <summary>A new process over the settings file: loaded, the store registered, the name picked.</summary>
+    public Partida Arrancar()
+    {
+        var cargados = SettingsLoader.Load(Archivo, static _ => null);
+        Problemas = cargados.Problems;
+        var partida = Partida.Nueva(preparar: e => e.AddSystem(new SettingsStore(cargados.Settings, Archivo, e.Log)));
+        _partidas.Add(partida);
+        Assert.True(partida.Host.Click("BotonNombre0"));
+        Assert.True(partida.Host.Click("BotonConfirmarNombre"));
+        return partida;
+    }
+
+    /// <summary>Opens the settings screen from the menu, as a player does.</summary>
+    public static void AbrirOpciones(Partida partida) => Assert.True(partida.Host.Click("BotonOpciones"));
+
+    public static SettingsStore Almacen(Partida partida) => partida.Host.Engine.RequireSystem<SettingsStore>();
+
+    public void Dispose()
+    {
+        foreach (var partida in _partidas)
+        {
+            partida.Dispose();
+        }
+
+        Directory.Delete(_carpeta, recursive: true);
+    }
+}

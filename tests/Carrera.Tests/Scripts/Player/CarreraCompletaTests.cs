@@ -1,0 +1,25 @@
+using Carrera.Platform.Input;
+using Carrera.Platform.Ui;
+using Carrera.Scripts;
+
+namespace Carrera.Tests.Scripts.Player;
+
+[Collection("EstadoDelJuego")]
+public sealed class CarreraCompletaTests
+{
+    [Fact]
+    public void Carrera_ManteniendoAdelante_ElJugadorCruzaLaMetaYVeElResultado()
+    {
+        using var partida = Partida.Nueva(enCarrera: true);
+        var jugador = PlayerController.playerController!;
+        GameManager.NombreDelJugador = "ElVeloz";
+        jugador.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = "ElVeloz";
+        partida.Host.Engine.Input.Press(Key.W);
+
+        partida.Cuando(() => partida.Canvas.PanelGanador.IsShown, 90);
+
+        Assert.False(jugador.Owner.IsShown);
+        Assert.Equal(0f, jugador.velocidad);
+        Assert.StartsWith("El Ganador es: ", partida.Canvas.GanadorText.Text, StringComparison.Ordinal);
+    }
+}

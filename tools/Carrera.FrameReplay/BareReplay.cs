@@ -1,0 +1,227 @@
+using Carrera.Platform.Window.Replay;
+using Raylib_cs;
+
+namespace Carrera.FrameReplay;
+
+/// <summary>
+/// The dumped frame drawn with raylib's own calls and the smallest shaders that show the same things: one
+/// instanced draw per batch with plain sun-and-ambient light, the sky as a gradient rectangle, the overlay's
+/// operations as raylib draws them.
+/// </summary>
+internal sealed class BareReplay : IDisposable
+{
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        uniform mat4 viewProj;
+        uniform vec3 toSun;
+        uniform float lit;
+        out vec4 fragColor;
+        void main()
+        {
+            mat4 m = instanceTransform;
+            vec4 tint = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
+            m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
+            vec3 n = normalize(mat3(m) * vertexNormal);
+            float light = mix(1.0, 0.45 + 0.55 * max(dot(n, toSun), 0.0), lit);
+            vec4 c = vertexColor * tint;
+            fragColor = vec4(c.rgb * light, c.a);
+            gl_Position = viewProj * m * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor; }
+        """;
+
+    private readonly FrameDump _dump;
+    private readonly Mesh[] _meshes;
+    private readonly Font[] _fonts;
+    private readonly bool _ownsFonts;
+    private Material _material;
+    private readonly int _viewProj;
+    private readonly int _toSun;
+    private readonly int _lit;
+
+    public unsafe BareReplay(FrameDump dump)
+    {
+        _dump = dump;
+        _meshes = dump.Meshes.Select(Upload).ToArray();
+        var shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = shader;
+        _viewProj = Raylib.GetShaderLocation(shader, "viewProj");
+        _toSun = Raylib.GetShaderLocation(shader, "toSun");
+        _lit = Raylib.GetShaderLocation(shader, "lit");
+        if (dump.FontPath != null && dump.FontSizes.Count == 2)
+        {
+            var codepoints = dump.Codepoints.ToArray();
+            _fonts = dump.FontSizes.Select(size => Raylib.LoadFontEx(dump.FontPath, size, codepoints, codepoints.Length)).ToArray();
+            _ownsFonts = true;
+        }
+        else
+        {
+            _fonts = [Raylib.GetFontDefault(), Raylib.GetFontDefault()];
+        }
+
+        foreach (var batch in dump.Batches.Where(b => b.Mesh >= 0))
+        {
+            DrawCalls++;
+            Triangles += dump.Meshes[batch.Mesh].Indices.Length / 3 * batch.Instances.Length;
+        }
+    }
+
+    public int DrawCalls { get; }
+
+    public long Triangles { get; }
+
+    public void Draw()
+    {
+        var clear = _dump.ClearColor;
+        Raylib.ClearBackground(ToColor(new Vector4(clear, 1f)));
+        if (_dump.HasScene)
+        {
+            DrawScene();
+        }
+
+        foreach (var op in _dump.Overlay)
+        {
+            DrawOverlay(op);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in _meshes)
+        {
+            Raylib.UnloadMesh(mesh);
+        }
+
+        if (_ownsFonts)
+        {
+            foreach (var font in _fonts)
+            {
+                Raylib.UnloadFont(font);
+            }
+        }
+
+        Raylib.UnloadMaterial(_material);
+    }
+
+    private static Color ToColor(Vector4 c) => new((byte)(c.X * 255), (byte)(c.Y * 255), (byte)(c.Z * 255), (byte)(c.W * 255));
+
+    private static Color Unpack(uint c) => new((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24));
+
+    private static unsafe Mesh Upload(DumpMesh data)
+    {
+        var mesh = new Mesh(data.Positions.Length, data.Indices.Length / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocColors();
+        mesh.AllocIndices();
+        for (int i = 0; i < data.Positions.Length; i++)
+        {
+            mesh.Vertices[(3 * i) + 0] = data.Positions[i].X;
+            mesh.Vertices[(3 * i) + 1] = data.Positions[i].Y;
+            mesh.Vertices[(3 * i) + 2] = data.Positions[i].Z;
+            mesh.Normals[(3 * i) + 0] = data.Normals[i].X;
+            mesh.Normals[(3 * i) + 1] = data.Normals[i].Y;
+            mesh.Normals[(3 * i) + 2] = data.Normals[i].Z;
+        }
+
+        for (int i = 0; i < data.Colors.Length; i++)
+        {
+            mesh.Colors[i] = data.Colors[i];
+        }
+
+        for (int i = 0; i < data.Indices.Length; i++)
+        {
+            mesh.Indices[i] = data.Indices[i];
+        }
+
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    private void DrawScene()
+    {
+        Raylib.SetShaderValueMatrix(_material.Shader, _viewProj, Matrix4x4.Transpose(_dump.ViewProjection));
+        Raylib.SetShaderValue(_material.Shader, _toSun, _dump.ToSun, ShaderUniformDataType.Vec3);
+        // The sky first, behind everything, as a bare program would paint it.
+        if (_dump.Batches.Any(b => b.Kind == DumpBatchKind.Sky))
+        {
+            DrawSky();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        // The game's view is mirrored (left-handed), so its solids face the other way.
+        Rlgl.SetCullFace(0);
+        foreach (var batch in _dump.Batches)
+        {
+            switch (batch.Kind)
+            {
+                case DumpBatchKind.Sky:
+                    break;
+                case DumpBatchKind.Opaque:
+                    DrawBatch(batch, lit: 1f);
+                    break;
+                default:
+                    Rlgl.DisableDepthMask();
+                    Raylib.BeginBlendMode(BlendMode.Alpha);
+                    DrawBatch(batch, lit: batch.Kind == DumpBatchKind.Shadow ? 0f : 1f);
+                    Raylib.EndBlendMode();
+                    Rlgl.EnableDepthMask();
+                    break;
+            }
+        }
+
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawBatch(DumpBatch batch, float lit)
+    {
+        Raylib.SetShaderValue(_material.Shader, _lit, lit, ShaderUniformDataType.Float);
+        Raylib.DrawMeshInstanced(_meshes[batch.Mesh], _material, batch.Instances, batch.Instances.Length);
+    }
+
+    private void DrawSky()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Raylib.DrawRectangleGradientV(0, 0, _dump.Width, _dump.Height, ToColor(new Vector4(_dump.Zenith, 1f)), ToColor(new Vector4(_dump.Horizon, 1f)));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawOverlay(DumpOverlayOp op)
+    {
+        var v = op.Values;
+        var color = Unpack(op.Color);
+        switch (op.Kind)
+        {
+            case DumpOverlayKind.RoundedRectangle:
+                Raylib.DrawRectangleRounded(new Rectangle(v[0], v[1], v[2], v[3]), v[4], 0, color);
+                break;
+            case DumpOverlayKind.RoundedOutline:
+                Raylib.DrawRectangleRoundedLinesEx(new Rectangle(v[0], v[1], v[2], v[3]), v[4], 0, v[5], color);
+                break;
+            case DumpOverlayKind.Circle:
+                Raylib.DrawCircleV(new Vector2(v[0], v[1]), v[2], color);
+                break;
+            case DumpOverlayKind.Ring:
+                Raylib.DrawRing(new Vector2(v[0], v[1]), v[2], v[3], 0f, 360f, (int)v[4], color);
+                break;
+            case DumpOverlayKind.Text:
+                Raylib.DrawTextEx(_fonts[Math.Clamp(op.Font, 0, 1)], op.Text ?? "", new Vector2(v[0], v[1]), v[2], v[3], color);
+                break;
+        }
+    }
+}

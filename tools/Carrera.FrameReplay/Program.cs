@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Globalization;
+using Carrera.FrameReplay;
+using Carrera.Platform.Window.Replay;
+using Raylib_cs;
+
+// Draws a frame dumped by `carrera --dump-frame` again and again with bare raylib calls and reports what it
+// costs: the least the same picture can cost on this machine, against which the game's own frame is judged.
+// `--hello` opens a window, presents one empty frame and says how long after the start that was.
+var arguments = args.ToList();
+int frames = TakeNumber(arguments, "--frames") ?? 600;
+string? screenshot = TakeValue(arguments, "--screenshot");
+bool hello = arguments.Remove("--hello");
+if (hello)
+{
+    return Hello.Run();
+}
+
+if (arguments.Count != 1 || !File.Exists(arguments[0]))
+{
+    Console.Error.WriteLine("usage: Carrera.FrameReplay DUMP [--frames N] [--screenshot FILE] | --hello");
+    return 2;
+}
+
+FrameDump dump;
+try
+{
+    dump = FrameDumpFile.Read(arguments[0]);
+}
+catch (Exception e) when (e is IOException or InvalidDataException or EndOfStreamException)
+{
+    Console.Error.WriteLine($"{arguments[0]}: {e.Message}");
+    return 1;
+}
+
+Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+Raylib.SetConfigFlags(0);
+Raylib.InitWindow(dump.Width, dump.Height, "Carrera frame replay");
+Raylib.SetTargetFPS(0);
+using (var replay = new BareReplay(dump))
+{
+    const int WarmUp = 30;
+    var clock = new Stopwatch();
+    var processorAtStart = TimeSpan.Zero;
+    for (int i = 0; i < WarmUp + frames && !Raylib.WindowShouldClose(); i++)
+    {
+        if (i == WarmUp)
+        {
+            clock.Start();
+            processorAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+        }
+
+        Raylib.BeginDrawing();
+        replay.Draw();
+        if (screenshot != null && i == WarmUp + frames - 1)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, Path.GetFullPath(screenshot));
+            Raylib.UnloadImage(image);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    double seconds = clock.Elapsed.TotalSeconds;
+    double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorAtStart).TotalSeconds;
+    Console.Out.WriteLine(string.Create(
+        CultureInfo.InvariantCulture,
+        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations"));
+}
+
+Raylib.CloseWindow();
+return 0;
+
+static string? TakeValue(List<string> arguments, string name)
+{
+    int at = arguments.IndexOf(name);
+    if (at < 0 || at + 1 >= arguments.Count)
+    {
+        return null;
+    }
+
+    string value = arguments[at + 1];
+    arguments.RemoveRange(at, 2);
+    return value;
+}
+
+static int? TakeNumber(List<string> arguments, string name) =>
+    TakeValue(arguments, name) is { } text && int.TryParse(text, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : null;
