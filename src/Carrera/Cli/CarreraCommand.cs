@@ -28,6 +28,7 @@ internal static class CarreraCommand
         options.AddTo(root);
         root.SetAction(parse => Play(options.Read(parse), console, runWindow));
         root.Subcommands.Add(SaveCommand(console));
+        root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
 
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)
