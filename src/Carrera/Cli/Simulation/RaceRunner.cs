@@ -47,13 +47,14 @@ internal static class RaceRunner
     {
         var player = PlayerController.playerController!;
         var rivals = host.Scene.FindAllWithTag("Rival", includeInactive: true);
-        if (!host.RunUntil(() => player.Enabled, StartLimit))
+        if (!host.RunUntil(() => player.IsStarted && player.Enabled, StartLimit))
         {
             throw new InvalidOperationException($"Race {race} of course {course} never started.");
         }
 
         string courseName = SpawnPlataformaJuego.spawnPlataformaJuego!.PlataformasJuego[0].Name;
         double start = host.Engine.Clock.TimeExact;
+
         var racers = new List<SceneObject> { player.Owner };
         racers.AddRange(rivals);
         var logs = racers.Select(r => r.GetComponent<HazardLog>()!).ToArray();
@@ -94,6 +95,7 @@ internal static class RaceRunner
                 if (dead && !wasDead[i])
                 {
                     string kind = logs[i].Entered ?? "otro";
+
                     deaths[kind] = deaths.GetValueOrDefault(kind) + 1;
                 }
 
@@ -101,10 +103,6 @@ internal static class RaceRunner
             }
         }
 
-        if (Environment.GetEnvironmentVariable("CARRERA_SIM_DEBUG") is not null && finished[0] is null)
-        {
-            Console.Error.WriteLine($"bot stuck at {player.Owner.Position} dead={player.Dead} enabled={player.Enabled}");
-        }
 
         var rivalTimes = finished.Skip(1).Select(f => f is { } t && t <= RivalLimit ? f : null).ToArray();
         return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact);

@@ -14,6 +14,7 @@ internal sealed partial class CourseBuilder
     private readonly List<Span> _spans = [];
     private readonly float _startZ;
     private bool _checkpointDue;
+    private bool _afterStation;
 
     public CourseBuilder(Scene scene, string name, CourseTheme theme)
     {
@@ -71,6 +72,12 @@ internal sealed partial class CourseBuilder
     /// </summary>
     public CourseBuilder Gap(float length, float drop = 0f)
     {
+        // A run-up after a station: what its obstacle pushes or throws forward must not land in the gap.
+        if (_afterStation)
+        {
+            Run(6f);
+        }
+
         var piece = Piece("Hueco", length, floored: false);
         Pieces.JumpHint(Scene, piece, (length / 2f) + 1.3f, (length / 2f) + 0.1f, 0f);
         Pieces.CoinRow(Scene, piece, new Vector3(0f, 1.6f - (drop / 2f), 0f), 3, 3.5f);
@@ -92,6 +99,7 @@ internal sealed partial class CourseBuilder
         _spans.Add(new Span(Z, Z - Track.StationLength, Top));
         Advance(Track.StationLength);
         _checkpointDue = true;
+        _afterStation = true;
         return this;
     }
 
@@ -109,6 +117,7 @@ internal sealed partial class CourseBuilder
 
     private CourseBuilder Advance(float length)
     {
+        _afterStation = false;
         Z -= length;
         return this;
     }

@@ -10,7 +10,7 @@ internal static class AxeStation
 {
     private const float PivotHeight = 7.8f;
     private const float Reach = 6.3f;
-    private const float BladeSize = 2.8f;
+    private const float BladeSize = 2.3f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="count">How many axes, 1 to 3.</param>

@@ -20,7 +20,7 @@ internal static class HammerStation
     private const float BeamHeight = PivotHeight + 2.8f;
 
     // The stop catches the counterweight once the head has swung this far past straight down, away from the racers.
-    private const float ReleaseAngle = 20f;
+    private const float ReleaseAngle = -5f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="degreesPerSecond">Sweep speed of the swing target.</param>
