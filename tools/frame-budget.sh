@@ -1,32 +1,52 @@
 #!/usr/bin/env bash
-# The game's frame against the same frame drawn by bare raylib calls, in one run, under Xvfb.
-# usage: tools/frame-budget.sh [--frames N] [--rounds N] [carrera options…]   (e.g. --script race.txt)
-# Each round runs the game uncapped with --report-fps and dumps its last frame, then replays that dump with
-# tools/Carrera.FrameReplay; rounds alternate so that both see the same load on the machine.
+# The game's frame against the same frame drawn by bare raylib calls, measured in the same minutes under Xvfb.
+# usage: tools/frame-budget.sh [menu|start|race] [--rounds N] [--seconds N]
+#   menu   the main menu with a name chosen
+#   start  a race at the start line (session search, line-up, countdown)
+#   race   a race half-way: the player holds forward and jumps now and then
+# Each round runs the game uncapped with --report-fps over the measured stretch and dumps its last frame, then
+# replays that dump with tools/Carrera.FrameReplay; rounds alternate so that both see the same load.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-frames=600 rounds=3
+scene=menu rounds=3 seconds=8
 while [ $# -gt 0 ]; do
   case "$1" in
-    --frames) frames=$2; shift 2 ;;
+    menu|start|race) scene=$1; shift ;;
     --rounds) rounds=$2; shift 2 ;;
-    *) break ;;
+    --seconds) seconds=$2; shift 2 ;;
+    *) echo "usage: $0 [menu|start|race] [--rounds N] [--seconds N]" >&2; exit 2 ;;
   esac
 done
 for p in src/Carrera tools/Carrera.FrameReplay; do dotnet build -c Release -v q "$p" >/dev/null; done
 game=src/Carrera/bin/Release/net10.0/carrera
 bare=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
 work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+mkdir -p "$work/www" && echo ok >"$work/www/index.html"
+port=$(python3 -c 'import socket; s=socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])')
+python3 -m http.server "$port" --bind 127.0.0.1 --directory "$work/www" >/dev/null 2>&1 &
+server=$!
+trap 'kill $server 2>/dev/null; rm -rf "$work"' EXIT
+
+{
+  echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"
+  case "$scene" in
+    menu) echo "measure"; echo "wait $seconds" ;;
+    start) echo "click BotonJugar"; echo "wait 14"; echo "measure"; echo "wait $seconds" ;;
+    race) echo "click BotonJugar"; echo "wait 20"; echo "hold W 12"; echo "measure"
+          for _ in $(seq $((seconds / 2))); do echo "hold W 1.6"; echo "press Space"; echo "hold W 0.4"; done ;;
+  esac
+  echo "dump $work/frame.dump"; echo "screenshot $work/game.png"; echo "quit"
+} >"$work/script.txt"
+
 screen=(-a -s "-screen 0 1280x720x24")
 for r in $(seq "$rounds"); do
-  g=$(xvfb-run "${screen[@]}" "$game" --data-dir "$work/data" --uncapped --report-fps \
-        --screenshot "$work/game.png" --frames "$frames" --dump-frame "$work/frame.dump" "$@" 2>/dev/null | grep '^Frame rate')
-  b=$(xvfb-run "${screen[@]}" "$bare" "$work/frame.dump" --frames "$frames" 2>/dev/null | grep '^Bare replay')
+  rm -rf "$work/data"
+  g=$(xvfb-run "${screen[@]}" "$game" --data-dir "$work/data" --probe-url "http://127.0.0.1:$port/" --uncapped --report-fps \
+        --script "$work/script.txt" 2>/dev/null | grep -E '^(Frame rate|Start-up)')
+  b=$(xvfb-run "${screen[@]}" "$bare" "$work/frame.dump" --frames 600 2>/dev/null | grep '^Bare replay')
   gm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$g"); bm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$b")
   gc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$g"); bc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$b")
-  echo "round $r: game $gm ms, bare $bm ms, ratio $(awk "BEGIN{printf \"%.2f\", $gm/$bm}"); processor game $gc ms, bare $bc ms, ratio $(awk "BEGIN{printf \"%.2f\", $gc/$bc}")"
-  echo "  $g"; echo "  $b"
+  echo "$scene round $r: frame game $gm ms / bare $bm ms = $(awk "BEGIN{printf \"%.2f\", $gm/$bm}"); processor game $gc ms / bare $bc ms = $(awk "BEGIN{printf \"%.2f\", $gc/$bc}")"
+  sed 's/^/  /' <<<"$g"; echo "  $b"
 done
-hello=$(xvfb-run "${screen[@]}" "$bare" --hello 2>/dev/null | grep '^Hello')
-echo "$hello"
+xvfb-run "${screen[@]}" "$bare" --hello 2>/dev/null | grep '^Hello'

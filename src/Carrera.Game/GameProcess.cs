@@ -14,6 +14,7 @@ internal static class GameProcess
         GameManager.ReiniciarEstadoDelProceso();
         TiendaScript.ReiniciarEstadoDelProceso();
         MusicaFondoScript.ReiniciarEstadoDelProceso();
+        FadeIntroScript.ReiniciarEstadoDelProceso();
         InterstitialAdController.ReiniciarEstadoDelProceso();
         RewardedAdController.ReiniciarEstadoDelProceso();
         CanvasScript.canvasScript = null;
@@ -24,6 +25,7 @@ internal static class GameProcess
         CameraController.cameraController = null;
         SpawnPlataformaJuego.spawnPlataformaJuego = null;
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
+        InternetComprobarInicioScript.internetComprobarInicioScript = null;
         CargarYGuardar.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
         AjustesScript.ReiniciarEstadoDelProceso();

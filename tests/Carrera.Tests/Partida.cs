@@ -32,6 +32,9 @@ internal sealed class Partida : IDisposable
 
     public ScriptedRandomSource Azar { get; }
 
+    /// <summary>The run's data directory, where its save files live.</summary>
+    public TemporaryDirectory Datos => _datos;
+
     /// <summary>The overlay of the scene now loaded.</summary>
     public CanvasScript Canvas => Host.Scene.FindComponent<CanvasScript>()!;
 
@@ -49,14 +52,18 @@ internal sealed class Partida : IDisposable
     /// <param name="azar">The random draws; <see cref="AzarPorDefecto"/> when null.</param>
     /// <param name="preparar">Registers more systems (settings, the application) on the engine before the scene loads.</param>
     /// <param name="red">How the network is reached; the headless host's local network when null.</param>
-    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null, Action<Engine>? preparar = null, NetworkOptions? red = null) =>
-        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true, preparar, red);
+    /// <param name="conIntro">
+    /// Play the intro, as a real launch does. Off by default: the intro covers the menu for ten seconds and would take
+    /// the clicks a test makes at once, so every other test starts as if the player had already watched it.
+    /// </param>
+    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null, Action<Engine>? preparar = null, NetworkOptions? red = null, bool conIntro = false) =>
+        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true, preparar, red, conIntro);
 
     /// <summary>
     /// The game started again as a new process on the same data directory; this run's host is left behind.
     /// The directory stays this run's to remove.
     /// </summary>
-    public Partida NuevoProceso() => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false, preparar: null, red: null);
+    public Partida NuevoProceso(bool conIntro = false) => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false, preparar: null, red: null, conIntro);
 
     /// <summary>Reloads the scene in the current mode and runs its first frame.</summary>
     public void Recargar()
@@ -82,10 +89,11 @@ internal sealed class Partida : IDisposable
         Host.Frame();
     }
 
-    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar, NetworkOptions? red)
+    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar, NetworkOptions? red, bool conIntro)
     {
         GameProcess.ResetAsNewProcess();
         GameManager.EsMenu = !enCarrera;
+        FadeIntroScript.IntroVista = !conIntro;
         var host = new HeadlessHost(azar, network: red);
         host.Engine.AddSystem(new SaveDirectory(datos.Path));
         preparar?.Invoke(host.Engine);
@@ -150,7 +158,7 @@ internal sealed class Partida : IDisposable
         }
     }
 
-    public int Sonados(string sonido) => Host.Audio.CountPlayed(sonido);
+    public int Sonados(string sonido) => Host.Sounds.CountPlayed(sonido);
 
     public bool Registro(string linea) => Host.LogLines.Lines.Any(l => l.Message == linea);
 }

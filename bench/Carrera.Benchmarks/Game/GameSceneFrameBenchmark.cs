@@ -8,7 +8,8 @@ namespace Carrera.Benchmarks.Game;
 
 /// <summary>
 /// One steady frame of the real game scene in the headless host, in the menu and in race mode, a few
-/// seconds after it loaded. The game logs its play time once a frame, so a formatted line a frame is expected.
+/// seconds after it loaded, with the log at its default level (warning), as a player runs it: the play
+/// time's info line a frame is then never formatted, and a steady frame allocates nothing.
 /// </summary>
 [MemoryDiagnoser]
 public class GameSceneFrameBenchmark : IDisposable
@@ -28,6 +29,7 @@ public class GameSceneFrameBenchmark : IDisposable
         GameManager.EsMenu = !RaceMode;
         _host = new HeadlessHost();
         _host.Engine.AddSystem(new SaveDirectory(_dataDirectory));
+        _host.Engine.Log.RemoveSink(_host.LogLines);
         _host.Load(GameScene.Build);
         _host.RunSeconds(8);
     }

@@ -9,6 +9,22 @@ public partial class GameManager
 {
     private const string TextoContador = "La Ronda Comienza en: ";
 
+    // The simulated session search: how long "Buscando Sesion" shows, how long the racers are awaited after a
+    // session is "found", and the pause between the last racer joining and the countdown, in seconds.
+    private const float BusquedaMinima = 2.5f;
+    private const float BusquedaMaxima = 10.1f;
+    private const float EsperaDeJugadoresMinima = 2.5f;
+    private const float EsperaDeJugadoresMaxima = 4.9f;
+    private const float PausaAntesDelContadorMinima = 1.1f;
+    private const float PausaAntesDelContadorMaxima = 2.5f;
+
+    /// <summary>The countdown's first number; it ticks once a second down to 0, the release.</summary>
+    private const int InicioDelContador = 3;
+
+    /// <summary>Coins for winning the race, and for finishing it behind the winner.</summary>
+    private const int PremioGanador = 300;
+    private const int PremioParticipar = 100;
+
     /// <summary>Enters race mode: the reloaded scene builds a course and searches for a session (with no course, back to the menu).</summary>
     public void ComenzarJuego()
     {
@@ -29,10 +45,10 @@ public partial class GameManager
         var canvas = CanvasScript.canvasScript!;
         canvas.PanelBuscandoSesion.IsShown = true;
         canvas.BuscandoSesionText.Text = "Buscando Sesion";
-        yield return Wait.Seconds(Random.Range(2.5f, 10.1f));
+        yield return Wait.Seconds(Random.Range(BusquedaMinima, BusquedaMaxima));
         canvas.BuscandoSesionText.Text = "Sesion Encontrada, Esperando mas Jugadores";
         SpawnJugadorScript.spawnJugadorScript!.StartRoutine("InstanciarRivales");
-        yield return Wait.Seconds(Random.Range(2.5f, 4.9f));
+        yield return Wait.Seconds(Random.Range(EsperaDeJugadoresMinima, EsperaDeJugadoresMaxima));
         canvas.BuscandoSesionText.Text = "Conectado";
     }
 
@@ -41,9 +57,9 @@ public partial class GameManager
     {
         var canvas = CanvasScript.canvasScript!;
         canvas.PanelBuscandoSesion.IsShown = false;
-        yield return Wait.Seconds(Random.Range(1.1f, 2.5f));
+        yield return Wait.Seconds(Random.Range(PausaAntesDelContadorMinima, PausaAntesDelContadorMaxima));
         canvas.PanelContadorIniciar.IsShown = true;
-        int contador = 3;
+        int contador = InicioDelContador;
         yield return Wait.Seconds(1f);
         while (true)
         {
@@ -90,14 +106,14 @@ public partial class GameManager
         canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
         if (NombreDelGanador == NombreDelJugador)
         {
-            canvas.PremioPorCarreraText.Text = "Has Ganado la Carrera, obtuviste 300 monedas como premio ";
-            SumarMonedas(300);
+            canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Has Ganado la Carrera, obtuviste {PremioGanador} monedas como premio ");
+            SumarMonedas(PremioGanador);
         }
 
         if (NombreDelGanador != NombreDelJugador)
         {
-            canvas.PremioPorCarreraText.Text = "Perdiste pero ganaste 100 monedas por participar";
-            SumarMonedas(100);
+            canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Perdiste pero ganaste {PremioParticipar} monedas por participar");
+            SumarMonedas(PremioParticipar);
         }
     }
 

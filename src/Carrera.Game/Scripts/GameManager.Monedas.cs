@@ -1,4 +1,5 @@
 using System.Globalization;
+using Carrera.Platform.Logging;
 
 namespace Carrera.Scripts;
 
@@ -6,6 +7,16 @@ namespace Carrera.Scripts;
 public partial class GameManager
 {
     private const int PrecioQuitarAnuncios = 9000;
+
+    /// <summary>Coins a rewarded ad pays out.</summary>
+    private const int RecompensaPorAnuncio = 350;
+
+    // Play time, in seconds since the last ad break, after which the first, second, third and fourth break is due;
+    // after the fourth the third and fourth come round again.
+    private const float PrimeraPausa = 60f;
+    private const float SegundaPausa = 90f;
+    private const float TerceraPausa = 120f;
+    private const float CuartaPausa = 180f;
 
     /// <summary>Adds coins, shows the new count on both coin labels and saves.</summary>
     public void SumarMonedas(int Cantidad)
@@ -26,11 +37,11 @@ public partial class GameManager
     /// <summary>Gives the shop the current balance.</summary>
     public void ActualizarMonedasEnTienda() => TiendaScript.tiendaScript!.MonedasTienda = Monedas;
 
-    /// <summary>A rewarded ad paid out: 350 coins, and the play time toward the next ad break starts again.</summary>
+    /// <summary>A rewarded ad paid out: <see cref="RecompensaPorAnuncio"/> coins, and the play time toward the next ad break starts again.</summary>
     public void RecompensaAnuncio()
     {
         TiempoDeJuego = 0f;
-        SumarMonedas(350);
+        SumarMonedas(RecompensaPorAnuncio);
     }
 
     protected override void OnFrame()
@@ -41,13 +52,16 @@ public partial class GameManager
         }
 
         TiempoDeJuego += Time.DeltaTime;
-        Log.Info(TiempoDeJuego.ToString("0", CultureInfo.InvariantCulture));
+        if (Log.IsEnabled(LogLevel.Info))
+        {
+            Log.Info(TiempoDeJuego.ToString("0", CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>Takes an interstitial ad break when the play time since the last one has reached its threshold.</summary>
     public void MostrarAnuncio()
     {
-        if (TiempoDeJuego >= 60f && !PrimerAnuncioVisto)
+        if (TiempoDeJuego >= PrimeraPausa && !PrimerAnuncioVisto)
         {
             Log.Info("Primer Anuncio Visto");
             TiempoDeJuego = 0f;
@@ -55,7 +69,7 @@ public partial class GameManager
             InterstitialAdController.interstitialAdController!.ShowAd();
         }
 
-        if (TiempoDeJuego >= 90f && !SegundoAnuncioVisto && PrimerAnuncioVisto)
+        if (TiempoDeJuego >= SegundaPausa && !SegundoAnuncioVisto && PrimerAnuncioVisto)
         {
             Log.Info("segundo Anuncio Visto");
             TiempoDeJuego = 0f;
@@ -63,7 +77,7 @@ public partial class GameManager
             InterstitialAdController.interstitialAdController!.ShowAd();
         }
 
-        if (TiempoDeJuego >= 120f && !TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
+        if (TiempoDeJuego >= TerceraPausa && !TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
         {
             Log.Info("tercer Anuncio Visto");
             TercerAnuncioVisto = true;
@@ -71,7 +85,7 @@ public partial class GameManager
             InterstitialAdController.interstitialAdController!.ShowAd();
         }
 
-        if (TiempoDeJuego >= 180f && !CuartoAnuncioVisto && TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
+        if (TiempoDeJuego >= CuartaPausa && !CuartoAnuncioVisto && TercerAnuncioVisto && SegundoAnuncioVisto && PrimerAnuncioVisto)
         {
             Log.Info("Cuarto Anuncio Visto");
             TiempoDeJuego = 0f;
@@ -81,7 +95,7 @@ public partial class GameManager
         }
     }
 
-    /// <summary>Buys the removal of interstitial ads for 9000 coins; a second purchase does nothing.</summary>
+    /// <summary>Buys the removal of interstitial ads for <see cref="PrecioQuitarAnuncios"/> coins; a second purchase does nothing.</summary>
     public void ComprarQuitarAnuncios()
     {
         if (AnunciosEliminadosComprado)
@@ -98,11 +112,17 @@ public partial class GameManager
         AnunciosEliminadosComprado = true;
         CreateInstance(SoundManager.soundManager!.SonidoComprar);
         RestarMonedas(PrecioQuitarAnuncios);
+        MostrarAnunciosEliminados();
+        TiempoDeJuego = 0f;
+        cargarYGuardar.Guardar(this);
+    }
+
+    /// <summary>The removal button as bought: disabled, its label saying so. Also at every scene start once bought.</summary>
+    private static void MostrarAnunciosEliminados()
+    {
         var canvas = CanvasScript.canvasScript!;
         canvas.BotonComprarQuitarAnuncios.Interactable = false;
         canvas.TextoEliminarAnuncios.Text = "Anuncios Eliminados";
-        TiempoDeJuego = 0f;
-        cargarYGuardar.Guardar(this);
     }
 
     /// <summary>Turns the sound off or back on; the choice is kept in the settings for the next launch.</summary>
@@ -116,11 +136,7 @@ public partial class GameManager
     /// <summary>Applies the mute setting to this scene's main camera and to both mute labels.</summary>
     public void VerificarSonido()
     {
-        if (MainCamera != null)
-        {
-            MainCamera.AudioListenerEnabled = !Silenciar;
-        }
-
+        AplicarSilencio();
         string texto = Silenciar ? "Activar Sonido" : "Desactivar Sonido";
         var canvas = CanvasScript.canvasScript!;
         canvas.ActivarDesactivarSonidoText.Text = texto;
@@ -136,6 +152,18 @@ public partial class GameManager
         cargarYGuardar.Guardar(this);
         TiendaScript.tiendaScript!.BorrarPartidaTienda();
         Scene.Reload();
+    }
+
+    /// <summary>
+    /// The mute setting on this scene's listener. The wake-up applies it too: a new camera's listener starts
+    /// on, and the frame that loads the scene mixes its audio before any start hook runs.
+    /// </summary>
+    private void AplicarSilencio()
+    {
+        if (MainCamera != null)
+        {
+            MainCamera.AudioListenerEnabled = !Silenciar;
+        }
     }
 
     private string TextoDeMonedas() => Monedas.ToString(CultureInfo.InvariantCulture);

@@ -22,6 +22,12 @@ public partial class GameManager : Component
     public static bool TercerAnuncioVisto;
     public static bool CuartoAnuncioVisto;
 
+    /// <summary>The frame rate the game asks of the window, with vertical sync off.</summary>
+    private const int FotogramasPorSegundo = 60;
+
+    /// <summary>How the player stands on the menu stage: turned toward the menu camera, in degrees about y.</summary>
+    private const float GiroDelJugadorEnMenu = 77f;
+
     private CargarYGuardar cargarYGuardar = null!;
     private Camera? MainCamera;
     private bool HayGanador;
@@ -49,8 +55,9 @@ public partial class GameManager : Component
         cargarYGuardar = GetComponent<CargarYGuardar>()
             ?? throw new InvalidOperationException("GameManager needs CargarYGuardar on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
+        AplicarSilencio();
         Time.VerticalSyncInterval = 0;
-        Time.FrameRateTarget = 60;
+        Time.FrameRateTarget = FotogramasPorSegundo;
     }
 
     protected override void OnStart()
@@ -62,7 +69,7 @@ public partial class GameManager : Component
             canvas.MenuPrincipal.IsShown = true;
             canvas.NombreDelJugador.IsShown = true;
             canvas.Monedas.IsShown = false;
-            PlayerController.playerController!.Owner.Rotation = Angles.FromEuler(0f, 77f, 0f);
+            PlayerController.playerController!.Owner.Rotation = Angles.FromEuler(0f, GiroDelJugadorEnMenu, 0f);
             CameraController.cameraController!.ActivarCamaraMenu();
             PlayerController.playerController.NombrePlayer.IsShown = false;
             Destroy(VerificarConexionInternetScript.verificarConexionInternetScript!.Owner);
@@ -91,12 +98,18 @@ public partial class GameManager : Component
         if (NombreDelJugador.Length != 0)
         {
             var etiqueta = PlayerController.playerController!.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true);
+            string visible = TextoVisible.Nombre(NombreDelJugador);
             if (etiqueta != null)
             {
-                etiqueta.Text = NombreDelJugador;
+                etiqueta.Text = visible;
             }
 
-            canvas.NombreDelJugadorText.Text = NombreDelJugador;
+            canvas.NombreDelJugadorText.Text = visible;
+        }
+
+        if (AnunciosEliminadosComprado)
+        {
+            MostrarAnunciosEliminados();
         }
 
         VerificarSonido();

@@ -42,6 +42,12 @@ public sealed class AppSystem : IHostEventSystem
     /// <summary>The private data folder, where the save files and the log live.</summary>
     public string DataDirectory { get; }
 
+    /// <summary>True once the game asked to end; the host closes the window after the frame that asked.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the game after this frame (the menu's "Salir").</summary>
+    public void Quit() => QuitRequested = true;
+
     /// <summary>
     /// Tells the application whether its window has the focus; the window host calls it before each frame.
     /// The change reaches <see cref="IsFocused"/> and <see cref="FocusChanged"/> in the frame's host-events step,

@@ -1,3 +1,4 @@
+using Carrera.Platform.Ads;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
@@ -28,14 +29,21 @@ public sealed class HeadlessHost : IDisposable
         // The machine's own interfaces would make a test depend on where it runs: the headless network
         // reports a local network until a test swaps the probe, and reaches loopback servers only.
         network ??= new NetworkOptions { ReachabilityProbe = static () => Reachability.ViaLocalNetwork, LoopbackOnly = true };
-        StandardSystems.AddTo(Engine, new SilentAudioDevice(), network);
+        StandardSystems.AddTo(Engine, Sounds, network);
+        Engine.AddSystem(new AdSystem(Engine, Ads));
     }
+
+    /// <summary>The ad network, which answers loads and plays shown ads as the test says.</summary>
+    public ScriptedAdNetwork Ads { get; } = new();
 
     /// <summary>The network system; swap its reachability probe to play a network change.</summary>
     public NetworkSystem Network => Engine.RequireSystem<NetworkSystem>();
 
-    /// <summary>The sound system; it records every clip played.</summary>
+    /// <summary>The sound system.</summary>
     public AudioSystem Audio => Engine.RequireSystem<AudioSystem>();
+
+    /// <summary>Where the sound goes: nowhere, but every clip played is remembered.</summary>
+    public RecordingAudioDevice Sounds { get; } = new();
 
     /// <summary>The engine the host runs.</summary>
     public Engine Engine { get; }

@@ -14,6 +14,24 @@ public sealed class Log
     /// <summary>Removes a sink that was added before.</summary>
     public void RemoveSink(ILogSink sink) => _sinks.Remove(sink);
 
+    /// <summary>
+    /// Whether a line at <paramref name="level"/> would reach any sink; a caller that logs every frame asks
+    /// first, so that a line nobody reads is never formatted.
+    /// </summary>
+    /// <param name="level">The level of the line to be written.</param>
+    public bool IsEnabled(LogLevel level)
+    {
+        foreach (var sink in _sinks)
+        {
+            if (level >= sink.MinimumLevel)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Writes an info line.</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
 

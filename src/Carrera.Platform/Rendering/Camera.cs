@@ -22,6 +22,9 @@ public sealed class Camera : Component
     /// <summary>The camera's audio listener; with it off, nothing is heard (music included).</summary>
     public bool AudioListenerEnabled { get; set; } = true;
 
+    /// <summary>The sky drawn when the scene sets none, or has no camera to draw through: a clear day's blue.</summary>
+    public static readonly Color DefaultBackground = new(135, 190, 235);
+
     /// <summary>The colour behind everything (the sky's base colour).</summary>
-    public Color Background { get; set; } = new(135, 190, 235);
+    public Color Background { get; set; } = DefaultBackground;
 }

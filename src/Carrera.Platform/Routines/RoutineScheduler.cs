@@ -50,10 +50,31 @@ public sealed class RoutineScheduler
         return routine;
     }
 
-    internal Routine StartOperation(Component owner, MethodInfo method)
+    internal Routine StartOperation(Component owner, MethodInfo method) =>
+        Invoke(owner, method) is { } iterator ? Start(owner, iterator, method.Name) : Routine.Finished(method.Name);
+
+    /// <summary>
+    /// Runs an operation called by name, starting it as a routine when it is one. A plain operation allocates
+    /// nothing: a jump hint calls its rival by name every physics step.
+    /// </summary>
+    internal void RunOperation(Component owner, MethodInfo method)
     {
-        object? result = _engine.Guard(owner, method.Name, () => method.Invoke(owner, null));
-        return result is IEnumerator iterator ? Start(owner, iterator, method.Name) : Routine.Finished(method.Name);
+        if (Invoke(owner, method) is { } iterator)
+        {
+            Start(owner, iterator, method.Name);
+        }
+    }
+
+    private IEnumerator? Invoke(Component owner, MethodInfo method)
+    {
+        try
+        {
+            return method.Invoke(owner, null) as IEnumerator;
+        }
+        catch (Exception e) when (_engine.Report(owner, method.Name, e))
+        {
+            return null;
+        }
     }
 
     internal void StopByName(Component owner, string name)

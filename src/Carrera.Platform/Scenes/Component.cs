@@ -192,7 +192,7 @@ public abstract class Component
             return false;
         }
 
-        Engine.Routines.StartOperation(this, method);
+        Engine.Routines.RunOperation(this, method);
         return true;
     }
 }

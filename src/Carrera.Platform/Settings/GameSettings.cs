@@ -8,8 +8,11 @@ namespace Carrera.Platform.Settings;
 /// </summary>
 public sealed record GameSettings
 {
-    /// <summary>The smallest window side accepted, in pixels.</summary>
-    public const int MinWindowSide = 240;
+    /// <summary>The narrowest window, in pixels: the least the window can be dragged to, and the least a setting may ask for.</summary>
+    public const int MinWindowWidth = 480;
+
+    /// <summary>The lowest window, in pixels: the least the window can be dragged to, and the least a setting may ask for.</summary>
+    public const int MinWindowHeight = 270;
 
     /// <summary>The largest window side accepted, in pixels.</summary>
     public const int MaxWindowSide = 16384;
@@ -22,6 +25,12 @@ public sealed record GameSettings
 
     /// <summary>The highest camera sensitivity accepted, as a share of the camera's own.</summary>
     public const float MaxCameraSensitivity = 2f;
+
+    /// <summary>The music's volume until the player sets one: full, as the sound was mixed.</summary>
+    public const float DefaultMusicVolume = 1f;
+
+    /// <summary>The sound effects' volume until the player sets one: full.</summary>
+    public const float DefaultEffectsVolume = 1f;
 
     /// <summary>
     /// The default probe: a small, long-standing public page that answers a plain GET with 200. Small matters:
@@ -56,6 +65,18 @@ public sealed record GameSettings
     /// <summary>The keyword every ad request carries.</summary>
     public string AdKeyword { get; init; } = "carreras";
 
+    /// <summary>The most seconds a house ad takes to load.</summary>
+    public const float MaxAdLoadSeconds = 60f;
+
+    /// <summary>Seconds the game's own ads take to load (real seconds).</summary>
+    public float AdLoadSeconds { get; init; } = 1f;
+
+    /// <summary>The share of ad loads that find an ad, 0 to 1; the others answer "no fill".</summary>
+    public float AdFillRate { get; init; } = 1f;
+
+    /// <summary>The share of ads that fail to open when shown, 0 to 1.</summary>
+    public float AdOpenFailureRate { get; init; }
+
     /// <summary>The window's width in pixels.</summary>
     public int WindowWidth { get; init; } = 1280;
 
@@ -87,10 +108,10 @@ public sealed record GameSettings
     public bool InvertVerticalDrag { get; init; }
 
     /// <summary>The music's volume, 0 to 1.</summary>
-    public float MusicVolume { get; init; } = 1f;
+    public float MusicVolume { get; init; } = DefaultMusicVolume;
 
     /// <summary>The sound effects' volume, 0 to 1.</summary>
-    public float EffectsVolume { get; init; } = 1f;
+    public float EffectsVolume { get; init; } = DefaultEffectsVolume;
 
     /// <summary>The lowest level written to the console and the log file.</summary>
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;

@@ -39,30 +39,19 @@ internal sealed class SettingField
     /// <summary>The environment variable.</summary>
     public string Variable { get; }
 
-    /// <summary>What an accepted value looks like, for the problem line ("a whole number from 240 to 16384").</summary>
+    /// <summary>What an accepted value looks like, for the problem line ("a whole number from 480 to 16384").</summary>
     public string Expectation { get; }
 
-    /// <summary>Makes a field over values of type <typeparamref name="T"/>.</summary>
-    public static SettingField Of<T>(
-        string key,
-        string variable,
-        string expectation,
-        Func<JsonElement, (bool Ok, T Value)> json,
-        Func<string, (bool Ok, T Value)> text,
-        Func<T, bool> accept,
-        Func<GameSettings, T, GameSettings> apply,
-        Func<GameSettings, string> show,
-        Func<GameSettings, JsonNode?> toJson)
-    {
-        return new SettingField(
+    /// <summary>Makes the field of one setting: its file key, its environment variable, its kind of value, and where it lives in the settings.</summary>
+    public static SettingField Of<T>(string key, string variable, SettingKind<T> kind, Func<GameSettings, T> get, Func<GameSettings, T, GameSettings> set) =>
+        new(
             key,
             variable,
-            expectation,
-            (settings, element) => Take(settings, json(element), accept, apply),
-            (settings, value) => Take(settings, text(value), accept, apply),
-            show,
-            toJson);
-    }
+            kind.Expectation,
+            (settings, element) => Take(settings, kind.FromJson(element), kind.Accepts, set),
+            (settings, value) => Take(settings, kind.FromText(value), kind.Accepts, set),
+            settings => kind.Show(get(settings)),
+            settings => kind.ToJson(get(settings)));
 
     /// <summary>The settings with this field set from a file value, or null when the value is not acceptable.</summary>
     public GameSettings? FromJson(GameSettings settings, JsonElement element) => _fromJson(settings, element);

@@ -1,12 +1,8 @@
-using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Carrera.Platform.Logging;
-using Carrera.Platform.Network;
 
 namespace Carrera.Platform.Settings;
 
-/// <summary>The table of every setting, with its file key and environment variable.</summary>
+/// <summary>The table of every setting: one row each, with its file key, environment variable, kind of value and place in the settings.</summary>
 internal static class SettingFields
 {
     /// <summary>The key of the probe address, which is checked once all sources are read.</summary>
@@ -14,101 +10,28 @@ internal static class SettingFields
 
     public static readonly IReadOnlyList<SettingField> All =
     [
-        Text(ProbeUrlKey, "CARRERA_PROBE_URL", "text", static _ => true, static (s, v) => s with { ProbeUrl = v }, static s => s.ProbeUrl),
-        Text("privacyPolicyUrl", "CARRERA_PRIVACY_POLICY_URL", "an absolute http or https URL without spaces", static v => WebAddress.ProblemAsWebPage(v) is null, static (s, v) => s with { PrivacyPolicyUrl = v }, static s => s.PrivacyPolicyUrl),
-        Text("interstitialAdUnitId", "CARRERA_INTERSTITIAL_AD_UNIT_ID", "non-empty text", IsPlainText, static (s, v) => s with { InterstitialAdUnitId = v }, static s => s.InterstitialAdUnitId),
-        Text("rewardedAdUnitId", "CARRERA_REWARDED_AD_UNIT_ID", "non-empty text", IsPlainText, static (s, v) => s with { RewardedAdUnitId = v }, static s => s.RewardedAdUnitId),
-        Text("adKeyword", "CARRERA_AD_KEYWORD", "non-empty text", IsPlainText, static (s, v) => s with { AdKeyword = v }, static s => s.AdKeyword),
-        WindowSide("windowWidth", "CARRERA_WINDOW_WIDTH", static (s, v) => s with { WindowWidth = v }, static s => s.WindowWidth),
-        WindowSide("windowHeight", "CARRERA_WINDOW_HEIGHT", static (s, v) => s with { WindowHeight = v }, static s => s.WindowHeight),
-        WindowCorner("windowX", "CARRERA_WINDOW_X", static (s, v) => s with { WindowX = v }, static s => s.WindowX),
-        WindowCorner("windowY", "CARRERA_WINDOW_Y", static (s, v) => s with { WindowY = v }, static s => s.WindowY),
-        Switch("fullscreen", "CARRERA_FULLSCREEN", static (s, v) => s with { Fullscreen = v }, static s => s.Fullscreen),
-        WholeNumber("frameRateCap", "CARRERA_FRAME_RATE_CAP", "0 (no cap) or a whole number from 10 to 1000", static v => v == GameSettings.NoFrameRateCap || v is >= 10 and <= 1000, static (s, v) => s with { FrameRateCap = v }, static s => s.FrameRateCap),
-        Switch("verticalSync", "CARRERA_VERTICAL_SYNC", static (s, v) => s with { VerticalSync = v }, static s => s.VerticalSync),
-        Fraction("musicVolume", "CARRERA_MUSIC_VOLUME", 0f, 1f, static (s, v) => s with { MusicVolume = v }, static s => s.MusicVolume),
-        Fraction("effectsVolume", "CARRERA_EFFECTS_VOLUME", 0f, 1f, static (s, v) => s with { EffectsVolume = v }, static s => s.EffectsVolume),
-        Switch("muted", "CARRERA_MUTED", static (s, v) => s with { Muted = v }, static s => s.Muted),
-        Fraction("cameraSensitivity", "CARRERA_CAMERA_SENSITIVITY", GameSettings.MinCameraSensitivity, GameSettings.MaxCameraSensitivity, static (s, v) => s with { CameraSensitivity = v }, static s => s.CameraSensitivity),
-        Switch("invertVerticalDrag", "CARRERA_INVERT_VERTICAL_DRAG", static (s, v) => s with { InvertVerticalDrag = v }, static s => s.InvertVerticalDrag),
-        SettingField.Of("logLevel", "CARRERA_LOG_LEVEL", "info, warning or error", static e => e.ValueKind == JsonValueKind.String ? ParseLevel(e.GetString()!) : default, ParseLevel, static _ => true, static (s, v) => s with { LogLevel = v }, static s => LevelName(s.LogLevel), static s => JsonValue.Create(LevelName(s.LogLevel))),
+        SettingField.Of(key: ProbeUrlKey, variable: "CARRERA_PROBE_URL", kind: SettingKinds.AnyText, get: static s => s.ProbeUrl, set: static (s, v) => s with { ProbeUrl = v }),
+        SettingField.Of(key: "privacyPolicyUrl", variable: "CARRERA_PRIVACY_POLICY_URL", kind: SettingKinds.WebPage, get: static s => s.PrivacyPolicyUrl, set: static (s, v) => s with { PrivacyPolicyUrl = v! }),
+        SettingField.Of(key: "interstitialAdUnitId", variable: "CARRERA_INTERSTITIAL_AD_UNIT_ID", kind: SettingKinds.PlainText, get: static s => s.InterstitialAdUnitId, set: static (s, v) => s with { InterstitialAdUnitId = v! }),
+        SettingField.Of(key: "rewardedAdUnitId", variable: "CARRERA_REWARDED_AD_UNIT_ID", kind: SettingKinds.PlainText, get: static s => s.RewardedAdUnitId, set: static (s, v) => s with { RewardedAdUnitId = v! }),
+        SettingField.Of(key: "adKeyword", variable: "CARRERA_AD_KEYWORD", kind: SettingKinds.PlainText, get: static s => s.AdKeyword, set: static (s, v) => s with { AdKeyword = v! }),
+        SettingField.Of(key: "adLoadSeconds", variable: "CARRERA_AD_LOAD_SECONDS", kind: SettingKinds.AdLoadSeconds, get: static s => s.AdLoadSeconds, set: static (s, v) => s with { AdLoadSeconds = v }),
+        SettingField.Of(key: "adFillRate", variable: "CARRERA_AD_FILL_RATE", kind: SettingKinds.Share, get: static s => s.AdFillRate, set: static (s, v) => s with { AdFillRate = v }),
+        SettingField.Of(key: "adOpenFailureRate", variable: "CARRERA_AD_OPEN_FAILURE_RATE", kind: SettingKinds.Share, get: static s => s.AdOpenFailureRate, set: static (s, v) => s with { AdOpenFailureRate = v }),
+        SettingField.Of(key: "windowWidth", variable: "CARRERA_WINDOW_WIDTH", kind: SettingKinds.WindowWidth, get: static s => s.WindowWidth, set: static (s, v) => s with { WindowWidth = v }),
+        SettingField.Of(key: "windowHeight", variable: "CARRERA_WINDOW_HEIGHT", kind: SettingKinds.WindowHeight, get: static s => s.WindowHeight, set: static (s, v) => s with { WindowHeight = v }),
+        SettingField.Of(key: "windowX", variable: "CARRERA_WINDOW_X", kind: SettingKinds.WindowCorner, get: static s => s.WindowX, set: static (s, v) => s with { WindowX = v }),
+        SettingField.Of(key: "windowY", variable: "CARRERA_WINDOW_Y", kind: SettingKinds.WindowCorner, get: static s => s.WindowY, set: static (s, v) => s with { WindowY = v }),
+        SettingField.Of(key: "fullscreen", variable: "CARRERA_FULLSCREEN", kind: SettingKinds.Switch, get: static s => s.Fullscreen, set: static (s, v) => s with { Fullscreen = v }),
+        SettingField.Of(key: "frameRateCap", variable: "CARRERA_FRAME_RATE_CAP", kind: SettingKinds.FrameRateCap, get: static s => s.FrameRateCap, set: static (s, v) => s with { FrameRateCap = v }),
+        SettingField.Of(key: "verticalSync", variable: "CARRERA_VERTICAL_SYNC", kind: SettingKinds.Switch, get: static s => s.VerticalSync, set: static (s, v) => s with { VerticalSync = v }),
+        SettingField.Of(key: "musicVolume", variable: "CARRERA_MUSIC_VOLUME", kind: SettingKinds.Volume, get: static s => s.MusicVolume, set: static (s, v) => s with { MusicVolume = v }),
+        SettingField.Of(key: "effectsVolume", variable: "CARRERA_EFFECTS_VOLUME", kind: SettingKinds.Volume, get: static s => s.EffectsVolume, set: static (s, v) => s with { EffectsVolume = v }),
+        SettingField.Of(key: "muted", variable: "CARRERA_MUTED", kind: SettingKinds.Switch, get: static s => s.Muted, set: static (s, v) => s with { Muted = v }),
+        SettingField.Of(key: "cameraSensitivity", variable: "CARRERA_CAMERA_SENSITIVITY", kind: SettingKinds.CameraSensitivity, get: static s => s.CameraSensitivity, set: static (s, v) => s with { CameraSensitivity = v }),
+        SettingField.Of(key: "invertVerticalDrag", variable: "CARRERA_INVERT_VERTICAL_DRAG", kind: SettingKinds.Switch, get: static s => s.InvertVerticalDrag, set: static (s, v) => s with { InvertVerticalDrag = v }),
+        SettingField.Of(key: "logLevel", variable: "CARRERA_LOG_LEVEL", kind: SettingKinds.Level, get: static s => s.LogLevel, set: static (s, v) => s with { LogLevel = v }),
     ];
 
-    public static string LevelName(LogLevel level) => level.ToString().ToLowerInvariant();
-
-    private static SettingField Text(string key, string variable, string expectation, Func<string, bool> accept, Func<GameSettings, string, GameSettings> apply, Func<GameSettings, string?> read) =>
-        SettingField.Of(key, variable, expectation, static e => e.ValueKind == JsonValueKind.String ? (true, e.GetString()!) : (false, ""), static t => (true, t), accept, apply, s => $"\"{read(s)}\"", s => read(s) is { } v ? JsonValue.Create(v) : null);
-
-    private static SettingField WindowSide(string key, string variable, Func<GameSettings, int, GameSettings> apply, Func<GameSettings, int> read) =>
-        WholeNumber(
-            key,
-            variable,
-            string.Create(CultureInfo.InvariantCulture, $"a whole number from {GameSettings.MinWindowSide} to {GameSettings.MaxWindowSide}"),
-            static v => v is >= GameSettings.MinWindowSide and <= GameSettings.MaxWindowSide,
-            apply,
-            read);
-
-    private static SettingField WholeNumber(string key, string variable, string expectation, Func<int, bool> accept, Func<GameSettings, int, GameSettings> apply, Func<GameSettings, int> read) =>
-        SettingField.Of(
-            key,
-            variable,
-            expectation,
-            static e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int v) ? (true, v) : default,
-            static t => int.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? (true, v) : default,
-            accept,
-            apply,
-            s => read(s).ToString(CultureInfo.InvariantCulture),
-            s => JsonValue.Create(read(s)));
-
-    /// <summary>A corner of the window on the desktop; absent until the window has been placed once.</summary>
-    private static SettingField WindowCorner(string key, string variable, Func<GameSettings, int?, GameSettings> apply, Func<GameSettings, int?> read) =>
-        SettingField.Of<int?>(
-            key,
-            variable,
-            string.Create(CultureInfo.InvariantCulture, $"a whole number from -{GameSettings.MaxWindowSide} to {GameSettings.MaxWindowSide}"),
-            static e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int v) ? (true, v) : default,
-            static t => int.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? (true, v) : default,
-            static v => v is >= -GameSettings.MaxWindowSide and <= GameSettings.MaxWindowSide,
-            apply,
-            s => read(s)?.ToString(CultureInfo.InvariantCulture) ?? "none",
-            s => read(s) is int v ? JsonValue.Create(v) : null);
-
-    private static SettingField Switch(string key, string variable, Func<GameSettings, bool, GameSettings> apply, Func<GameSettings, bool> read) =>
-        SettingField.Of(key, variable, "true or false", ReadSwitch, ParseSwitch, static _ => true, apply, s => read(s) ? "true" : "false", s => JsonValue.Create(read(s)));
-
-    private static SettingField Fraction(string key, string variable, float min, float max, Func<GameSettings, float, GameSettings> apply, Func<GameSettings, float> read) =>
-        SettingField.Of(
-            key,
-            variable,
-            string.Create(CultureInfo.InvariantCulture, $"a number from {min} to {max}"),
-            static e => e.ValueKind == JsonValueKind.Number ? (true, e.GetSingle()) : default,
-            static t => float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? (true, v) : default,
-            v => float.IsFinite(v) && v >= min && v <= max,
-            apply,
-            s => read(s).ToString(CultureInfo.InvariantCulture),
-            s => JsonValue.Create(read(s)));
-
-    private static bool IsPlainText(string value) => value.Length > 0 && !value.Any(char.IsControl);
-
-    private static (bool, bool) ReadSwitch(JsonElement e) => e.ValueKind switch
-    {
-        JsonValueKind.True => (true, true),
-        JsonValueKind.False => (true, false),
-        _ => default,
-    };
-
-    private static (bool, bool) ParseSwitch(string text) => text.Trim().ToLowerInvariant() switch
-    {
-        "true" or "1" or "yes" or "on" => (true, true),
-        "false" or "0" or "no" or "off" => (true, false),
-        _ => default,
-    };
-
-    private static (bool, LogLevel) ParseLevel(string text) => text.Trim().ToLowerInvariant() switch
-    {
-        "info" => (true, LogLevel.Info),
-        "warning" => (true, LogLevel.Warning),
-        "error" => (true, LogLevel.Error),
-        _ => default,
-    };
+    public static string LevelName(LogLevel level) => SettingKinds.LevelName(level);
 }

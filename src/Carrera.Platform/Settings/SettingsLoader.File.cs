@@ -1,10 +1,13 @@
 using System.Text.Json;
+using Carrera.Platform.Files;
 using Carrera.Platform.Logging;
 
 namespace Carrera.Platform.Settings;
 
 public static partial class SettingsLoader
 {
+    private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     /// <summary>The known keys of the settings file with their values; every problem with the file is one line.</summary>
     private static List<(SettingField Field, JsonElement Value, string Key)> ReadFile(string? path, List<LogLine> problems)
     {
@@ -17,19 +20,25 @@ public static partial class SettingsLoader
         JsonDocument document;
         try
         {
-            if (new FileInfo(path).Length > MaxFileBytes)
-            {
-                problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path} is larger than 1 MiB; using the defaults."));
-                return found;
-            }
-
-            document = JsonDocument.Parse(File.ReadAllBytes(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            // A byte-order mark is what some editors put first; the JSON reader does not take one.
+            byte[] bytes = RegularFile.ReadAllBytes(path, MaxFileBytes);
+            int start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
+            document = JsonDocument.Parse(bytes.AsMemory(start), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (InvalidDataException)
+        {
+            problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path} is larger than 1 MiB; using the defaults."));
+            return found;
         }
         catch (JsonException e)
         {
             long line = (e.LineNumber ?? 0) + 1;
             long column = (e.BytePositionInLine ?? 0) + 1;
             problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path} is not valid JSON (line {line}, column {column}); using the defaults."));
+            return found;
+        }
+        catch (FileNotFoundException)
+        {
             return found;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

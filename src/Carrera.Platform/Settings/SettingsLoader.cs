@@ -28,7 +28,7 @@ public static partial class SettingsLoader
     /// <summary>The settings file's name in the user's settings folder.</summary>
     public const string FileName = "settings.json";
 
-    private const long MaxFileBytes = 1024 * 1024;
+    private const int MaxFileBytes = 1024 * 1024;
 
     /// <summary>Loads the settings.</summary>
     /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>

@@ -1,31 +1,60 @@
 namespace Carrera.Platform.Window;
 
 /// <summary>
-/// Whether a window can be opened. On Linux and the BSDs a window needs an X11 or Wayland display; opening
-/// one without it crashes the native library outright, so the host asks first.
+/// Whether a window can be opened. On Linux and the BSDs a window needs an X11 or Wayland display that
+/// answers; opening one without it crashes the native library outright (a segmentation fault), so the host
+/// asks first: a display variable is not enough, since a stale one names a server that is long gone.
 /// </summary>
 public static class DisplayCheck
 {
-    /// <summary>The one line said when there is no display.</summary>
-    public const string NoDisplayMessage =
-        "Carrera needs a graphical display (neither DISPLAY nor WAYLAND_DISPLAY is set); start it from a desktop session, or without a screen through xvfb-run, for example: xvfb-run -a carrera";
-
     /// <summary>Why no window can be opened here, or null when one can.</summary>
     /// <param name="environment">Reads an environment variable (null when unset).</param>
     /// <param name="needsDisplayServer">True on systems where windows go through X11 or Wayland.</param>
-    public static string? Problem(Func<string, string?> environment, bool needsDisplayServer)
+    /// <param name="answers">Whether the display a variable names answers (see <see cref="DisplaySocket"/>).</param>
+    /// <param name="command">The command the user ran, for the hint (for example <c>carrera</c>).</param>
+    public static string? Problem(Func<string, string?> environment, bool needsDisplayServer, Func<DisplayServer, string, bool> answers, string command)
     {
         ArgumentNullException.ThrowIfNull(environment);
+        ArgumentNullException.ThrowIfNull(answers);
         if (!needsDisplayServer)
         {
             return null;
         }
 
-        bool any = !string.IsNullOrWhiteSpace(environment("DISPLAY")) || !string.IsNullOrWhiteSpace(environment("WAYLAND_DISPLAY"));
-        return any ? null : NoDisplayMessage;
+        string? x11 = Set(environment("DISPLAY"));
+        string? wayland = Set(environment("WAYLAND_DISPLAY"));
+        if (x11 is null && wayland is null)
+        {
+            return $"Carrera needs a graphical display (neither DISPLAY nor WAYLAND_DISPLAY is set); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
+        }
+
+        if ((x11 is not null && answers(DisplayServer.X11, x11)) || (wayland is not null && answers(DisplayServer.Wayland, wayland)))
+        {
+            return null;
+        }
+
+        string named = x11 is not null ? $"DISPLAY={Printable(x11)}" : $"WAYLAND_DISPLAY={Printable(wayland!)}";
+        return $"Carrera cannot reach the display ({named}: nothing answers there); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
     }
 
     /// <summary>Why no window can be opened on this machine now, or null when one can.</summary>
-    public static string? Problem() =>
-        Problem(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD());
+    /// <param name="command">The command the user ran, for the hint.</param>
+    public static string? Problem(string command) =>
+        Problem(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), DisplaySocket.Answers, command);
+
+    /// <summary>The command to run without a screen.</summary>
+    /// <param name="command">The command the user ran.</param>
+    public static string Hint(string command) => "xvfb-run -a " + command;
+
+    private static string? Set(string? value) => string.IsNullOrWhiteSpace(value) ? null : value;
+
+    /// <summary>The variable as one line: it comes from outside and may hold control characters.</summary>
+    private static string Printable(string value) =>
+        string.Create(value.Length, value, static (span, text) =>
+        {
+            for (int i = 0; i < text.Length; i++)
+            {
+                span[i] = char.IsControl(text[i]) ? '?' : text[i];
+            }
+        });
 }

@@ -24,10 +24,19 @@ internal sealed class FrameRateReport
     private long _late;
     private long _skipped;
     private TimeSpan _processorAtStart;
-    private double? _firstFrameAfterStart;
 
     /// <summary>Frames counted so far, after the warm-up.</summary>
     public long Frames => _frames;
+
+    /// <summary>Forgets every frame so far: what follows is measured alone, after a warm-up of its own.</summary>
+    public void Restart()
+    {
+        _frames = 0;
+        _seconds = 0;
+        _slowest = 0;
+        _late = 0;
+        _skipped = 0;
+    }
 
     /// <summary>Adds one frame of this many real seconds.</summary>
     public void Add(double seconds)
@@ -52,16 +61,6 @@ internal sealed class FrameRateReport
         }
     }
 
-    /// <summary>Notes that the first frame was presented now: how long after the process started, which is what a player waits.</summary>
-    public void FirstFramePresented()
-    {
-        if (_firstFrameAfterStart == null)
-        {
-            using var process = Process.GetCurrentProcess();
-            _firstFrameAfterStart = (DateTime.UtcNow - process.StartTime.ToUniversalTime()).TotalSeconds;
-        }
-    }
-
     /// <summary>The report line.</summary>
     public string Summary()
     {
@@ -71,10 +70,9 @@ internal sealed class FrameRateReport
         }
 
         double processor = (ProcessorTime() - _processorAtStart).TotalSeconds;
-        string first = _firstFrameAfterStart is { } f ? string.Create(CultureInfo.InvariantCulture, $"; first frame {f * 1000:0} ms after start") : "";
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy){first}");
+            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy)");
     }
 
     private static TimeSpan ProcessorTime()

@@ -1,6 +1,8 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Settings;
 using Carrera.Platform.Window.Automation;
+using Carrera.Platform.Window.Overlay;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -22,7 +24,10 @@ public static class WindowHost
     /// <summary>Exit code when something failed while the window was open.</summary>
     public const int Failure = 1;
 
-    /// <summary>Exit code when the window could not even be attempted: no display, or an unreadable script.</summary>
+    /// <summary>Exit code when no display answers: the game cannot start here.</summary>
+    public const int NoDisplay = 1;
+
+    /// <summary>Exit code for a script that cannot be read or is wrong: a mistake in the command line.</summary>
     public const int CannotStart = 2;
 
     /// <summary>Runs the game in a window until it closes.</summary>
@@ -35,10 +40,10 @@ public static class WindowHost
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
-        if (DisplayCheck.Problem() is { } problem)
+        if (DisplayCheck.Problem(options.Command) is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return CannotStart;
+            return NoDisplay;
         }
 
         AutomationScript? script = null;
@@ -85,7 +90,7 @@ public static class WindowHost
         NativeLog.ReadingDriver = true;
         try
         {
-            Raylib.InitWindow(Math.Max(options.Width, 320), Math.Max(options.Height, 180), options.Title);
+            Raylib.InitWindow(Math.Max(options.Width, GameSettings.MinWindowWidth), Math.Max(options.Height, GameSettings.MinWindowHeight), options.Title);
         }
         finally
         {
@@ -95,8 +100,28 @@ public static class WindowHost
         return Raylib.IsWindowReady();
     }
 
+    private static void SetIcon(byte[]? png)
+    {
+        if (png is null)
+        {
+            return;
+        }
+
+        var icon = Raylib.LoadImageFromMemory(".png", png);
+        if (Raylib.IsImageValid(icon))
+        {
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
+    }
+
     private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
+        var startup = new StartupStages();
+        startup.Mark("runtime and command line");
+
+        // The font's glyphs are rendered on a worker while the window opens and the scene is built.
+        var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
         if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
@@ -123,7 +148,8 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetWindowMinSize(AutomationScript.MinWindowWidth, AutomationScript.MinWindowHeight);
+            SetIcon(options.IconPng);
+            Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
             if (options.Fullscreen)
             {
                 Raylib.ToggleBorderlessWindowed();
@@ -133,13 +159,15 @@ public static class WindowHost
                 WindowPlacement.Restore(options.X, options.Y);
             }
 
-            using var session = WindowSession.Open(engine, options, script);
+            startup.Mark("window");
+            using var session = WindowSession.Open(engine, options, script, startup, fonts);
             if (session == null)
             {
                 return Failure;
             }
 
             engine.LoadScene(buildScene);
+            startup.Mark("scene");
             return session.Loop();
         }
         finally

@@ -6,6 +6,12 @@ public sealed class WindowHostOptions
     /// <summary>The window's title.</summary>
     public string Title { get; init; } = "Carrera";
 
+    /// <summary>The command the user ran to start the game, for hints such as running it under xvfb-run.</summary>
+    public string Command { get; init; } = "carrera";
+
+    /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
+    public byte[]? IconPng { get; init; }
+
     /// <summary>The window's width in pixels, before the player resizes it.</summary>
     public int Width { get; init; } = 1280;
 
@@ -59,8 +65,8 @@ public sealed class WindowHostOptions
     public bool Uncapped { get; init; }
 
     /// <summary>Volume of the music, 0 to 1.</summary>
-    public float MusicVolume { get; init; } = 0.6f;
+    public float MusicVolume { get; init; } = Settings.GameSettings.DefaultMusicVolume;
 
     /// <summary>Volume of the sound effects, 0 to 1.</summary>
-    public float EffectsVolume { get; init; } = 1f;
+    public float EffectsVolume { get; init; } = Settings.GameSettings.DefaultEffectsVolume;
 }

@@ -47,13 +47,16 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
 
         if (store.Version != _applied)
         {
-            Apply(store.Current);
+            if (!Apply(store.Current))
+            {
+                return;
+            }
         }
         else if (remember && Raylib.IsWindowResized() && !IsFullscreen() && !Raylib.IsWindowMinimized())
         {
             int width = Raylib.GetScreenWidth();
             int height = Raylib.GetScreenHeight();
-            store.Remember(s => s with { WindowWidth = Side(width), WindowHeight = Side(height) });
+            store.Remember(s => s with { WindowWidth = Side(width, GameSettings.MinWindowWidth), WindowHeight = Side(height, GameSettings.MinWindowHeight) });
         }
 
         _applied = store.Version;
@@ -72,29 +75,34 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
             int width = Raylib.GetScreenWidth();
             int height = Raylib.GetScreenHeight();
             var position = Raylib.GetWindowPosition();
-            store.Remember(s => s with { WindowWidth = Side(width), WindowHeight = Side(height), WindowX = (int)position.X, WindowY = (int)position.Y });
+            store.Remember(s => s with { WindowWidth = Side(width, GameSettings.MinWindowWidth), WindowHeight = Side(height, GameSettings.MinWindowHeight), WindowX = (int)position.X, WindowY = (int)position.Y });
         }
 
         store.Flush();
     }
 
-    private static void Apply(GameSettings settings)
+    /// <returns>False when the window has just left or entered full screen: the size waits for the next frame,
+    /// since leaving full screen puts back the old size as it goes.</returns>
+    private static bool Apply(GameSettings settings)
     {
         if (settings.Fullscreen != IsFullscreen())
         {
             Raylib.ToggleBorderlessWindowed();
+            return false;
         }
 
         if (!settings.Fullscreen && (settings.WindowWidth != Raylib.GetScreenWidth() || settings.WindowHeight != Raylib.GetScreenHeight()))
         {
             int monitor = Raylib.GetCurrentMonitor();
-            int width = Math.Min(settings.WindowWidth, Math.Max(Raylib.GetMonitorWidth(monitor), GameSettings.MinWindowSide));
-            int height = Math.Min(settings.WindowHeight, Math.Max(Raylib.GetMonitorHeight(monitor), GameSettings.MinWindowSide));
+            int width = Math.Min(settings.WindowWidth, Math.Max(Raylib.GetMonitorWidth(monitor), GameSettings.MinWindowWidth));
+            int height = Math.Min(settings.WindowHeight, Math.Max(Raylib.GetMonitorHeight(monitor), GameSettings.MinWindowHeight));
             Raylib.SetWindowSize(width, height);
         }
+
+        return true;
     }
 
     private static bool IsFullscreen() => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    private static int Side(int pixels) => Math.Clamp(pixels, GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
+    private static int Side(int pixels, int least) => Math.Clamp(pixels, least, GameSettings.MaxWindowSide);
 }

@@ -8,6 +8,7 @@ using Carrera.Platform.Window.Input;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
 using Carrera.Platform.Window.Replay;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -25,13 +26,18 @@ internal sealed class WindowSession : IDisposable
     private readonly OverlayRenderer _overlay;
     private readonly ScriptRunner? _script;
     private readonly DeviceInput _input = new();
+    private readonly StartupStages _startup;
     private readonly WindowPlacement _placement;
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
     private bool _hadFocus;
 
-    private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script)
+    /// <summary>Set from a signal handler's thread: an interrupt or a termination asks the window to close.</summary>
+    private volatile bool _closeAsked;
+
+    private WindowSession(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio, SceneRenderer renderer, OverlayRenderer overlay, ScriptRunner? script, StartupStages startup)
     {
+        _startup = startup;
         _engine = engine;
         _options = options;
         _audio = audio;
@@ -43,19 +49,21 @@ internal sealed class WindowSession : IDisposable
     }
 
     /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
-    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script)
+    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script, StartupStages startup, Task<FontBake?> fonts)
     {
         var audio = RaylibAudioDevice.TryOpen(engine.Log);
+        startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
-        sound.MusicVolume = Math.Clamp(options.MusicVolume, 0f, 1f);
-        sound.EffectsVolume = Math.Clamp(options.EffectsVolume, 0f, 1f);
+        sound.MusicVolume = options.MusicVolume;
+        sound.EffectsVolume = options.EffectsVolume;
         SceneRenderer? renderer = null;
         try
         {
             renderer = new SceneRenderer();
-            var overlay = new OverlayRenderer(engine.Log);
-            return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script));
+            startup.Mark("shaders");
+            var overlay = new OverlayRenderer(engine.Log, fonts) { ModelPainter = renderer.DrawModelView };
+            return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script), startup);
         }
         catch (InvalidOperationException e)
         {
@@ -86,6 +94,11 @@ internal sealed class WindowSession : IDisposable
     public int Loop()
     {
         var report = _options.ReportFrameRate ? new FrameRateReport() : null;
+
+        // Ctrl+C in the terminal, or a session that logs out, closes the game as its close button does: the
+        // frame ends, the window's size and place are kept, nothing is cut off halfway.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         try
         {
             return RunFrames(report);
@@ -96,6 +109,7 @@ internal sealed class WindowSession : IDisposable
             if (report != null)
             {
                 Console.Out.WriteLine(report.Summary());
+                Console.Out.WriteLine(_startup.Summary());
             }
         }
     }
@@ -104,7 +118,7 @@ internal sealed class WindowSession : IDisposable
     {
         int exitCode = WindowHost.Success;
         int frames = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !_closeAsked)
         {
             ApplyFrameRate();
             _placement.Update();
@@ -131,6 +145,11 @@ internal sealed class WindowSession : IDisposable
                     return exitCode;
                 }
 
+                if (_script.MeasureDue)
+                {
+                    report?.Restart();
+                }
+
                 if (_script.ResizeDue is { } size)
                 {
                     Raylib.SetWindowSize(size.Width, size.Height);
@@ -140,6 +159,11 @@ internal sealed class WindowSession : IDisposable
             }
 
             _engine.Frame(deltaTime);
+            if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
+            {
+                return exitCode;
+            }
+
             Raylib.BeginDrawing();
             if (IsHidden())
             {
@@ -150,12 +174,13 @@ internal sealed class WindowSession : IDisposable
             }
 
             bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
-            var recorder = last && _options.DumpFramePath != null ? new FrameRecorder() : null;
+            string? dumpPath = _script?.DumpDue ?? (last ? _options.DumpFramePath : null);
+            var recorder = dumpPath != null ? new FrameRecorder() : null;
             _renderer.Recorder = recorder;
             _overlay.Recorder = recorder;
             var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _overlay.Draw(_engine, view);
-            if (recorder != null && !WriteDump(recorder))
+            if (recorder != null && !WriteDump(recorder, dumpPath!))
             {
                 exitCode = WindowHost.Failure;
             }
@@ -174,7 +199,7 @@ internal sealed class WindowSession : IDisposable
             }
 
             Raylib.EndDrawing();
-            report?.FirstFramePresented();
+            _startup.FirstFramePresented();
             if (last)
             {
                 return exitCode;
@@ -184,22 +209,28 @@ internal sealed class WindowSession : IDisposable
         return exitCode;
     }
 
-    private bool WriteDump(FrameRecorder recorder)
+    private bool WriteDump(FrameRecorder recorder, string path)
     {
         _renderer.Recorder = null;
         _overlay.Recorder = null;
         try
         {
-            FrameDumpFile.Write(recorder.Dump, _options.DumpFramePath!);
+            FrameDumpFile.Write(recorder.Dump, path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            string line = $"The frame dump {_options.DumpFramePath} could not be written: {e.Message}";
+            string line = $"The frame dump {path} could not be written: {e.Message}";
             _engine.Log.Error(line);
             Console.Error.WriteLine(line);
             return false;
         }
+    }
+
+    private void AskToClose(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _closeAsked = true;
     }
 
     private static bool IsHidden() =>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Carrera.Content;
 using Carrera.Platform.Application;
 
 namespace Carrera.Cli;
@@ -26,9 +27,12 @@ internal static class CarreraCommand
         var options = new GameOptions();
         var root = new RootCommand("Carrera: a 3D obstacle-course racer.");
         options.AddTo(root);
+        root.Options.OfType<VersionOption>().Single().Action = new VersionAction(console.Out);
         root.SetAction(parse => Play(options.Read(parse), console, runWindow));
         root.Subcommands.Add(SaveCommand(console));
         root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
+        root.Subcommands.Add(SoundsCommand(console));
+        root.Subcommands.Add(IconCommand(console));
 
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)
@@ -49,6 +53,37 @@ internal static class CarreraCommand
         var show = new Command("show", "Tell in plain words what the two save files hold.") { dataDir };
         show.SetAction(parse => ShowSaves(parse.GetValue(dataDir), console));
         return new Command("save", "Look at the save files.") { show };
+    }
+
+    /// <summary><c>carrera sounds DIR</c>: writes the game's sounds as WAV files, to listen to them.</summary>
+    private static Command SoundsCommand(CliConsole console)
+    {
+        var folder = new Argument<string>("DIR") { Description = "The folder to write the WAV files into (made if missing)." };
+        var sounds = new Command("sounds", "Write the game's sound effects and music as WAV files and tell how long they took to make.") { folder };
+        sounds.SetAction(parse => SoundsExport.Run(Path.GetFullPath(parse.GetValue(folder)!), console));
+        return sounds;
+    }
+
+    /// <summary><c>carrera icon FILE</c>: writes the game's icon as a PNG, for a desktop entry to point at.</summary>
+    private static Command IconCommand(CliConsole console)
+    {
+        var file = new Argument<string>("FILE") { Description = "Where to write the PNG file." };
+        var icon = new Command("icon", $"Write the game's icon ({GameIcon.DesktopSize}×{GameIcon.DesktopSize} PNG) to FILE.") { file };
+        icon.SetAction(parse =>
+        {
+            string path = Path.GetFullPath(parse.GetValue(file)!);
+            try
+            {
+                File.WriteAllBytes(path, GameIcon.Png(GameIcon.DesktopSize));
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                console.Error.WriteLine($"carrera: cannot write the icon to {path}: {e.Message}");
+                return StartFailure;
+            }
+        });
+        return icon;
     }
 
     private static int ShowSaves(string? dataDirectory, CliConsole console)

@@ -1,10 +1,12 @@
 using Carrera.Platform;
+using Carrera.Platform.Ads.House;
 using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Window;
+using Carrera.Content;
 using Carrera.Saves;
 
 namespace Carrera.Cli;
@@ -73,10 +75,13 @@ internal sealed class GameLaunch : IDisposable
         engine.AddSystem(new SettingsStore(settings, settingsFile, log));
         engine.AddSystem(app);
         engine.AddSystem(new SaveDirectory(fullDataDirectory));
+        HouseAdNetwork.Install(engine, HouseAdOptions.FromSettings(settings), HouseAdCards.Catalog);
 
         var window = new WindowHostOptions
         {
             Title = "Carrera",
+            Command = LaunchCommand.Describe(),
+            IconPng = GameIcon.Png(GameIcon.WindowSize),
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,
             Fullscreen = settings.Fullscreen,

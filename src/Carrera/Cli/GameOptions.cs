@@ -16,8 +16,8 @@ internal sealed class GameOptions
     private readonly Option<FileInfo> _script = new Option<FileInfo>("--script") { Description = "Play scripted input from this file.", HelpName = "FILE" }.AcceptExistingOnly();
     private readonly Option<string> _probeUrl = new("--probe-url") { Description = "The page fetched to tell whether the game is online (https; plain http only on loopback).", HelpName = "URL" };
     private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Cover the screen." };
-    private readonly Option<int?> _width = WholeNumber("--width", "N", "Window width in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
-    private readonly Option<int?> _height = WholeNumber("--height", "N", "Window height in pixels.", GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
+    private readonly Option<int?> _width = WholeNumber("--width", "N", "Window width in pixels.", GameSettings.MinWindowWidth, GameSettings.MaxWindowSide);
+    private readonly Option<int?> _height = WholeNumber("--height", "N", "Window height in pixels.", GameSettings.MinWindowHeight, GameSettings.MaxWindowSide);
     private readonly Option<bool> _reportFps = new("--report-fps") { Description = "Print the frames per second of the run when the window closes." };
     private readonly Option<string> _dumpFrame = new("--dump-frame") { Description = "With --screenshot: also write that frame's draw list, for tools/Carrera.FrameReplay.", HelpName = "FILE" };
     private readonly Option<bool> _uncapped = new("--uncapped") { Description = "Draw as fast as the machine can, whatever frame rate the game asks for (for measuring)." };

@@ -11,7 +11,7 @@ namespace Carrera.Cli;
 public static class SaveShow
 {
     /// <summary>Prints both files of <paramref name="dataDirectory"/> to <paramref name="output"/>.</summary>
-    /// <returns>0 when each file reads or is missing, 1 when one is damaged.</returns>
+    /// <returns>0 when each file reads or is missing, 1 when one is damaged or cannot be read.</returns>
     public static int Run(string dataDirectory, TextWriter output)
     {
         ArgumentNullException.ThrowIfNull(dataDirectory);
@@ -29,7 +29,7 @@ public static class SaveShow
             {
                 null => "(absent: none chosen yet)",
                 "" => "(none chosen yet)",
-                string nombre => nombre,
+                string nombre => TerminalText.Escape(nombre),
             });
             output.WriteLine("  ads removed: " + YesNo(datos.AnunciosEliminadosComprado));
         }
@@ -44,13 +44,14 @@ public static class SaveShow
             output.WriteLine("  hat list extended: " + YesNo(tienda.Actualizacion1));
         }
 
-        return main.State == SaveFileState.Damaged || shop.State == SaveFileState.Damaged ? 1 : 0;
+        return IsTrouble(main.State) || IsTrouble(shop.State) ? 1 : 0;
     }
 
     private static string Heading(string what, string path, SaveFileState state, string? problem, string startingValues) => state switch
     {
         SaveFileState.Read => $"{what} {path}",
         SaveFileState.Missing => $"{what} {path}: missing; the game starts from {startingValues}",
+        SaveFileState.Unreadable => $"{what} {path}: cannot be read ({problem}); the game would leave it untouched and start from {startingValues}",
         _ => $"{what} {path}: damaged ({problem}); the game would set it aside and start from {startingValues}",
     };
 
@@ -60,6 +61,8 @@ public static class SaveShow
         string ownedText = items.Length == 0 ? "none" : string.Join(", ", items);
         return Line($"  {name}: price {price}, owned {ownedText} (of {owned.Length}), equipped {equipped}");
     }
+
+    private static bool IsTrouble(SaveFileState state) => state is SaveFileState.Damaged or SaveFileState.Unreadable;
 
     private static string YesNo(bool value) => value ? "yes" : "no";
 

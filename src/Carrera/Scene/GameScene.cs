@@ -35,5 +35,6 @@ public static class GameScene
         RacerObjects.BuildPlayer(scene);
         RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));
         Screens.Build(scene);
+        IntroScreen.Build(scene);
     }
 }

@@ -29,4 +29,7 @@ internal static class Palette
     public static readonly Color TextLight = Color.White;
     public static readonly Color TextDark = Color.FromHex("#2A1650");
     public static readonly Color TextMuted = Color.FromHex("#CFC3F2");
+
+    /// <summary>The text colour for a button of this colour: light or dark, whichever reads better on it.</summary>
+    public static Color TextOn(Color button) => Contrast.BestAgainst(button, TextLight, TextDark);
 }

@@ -1,4 +1,6 @@
 using Carrera.Platform.Audio;
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Logging;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Platform.Tests.Audio;
@@ -6,6 +8,32 @@ namespace Carrera.Platform.Tests.Audio;
 public sealed class MusicPlayerTests
 {
     private static readonly SoundClip Tune = new("Tune", new float[64], 64);
+
+    [Fact]
+    public void ClipStillBeingMade_StartsTheFirstFrameAfterItIsReady()
+    {
+        var making = new TaskCompletionSource<SoundClip>();
+        var host = new HeadlessHost().Load(s => s.CreateObject("Music").AddComponent<MusicPlayer>().Making = making.Task);
+
+        host.RunFrames(3);
+        Assert.Null(host.Audio.Music);
+
+        making.SetResult(Tune);
+        host.Frame();
+        Assert.Same(Tune, host.Audio.Music);
+    }
+
+    [Fact]
+    public void ClipThatCouldNotBeMade_OneWarningAndTheGameGoesOnWithoutMusic()
+    {
+        var host = new HeadlessHost().Load(s =>
+            s.CreateObject("Music").AddComponent<MusicPlayer>().Making = Task.FromException<SoundClip>(new InvalidOperationException("out of notes")));
+
+        host.RunFrames(3);
+
+        Assert.Null(host.Audio.Music);
+        Assert.Equal(1, host.LogLines.Count(LogLevel.Warning, "The music could not be made; the game goes on without it. out of notes"));
+    }
 
     [Fact]
     public void Destroy_BeforeItsFirstFrame_LeavesTheMusicPlaying()

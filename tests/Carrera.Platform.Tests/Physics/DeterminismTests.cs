@@ -34,7 +34,7 @@ public class DeterminismTests
         }
     }
 
-    private static ulong RunCourse()
+    private static (ulong Hash, float LeastRacerRun, float LeastSwing) RunCourse()
     {
         var host = new HeadlessHost().Load(s =>
         {
@@ -55,8 +55,21 @@ public class DeterminismTests
                 PhysicsScene.Box(s, $"hint {i}", new Vector3(0f, 1f, -6f - (i * 5f)), new Vector3(3f, 2f, 1f), trigger: true);
             }
         });
-        host.RunSeconds(6);
+        var racers = host.Scene.Objects.Where(o => o.Name.StartsWith("racer", StringComparison.Ordinal)).ToList();
+        var pivots = host.Scene.Objects.Where(o => o.Name.StartsWith("pivot", StringComparison.Ordinal)).ToList();
+        var starts = racers.Select(r => r.Position).ToList();
+        var turns = new float[pivots.Count];
+        for (int frame = 0; frame < 6 * 64; frame++)
+        {
+            host.Frame();
+            for (int i = 0; i < pivots.Count; i++)
+            {
+                float z = pivots[i].EulerAngles.Z;
+                turns[i] = MathF.Max(turns[i], z <= 180f ? z : 360f - z);
+            }
+        }
 
+        float leastRun = racers.Select((r, i) => starts[i].Z - r.Position.Z).Min();
         ulong hash = 14695981039346656037UL;
         foreach (var obj in host.Scene.Objects)
         {
@@ -67,12 +80,16 @@ public class DeterminismTests
             }
         }
 
-        return hash;
+        return (hash, leastRun, turns.Min());
     }
 
     [Fact]
-    public void SameScriptedCourse_RunTwice_EndsInTheSamePlacements()
+    public void SameScriptedCourse_RunTwice_EndsInTheSamePlacements_AfterEverythingMoved()
     {
-        Assert.Equal(RunCourse(), RunCourse());
+        var first = RunCourse();
+
+        Assert.Equal(first, RunCourse());
+        Assert.True(first.LeastRacerRun > 5f, $"every racer should have run down the course; the least went {first.LeastRacerRun}");
+        Assert.InRange(first.LeastSwing, 30f, 40.01f);
     }
 }

@@ -160,4 +160,17 @@ public sealed class SettingsLoaderTests : IDisposable
 
         Assert.Equal([LogLevel.Warning, LogLevel.Error], sink.Lines.Select(l => l.Level));
     }
+
+    [Theory]
+    [InlineData(480, 270, 480, 270)]
+    [InlineData(479, 720, 1280, 720)]
+    [InlineData(1280, 269, 1280, 720)]
+    [InlineData(16385, 270, 1280, 270)]
+    public void Load_WindowSize_AcceptsNothingBelowTheWindowsLeastSize(int width, int height, int expectedWidth, int expectedHeight)
+    {
+        var result = Load($$"""{ "windowWidth": {{width}}, "windowHeight": {{height}} }""");
+
+        Assert.Equal((expectedWidth, expectedHeight), (result.Settings.WindowWidth, result.Settings.WindowHeight));
+        Assert.Equal(expectedWidth == width && expectedHeight == height ? 0 : 1, result.Problems.Count);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Carrera.Platform.Window;
 
 namespace Carrera.Platform.Tests.Window;
@@ -5,26 +6,68 @@ namespace Carrera.Platform.Tests.Window;
 public class DisplayCheckTests
 {
     [Theory]
-    [InlineData(":0", null, true)]
-    [InlineData(null, "wayland-0", true)]
-    [InlineData(null, null, false)]
-    [InlineData(" ", "", false)]
-    public void Problem_OnLinux_OnlyWithoutAnyDisplay(string? display, string? wayland, bool canOpen)
+    [InlineData(":0", null, true, true)]
+    [InlineData(null, "wayland-0", true, true)]
+    [InlineData(":0", "wayland-0", false, false)]
+    [InlineData(":99", null, false, false)]
+    public void Problem_DisplaySet_OnlyWhenItAnswers(string? display, string? wayland, bool answers, bool canOpen)
     {
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
 
-        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), needsDisplayServer: true);
+        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), needsDisplayServer: true, (_, _) => answers, "carrera");
 
-        Assert.Equal(canOpen ? null : DisplayCheck.NoDisplayMessage, problem);
+        Assert.Equal(canOpen, problem is null);
+        if (problem is not null)
+        {
+            Assert.Contains("nothing answers", problem, StringComparison.Ordinal);
+            Assert.EndsWith("xvfb-run -a carrera", problem, StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(" ", "")]
+    public void Problem_NoDisplayAtAll_OneLineWithTheHintForTheCommandRun(string? display, string? wayland)
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+
+        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), needsDisplayServer: true, (_, _) => true, "dotnet run --project src/Carrera");
+
+        Assert.NotNull(problem);
+        Assert.DoesNotContain('\n', problem);
+        Assert.EndsWith("xvfb-run -a dotnet run --project src/Carrera", problem, StringComparison.Ordinal);
     }
 
     [Fact]
-    public void Problem_SystemWithoutDisplayServer_None() => Assert.Null(DisplayCheck.Problem(_ => null, needsDisplayServer: false));
+    public void Problem_SystemWithoutDisplayServer_None() => Assert.Null(DisplayCheck.Problem(_ => null, needsDisplayServer: false, (_, _) => false, "carrera"));
 
     [Fact]
-    public void NoDisplayMessage_IsOneLineThatPointsAtXvfb()
+    public void Problem_StaleDisplayWithControlCharacters_PrintsThemAsQuestionMarks()
     {
-        Assert.DoesNotContain('\n', DisplayCheck.NoDisplayMessage);
-        Assert.Contains("xvfb-run", DisplayCheck.NoDisplayMessage, StringComparison.Ordinal);
+        var problem = DisplayCheck.Problem(name => name == "DISPLAY" ? ":5\u001b[2J" : null, needsDisplayServer: true, (_, _) => false, "carrera");
+
+        Assert.Contains("DISPLAY=:5?[2J", problem, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void X11Answers_ListeningSocketAndStaleName_OnlyTheListeningOne()
+    {
+        string directory = Directory.CreateTempSubdirectory("carrera-x11-").FullName;
+        try
+        {
+            using var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            server.Bind(new UnixDomainSocketEndPoint(directory + "/X7"));
+            server.Listen(1);
+
+            Assert.True(DisplaySocket.X11Answers(":7", directory));
+            Assert.True(DisplaySocket.X11Answers("unix:7.0", directory));
+            Assert.False(DisplaySocket.X11Answers(":8", directory));
+            Assert.False(DisplaySocket.X11Answers("nonsense", directory));
+            Assert.False(DisplaySocket.X11Answers("127.0.0.1:59000", directory));
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
     }
 }

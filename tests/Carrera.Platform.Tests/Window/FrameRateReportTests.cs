@@ -27,6 +27,25 @@ public class FrameRateReportTests
     }
 
     [Fact]
+    public void Restart_ForgetsEarlierFramesAndWarmsUpAgain()
+    {
+        var report = new FrameRateReport();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames + 10; i++)
+        {
+            report.Add(0.5);
+        }
+
+        report.Restart();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames + 4; i++)
+        {
+            report.Add(i < FrameRateReport.WarmUpFrames ? 0.5 : 0.01);
+        }
+
+        Assert.Equal(4, report.Frames);
+        Assert.Contains("slowest frame 10.0 ms; 0 frames over 20 ms", report.Summary(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Summary_OnlyWarmUp_SaysTheRunWasTooShort() =>
         Assert.Equal("Frame rate: the run was too short to measure.", new FrameRateReport().Summary());
 }

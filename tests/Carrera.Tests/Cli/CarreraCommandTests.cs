@@ -108,9 +108,37 @@ public sealed class CarreraCommandTests : IDisposable
         var w = launch.Window;
         Assert.Equal(("Carrera", 1024, 600, true, shot, 30, null, 0.5f, 1f), (w.Title, w.Width, w.Height, w.Fullscreen, w.ScreenshotPath, w.ScreenshotFrames, w.ScriptPath, w.MusicVolume, w.EffectsVolume));
 
+        var store = launch.Engine.GetSystem<SettingsStore>()!;
+        Assert.Same(launch.Settings, store.Current);
+        Assert.Equal(Path.Combine(_root, "config", "carrera", "settings.json"), store.FilePath);
+        Assert.False(w.RememberWindow);
+
         var expected = new GeneratorRandomSource(7);
         Assert.Equal(Enumerable.Range(0, 5).Select(_ => expected.Range(0, 1000)), Enumerable.Range(0, 5).Select(_ => launch.Engine.Random.Range(0, 1000)));
         Assert.Contains("Carrera starts", File.ReadAllText(Path.Combine(DataDir, GameLaunch.LogFileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Version_PrintsTheGamesVersionAndStartsNothing()
+    {
+        Assert.Equal(0, Run("--version"));
+
+        string version = typeof(GameLaunch).Assembly.GetName().Version!.ToString(3);
+        Assert.StartsWith($"carrera {version}", _out.ToString(), StringComparison.Ordinal);
+        Assert.Single(_out.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Null(_launch);
+    }
+
+    [Fact]
+    public void Play_PlayersOwnRun_RemembersTheWindowWhereItWasClosed()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "config", "carrera"));
+        File.WriteAllText(Path.Combine(_root, "config", "carrera", "settings.json"), """{ "windowX": 40, "windowY": -30 }""");
+
+        Assert.Equal(0, Run());
+
+        var w = _launch!.Window;
+        Assert.Equal((true, 40, -30), (w.RememberWindow, w.X, w.Y));
     }
 
     [Fact]

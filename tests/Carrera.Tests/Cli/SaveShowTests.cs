@@ -1,4 +1,5 @@
 using Carrera.Cli;
+using Carrera.Saves;
 using Carrera.Tests.Saves;
 
 namespace Carrera.Tests.Cli;
@@ -67,5 +68,30 @@ public sealed class SaveShowTests : IDisposable
         Assert.Contains("  hat list extended: no", text, StringComparison.Ordinal);
         Assert.Equal(truncated, File.ReadAllBytes(_directory.MainFile));
         Assert.False(File.Exists(_directory.MainFile + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("Ana\u001b]0;hacked\u0007", "Ana\\u001B]0;hacked\\u0007")]
+    [InlineData("a\nb\rc\u009bd", "a\\u000Ab\\u000Dc\\u009Bd")]
+    [InlineData("back\\slash", "back\\\\slash")]
+    [InlineData("SusurroMístico", "SusurroMístico")]
+    [InlineData("abc\u202Eevil", "abc\\u202Eevil")]
+    public void Run_NameWithControlCharacters_PrintsThemEscaped(string name, string shown)
+    {
+        File.WriteAllBytes(_directory.MainFile, MainFileNamed(name));
+        using var output = new StringWriter();
+
+        SaveShow.Run(_directory.Path, output);
+
+        string text = output.ToString();
+        Assert.Contains("  name: " + shown + Environment.NewLine, text, StringComparison.Ordinal);
+        Assert.DoesNotContain(text.Replace(Environment.NewLine, "", StringComparison.Ordinal), char.IsControl);
+    }
+
+    private static byte[] MainFileNamed(string name)
+    {
+        using var stream = new MemoryStream();
+        MainSaveFormat.Write(stream, new Carrera.Scripts.CargarYGuardar.DatosAGuardar(300, name, anunciosEliminadosComprado: false));
+        return stream.ToArray();
     }
 }

@@ -121,4 +121,27 @@ public sealed class GameManagerAjustesTests
         Assert.Equal((0, "", false), (GameManager.Monedas, GameManager.NombreDelJugador, GameManager.AnunciosEliminadosComprado));
         Assert.Equal(100, TiendaScript.ValorColor);
     }
+
+    [Theory]
+    [InlineData("recarga")]
+    [InlineData("proceso nuevo")]
+    public void QuitarAnuncios_Comprado_ElBotonLoMuestraEnCadaCarga(string carga)
+    {
+        using var partida = Partida.Nueva();
+        GameManager.Monedas = 9000;
+        partida.Canvas.GMComprarQuitarAnuncios();
+
+        var despues = partida;
+        if (carga == "recarga")
+        {
+            partida.Recargar();
+        }
+        else
+        {
+            despues = partida.NuevoProceso();
+        }
+
+        Assert.False(despues.Canvas.BotonComprarQuitarAnuncios.Interactable);
+        Assert.Equal("Anuncios Eliminados", despues.Canvas.TextoEliminarAnuncios.Text);
+    }
 }

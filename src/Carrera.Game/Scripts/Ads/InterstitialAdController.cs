@@ -1,14 +1,28 @@
+using Carrera.Platform.Ads;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Settings;
 
 namespace Carrera.Scripts;
 
-/// <summary>The interstitial ad shown at ad breaks; one per run, kept across reloads.</summary>
-public class InterstitialAdController : Component
+/// <summary>
+/// The interstitial ad shown at the ad breaks: keeps one loaded in the background and shows it when a break
+/// is due. One per run, kept across reloads.
+/// </summary>
+public partial class InterstitialAdController : Component
 {
     public static InterstitialAdController? interstitialAdController;
+    public static bool AnuncioCargado;
 
-    /// <summary>Forgets the ad component, as at process start.</summary>
-    internal static void ReiniciarEstadoDelProceso() => interstitialAdController = null;
+    private string _adUnitId = "";
+    private InterstitialAd? interstitialAd;
+    private string _palabraClave = "";
+
+    /// <summary>Forgets the ad component and its ad, as at process start.</summary>
+    internal static void ReiniciarEstadoDelProceso()
+    {
+        interstitialAdController = null;
+        AnuncioCargado = false;
+    }
 
     protected override void OnWake()
     {
@@ -16,12 +30,49 @@ public class InterstitialAdController : Component
         {
             interstitialAdController = this;
             Scene.KeepAcrossReloads(Owner);
+            Scene.Loaded += OnSceneLoaded;
+            var ajustes = Engine.GetSystem<GameSettings>() ?? new GameSettings();
+            _adUnitId = ajustes.InterstitialAdUnitId;
+            _palabraClave = ajustes.AdKeyword;
             return;
         }
 
         Destroy(Owner);
     }
 
-    /// <summary>Shows the loaded interstitial; no ad has been loaded in this build, so the break only logs.</summary>
-    public void ShowAd() => Log.Error("Interstitial ad is not ready yet.");
+    protected override void OnStart()
+    {
+        Engine.GetSystem<AdSystem>()?.Initialize(static () => { });
+        LoadInterstitialAd();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (interstitialAdController == this)
+        {
+            Scene.Loaded -= OnSceneLoaded;
+        }
+    }
+
+    /// <summary>A failed load is tried again at the next scene load.</summary>
+    private void OnSceneLoaded()
+    {
+        if (!AnuncioCargado)
+        {
+            LoadInterstitialAd();
+        }
+    }
+
+    /// <summary>Shows the loaded interstitial at an ad break, or only logs when none is ready.</summary>
+    public void ShowAd()
+    {
+        if (interstitialAd == null || !interstitialAd.CanShowAd())
+        {
+            Log.Error("Interstitial ad is not ready yet.");
+            return;
+        }
+
+        Log.Info("Showing interstitial ad.");
+        interstitialAd.Show();
+    }
 }

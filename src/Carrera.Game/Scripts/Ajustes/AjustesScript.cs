@@ -26,6 +26,7 @@ public partial class AjustesScript : Component
     public Label TextoLimiteFotogramas = null!;
     public Label TextoSincronizacionVertical = null!;
     public Label TextoInvertirVertical = null!;
+    public SceneObject BotonBorrarProgreso = null!;
 
     private SettingsStore? _ajustes;
     private long _versionMostrada = -1;
@@ -52,7 +53,12 @@ public partial class AjustesScript : Component
         }
     }
 
-    protected override void OnStart() => AplicarSiCambio(forzar: true);
+    protected override void OnStart()
+    {
+        // Progress is deleted from the menu only: in a race it would restart the race with no name.
+        BotonBorrarProgreso.IsShown = GameManager.EsMenu;
+        AplicarSiCambio(forzar: true);
+    }
 
     protected override void OnFrame()
     {

@@ -1,5 +1,4 @@
 using Carrera.Platform.Application;
-using Carrera.Platform.Settings;
 
 namespace Carrera.Scripts;
 
@@ -34,23 +33,18 @@ public partial class CanvasScript
         PanelTienda.IsShown = false;
     }
 
-    /// <summary>Opens the privacy-policy page, a setting, in the system browser.</summary>
-    public void AbrirPrivacyPolicy()
-    {
-        string url = (Engine.GetSystem<GameSettings>() ?? new GameSettings()).PrivacyPolicyUrl;
-        if (Engine.GetSystem<AppSystem>() is { } app)
-        {
-            app.OpenUrl(url);
-        }
-        else
-        {
-            Log.Warning($"No se puede abrir la política de privacidad ({url}): no hay navegador en esta ejecución.");
-        }
-    }
-
     public void GMComprarQuitarAnuncios() => GameManager.gameManager!.ComprarQuitarAnuncios();
 
     public void RewardedAdControllerShowRewardedAd() => RewardedAdController.rewardedAdController!.ShowRewardedAd();
+
+    /// <summary>Ends the game after this frame; every save is already whole on disk, since each change saves at once.</summary>
+    public void Salir()
+    {
+        if (Engine.GetSystem<AppSystem>() is { } app)
+        {
+            app.Quit();
+        }
+    }
 
     public void GMBorrarPartida() => GameManager.gameManager!.BorrarPartida();
 

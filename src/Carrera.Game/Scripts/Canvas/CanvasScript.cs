@@ -14,6 +14,7 @@ public partial class CanvasScript : Component
     public SceneObject PanelControles = null!;
     public SceneObject MenuPrincipal = null!;
     public SceneObject IniciandoSesion = null!;
+    public Label TextoComprobandoConexion = null!;
     public SceneObject PanelBuscandoSesion = null!;
     public Label BuscandoSesionText = null!;
     public SceneObject PanelContadorIniciar = null!;
@@ -32,6 +33,8 @@ public partial class CanvasScript : Component
     public Button BotonComprarQuitarAnuncios = null!;
     public Label TextoEliminarAnuncios = null!;
     public SceneObject PanelRecompensaAnuncio = null!;
+    public SceneObject PanelAvisoPrivacidad = null!;
+    public Label TextoAvisoPrivacidad = null!;
     public Button BotonVerAnuncio = null!;
     public Label TextoVerAnuncio = null!;
     public SceneObject PanelConexionInterrumpida = null!;

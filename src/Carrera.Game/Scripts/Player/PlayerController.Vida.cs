@@ -14,7 +14,13 @@ public partial class PlayerController
     }
 
     /// <summary>Applies the jump impulse, whatever the racer stands on.</summary>
-    public void Jump() => MovimientoCorredor.Impulsar(_rigidbody, JumpForce);
+    public void Jump()
+    {
+        if (_piezasListas)
+        {
+            MovimientoCorredor.Impulsar(_rigidbody, JumpForce);
+        }
+    }
 
     /// <summary>
     /// The on-screen jump, on or off: from the ground and outside the 0.2 s lock that follows each such jump.

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using Carrera.Platform.Routines;
 using Carrera.Platform.Scenes;
 
@@ -14,7 +15,8 @@ public class SpawnJugadorScript : Component
 
     public SceneObject[] Jugadores = [];
 
-    private readonly Vector3[] SpawnJugador =
+    /// <summary>The five slots of the starting grid, 1.75 apart along x at the height of the racers' feet.</summary>
+    public static readonly ImmutableArray<Vector3> CasillasDeSalida =
     [
         new(-15.28f, 3.959f, 73.45f),
         new(-17.03f, 3.959f, 73.45f),
@@ -22,6 +24,16 @@ public class SpawnJugadorScript : Component
         new(-20.53f, 3.959f, 73.45f),
         new(-22.28f, 3.959f, 73.45f),
     ];
+
+    /// <summary>The pause after each racer joins the session, in seconds, drawn from this range.</summary>
+    private const float PausaEntreJugadoresMinima = 0.3f;
+    private const float PausaEntreJugadoresMaxima = 2.25f;
+
+    /// <summary>This run's order of the slots: a copy of the grid, shuffled at the start.</summary>
+    private readonly Vector3[] SpawnJugador = [.. CasillasDeSalida];
+
+    /// <summary>The middle slot of the starting grid, which the menu stage, the start pad and the cameras are built around.</summary>
+    public static Vector3 CentroDeLaParrilla => CasillasDeSalida[2];
 
     protected override void OnWake() => spawnJugadorScript = this;
 
@@ -44,7 +56,7 @@ public class SpawnJugadorScript : Component
         {
             Jugadores[i].IsShown = true;
             CreateInstance(SoundManager.soundManager!.SonidoSonidoSeUnio);
-            yield return Wait.Seconds(Random.Range(0.3f, 2.25f));
+            yield return Wait.Seconds(Random.Range(PausaEntreJugadoresMinima, PausaEntreJugadoresMaxima));
         }
 
         GameManager.gameManager!.StartRoutine("IniciarJuego");

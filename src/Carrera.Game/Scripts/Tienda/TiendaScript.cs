@@ -1,4 +1,5 @@
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
 
 namespace Carrera.Scripts;
 
@@ -24,6 +25,18 @@ public partial class TiendaScript : Component
     public static bool[]? SombreroComprado;
     public static int UltimoSombreroEquipado;
     public static bool Actualizacion1;
+
+    /// <summary>One label per skin colour, on the item's button.</summary>
+    public Label[] ComprarColorText = null!;
+
+    /// <summary>One label per shirt.</summary>
+    public Label[] ComprarPolerasText = null!;
+
+    /// <summary>One label per pair of trousers.</summary>
+    public Label[] ComprarPantalonesText = null!;
+
+    /// <summary>One label per hat.</summary>
+    public Label[] ComprarSombreroText = null!;
 
     private CargarYGuardarTienda cargarYGuardarTienda = null!;
     internal int MonedasTienda;
@@ -85,5 +98,30 @@ public partial class TiendaScript : Component
         tiendaScript = this;
         cargarYGuardarTienda = GetComponent<CargarYGuardarTienda>()
             ?? throw new InvalidOperationException("TiendaScript needs CargarYGuardarTienda on the same scene object.");
+    }
+
+    protected override void OnStart()
+    {
+        if (!Actualizacion1)
+        {
+            AmpliarSombreros();
+            Actualizacion1 = true;
+            cargarYGuardarTienda.Guardar(this);
+        }
+
+        ComprarColor(UltimoColorEquipado);
+        ComprarPolera(UltimaPoleraEquipada);
+        ComprarPantalon(UltimoPantalonEquipado);
+        ComprarSombrero(UltimoSombreroEquipado);
+    }
+
+    /// <summary>The hat list grew from 6 to 17 hats: the old flags keep their places, the new hats are not owned.</summary>
+    private static void AmpliarSombreros()
+    {
+        var viejos = SombreroComprado ?? Catalogos.SoloElPrimero(Catalogos.SombrerosAntesDeActualizacion1);
+        int nuevos = Catalogos.Sombreros - Catalogos.SombrerosAntesDeActualizacion1;
+        var ampliados = new bool[Math.Max(viejos.Length + nuevos, Catalogos.Sombreros)];
+        Array.Copy(viejos, ampliados, viejos.Length);
+        SombreroComprado = ampliados;
     }
 }

@@ -11,9 +11,18 @@ namespace Carrera.Scripts;
 /// whether the probe page can be fetched, and once the player asks for a session, starts the race the
 /// first time a 3.5-second check finds both.
 /// </summary>
-public class InternetComprobarInicioScript : Component
+public partial class InternetComprobarInicioScript : Component
 {
     public static InternetComprobarInicioScript? internetComprobarInicioScript;
+
+    /// <summary>Seconds between two looks at both checks once the player has asked for a session.</summary>
+    private const float IntervaloDeSesion = 3.5f;
+
+    /// <summary>Seconds from the end of one fetch of the probe page to the next (the first goes at once).</summary>
+    private const float IntervaloDeSondeo = 8f;
+
+    /// <summary>Seconds between two samples of whether the device reaches a network.</summary>
+    private const float IntervaloDeRed = 1.5f;
 
     private string? urlToCheck;
     public bool ConectadoRouterDatosMoviles;
@@ -33,14 +42,15 @@ public class InternetComprobarInicioScript : Component
     {
         StartRoutine(ComprobarSiRedTieneInternet());
         StartRoutine(VerificarWiFiDatosMoviles());
+        MostrarEstado();
     }
 
-    /// <summary>Checks every 3.5 seconds, without end, and starts the race when the device is online.</summary>
+    /// <summary>Checks every <see cref="IntervaloDeSesion"/> seconds, without end, and starts the race when the device is online.</summary>
     public IEnumerator IniciarSesion()
     {
         while (true)
         {
-            yield return Wait.Seconds(3.5f);
+            yield return Wait.Seconds(IntervaloDeSesion);
             if (ConectadoRouterDatosMoviles && HayInternetEnRed)
             {
                 GameManager.gameManager!.ComenzarJuego();
@@ -51,7 +61,7 @@ public class InternetComprobarInicioScript : Component
     /// <summary>Starts the session check from a scene control.</summary>
     public void IniciarComprobacion() => StartRoutine(IniciarSesion());
 
-    /// <summary>Fetches the probe page, then again 8 seconds after each fetch has finished.</summary>
+    /// <summary>Fetches the probe page, then again <see cref="IntervaloDeSondeo"/> seconds after each fetch has finished.</summary>
     private IEnumerator ComprobarSiRedTieneInternet()
     {
         if (urlToCheck is null)
@@ -63,7 +73,7 @@ public class InternetComprobarInicioScript : Component
         while (true)
         {
             yield return Wait.Seconds(TiempoParaVerificarSiHayInternetEnRed);
-            TiempoParaVerificarSiHayInternetEnRed = 8f;
+            TiempoParaVerificarSiHayInternetEnRed = IntervaloDeSondeo;
             HayInternetEnRed = false;
 
             // The using also releases a request still in flight when the scene reload ends this routine.
@@ -79,17 +89,22 @@ public class InternetComprobarInicioScript : Component
                 Log.Error("No hay conexión a Internet: " + peticion.Error);
                 HayInternetEnRed = false;
             }
+
+            UltimoSondeoFallo = !HayInternetEnRed;
+            MostrarEstado();
         }
     }
 
-    /// <summary>Samples every 1.5 seconds whether the device reaches a network at all.</summary>
+    /// <summary>Samples every <see cref="IntervaloDeRed"/> seconds whether the device reaches a network at all.</summary>
     private IEnumerator VerificarWiFiDatosMoviles()
     {
         var red = Engine.RequireSystem<NetworkSystem>();
         while (true)
         {
-            yield return Wait.Seconds(1.5f);
+            yield return Wait.Seconds(IntervaloDeRed);
             ConectadoRouterDatosMoviles = red.GetReachability() is Reachability.ViaCarrierData or Reachability.ViaLocalNetwork;
+            RedMuestreada = true;
+            MostrarEstado();
         }
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Carrera.Platform.Files;
 using Carrera.Platform.Input;
+using Carrera.Platform.Settings;
 
 namespace Carrera.Platform.Window.Automation;
 
@@ -17,7 +19,9 @@ namespace Carrera.Platform.Window.Automation;
 /// (exact on any 16:9 window)</description></item>
 /// <item><term><c>click NAME</c></term><description>a left click at the centre of the visible overlay object of that name (the rest of the line)</description></item>
 /// <item><term><c>screenshot FILE</c></term><description>a PNG of the window, once the frame is drawn (relative to the working folder)</description></item>
-/// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="MinWindowWidth"/>×<see cref="MinWindowHeight"/>), as a player would</description></item>
+/// <item><term><c>dump FILE</c></term><description>the frame's draw list, for tools/Carrera.FrameReplay (relative to the working folder)</description></item>
+/// <item><term><c>measure</c></term><description>start the <c>--report-fps</c> figures afresh from here (after its usual warm-up)</description></item>
+/// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="GameSettings.MinWindowWidth"/>×<see cref="GameSettings.MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
 /// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D, F11. A click moves the mouse there in one
@@ -31,14 +35,8 @@ public sealed class AutomationScript
         Steps = steps;
     }
 
-    /// <summary>The narrowest window a script may ask for, the window's own least width.</summary>
-    public const int MinWindowWidth = 480;
-
-    /// <summary>The lowest window a script may ask for, the window's own least height.</summary>
-    public const int MinWindowHeight = 270;
-
-    /// <summary>The widest or tallest window a script may ask for.</summary>
-    public const int MaxWindowSide = 8192;
+    /// <summary>Far above any script a person writes.</summary>
+    public const int MaxScriptBytes = 1 << 20;
 
     /// <summary>Where the script came from, for messages.</summary>
     public string Source { get; }
@@ -54,9 +52,11 @@ public sealed class AutomationScript
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            // A FIFO or a device in place of the script would hang or exhaust the game; only a file is read.
+            using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAllBytes(path, MaxScriptBytes)), detectEncodingFromByteOrderMarks: true);
+            text = reader.ReadToEnd();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidDataException)
         {
             throw new AutomationScriptException($"{path}: the script cannot be read: {e.Message}", e);
         }
@@ -108,9 +108,13 @@ public sealed class AutomationScript
             "screenshot" => rest.Length > 0
                 ? new ScriptStep(ScriptStepKind.Screenshot, line, Text: rest)
                 : throw new FormatException("screenshot needs a file: screenshot FILE"),
+            "dump" => rest.Length > 0
+                ? new ScriptStep(ScriptStepKind.Dump, line, Text: rest)
+                : throw new FormatException("dump needs a file: dump FILE"),
+            "measure" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Measure, line) : throw new FormatException("measure takes nothing after it"),
             "resize" => Resize(words, line),
             "quit" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Quit, line) : throw new FormatException("quit takes nothing after it"),
-            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, resize and quit"),
+            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, dump, measure, resize and quit"),
         };
     }
 
@@ -150,9 +154,9 @@ public sealed class AutomationScript
             throw new FormatException($"resize takes two whole numbers of pixels: {Usage}");
         }
 
-        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide)
+        if (width < GameSettings.MinWindowWidth || height < GameSettings.MinWindowHeight || width > GameSettings.MaxWindowSide || height > GameSettings.MaxWindowSide)
         {
-            throw new FormatException($"{width}×{height} is not a window size from {MinWindowWidth}×{MinWindowHeight} to {MaxWindowSide}×{MaxWindowSide}: {Usage}");
+            throw new FormatException($"{width}×{height} is not a window size from {GameSettings.MinWindowWidth}×{GameSettings.MinWindowHeight} to {GameSettings.MaxWindowSide}×{GameSettings.MaxWindowSide}: {Usage}");
         }
 
         return new ScriptStep(ScriptStepKind.Resize, line, Point: new Vector2(width, height));

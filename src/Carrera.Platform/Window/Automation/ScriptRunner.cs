@@ -27,6 +27,12 @@ internal sealed class ScriptRunner(AutomationScript script)
     /// <summary>The full path of a picture to write once this frame is drawn, or null.</summary>
     public string? ScreenshotDue { get; private set; }
 
+    /// <summary>The full path of a frame dump to write of this frame, or null.</summary>
+    public string? DumpDue { get; private set; }
+
+    /// <summary>True in the frame a <c>measure</c> step ran.</summary>
+    public bool MeasureDue { get; private set; }
+
     /// <summary>The window size, in pixels, to set before this frame is drawn, or null.</summary>
     public (int Width, int Height)? ResizeDue { get; private set; }
 
@@ -37,6 +43,8 @@ internal sealed class ScriptRunner(AutomationScript script)
     public void BeforeFrame(Engine engine, float deltaTime)
     {
         ScreenshotDue = null;
+        DumpDue = null;
+        MeasureDue = false;
         ResizeDue = null;
         _time += deltaTime;
         while (!IsFinished && !QuitRequested)
@@ -92,6 +100,14 @@ internal sealed class ScriptRunner(AutomationScript script)
                 return Click(step, engine);
             case ScriptStepKind.Screenshot:
                 ScreenshotDue = Path.GetFullPath(step.Text);
+                NextStep();
+                return false;
+            case ScriptStepKind.Dump:
+                DumpDue = Path.GetFullPath(step.Text);
+                NextStep();
+                return false;
+            case ScriptStepKind.Measure:
+                MeasureDue = true;
                 NextStep();
                 return false;
             case ScriptStepKind.Resize:

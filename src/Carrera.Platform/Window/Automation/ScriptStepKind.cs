@@ -21,6 +21,12 @@ public enum ScriptStepKind
     /// <summary>Write a picture of the window.</summary>
     Screenshot,
 
+    /// <summary>Write the frame's draw list, for the frame-replay tool.</summary>
+    Dump,
+
+    /// <summary>Start the frame-rate report afresh (<c>--report-fps</c>), so that it covers only what follows.</summary>
+    Measure,
+
     /// <summary>Resize the window, as a player dragging its corner would.</summary>
     Resize,
 

@@ -9,13 +9,18 @@ namespace Carrera.Platform.Window.Overlay;
 /// <summary>Panels, buttons and joysticks.</summary>
 internal sealed partial class OverlayRenderer
 {
-    private static readonly Color FocusColor = new(255, 210, 60);
     private static readonly Color DisabledGrey = new(150, 156, 166);
 
     private void DrawImage(Image image, RectangleF rect)
     {
         if (image.Color.A == 0 || rect.Width <= 0f || rect.Height <= 0f)
         {
+            return;
+        }
+
+        if (image.Picture is { } picture)
+        {
+            _pictures.Draw(picture, rect, image.PictureFit, image.Color);
             return;
         }
 
@@ -72,7 +77,12 @@ internal sealed partial class OverlayRenderer
         ring.Height += button.IsPressed ? 0f : EdgeDepth();
         float roundness = Math.Clamp((button.Owner.GetComponent<Image>()?.Roundness ?? 0.3f) + 0.05f, 0f, 1f);
         float pulse = 0.75f + (0.25f * MathF.Sin((float)Raylib.GetTime() * 6f));
-        OutlineRounded(ToRaylib(ring), roundness, MathF.Max(2f, 5f * _scale), ToRaylib(FocusColor.WithAlpha(pulse)));
+        float band = MathF.Max(2f, 5f * _scale);
+        // The dark band shows on both sides of the light one (raylib draws an outline outward from its rectangle).
+        var dark = ring;
+        dark.Inflate(-band * 0.4f, -band * 0.4f);
+        OutlineRounded(ToRaylib(dark), roundness, band * 2.2f, ToRaylib(FocusRing.Dark.WithAlpha(0.9f)));
+        OutlineRounded(ToRaylib(ring), roundness, band, ToRaylib(FocusRing.Light.WithAlpha(pulse)));
     }
 
     private void DrawJoystick(Joystick stick)

@@ -12,17 +12,25 @@ namespace Carrera.Platform.Window.Overlay;
 
 /// <summary>
 /// Draws the screen overlay over the 3D scene: first the names floating over the world, then every visible
-/// overlay element in the overlay model's paint order, back to front: images as (rounded) panels, buttons with
+/// overlay element in the overlay model's paint order, back to front: images as (rounded) panels or pictures, buttons with
 /// their raised edge and hover, press, focus and disabled looks, labels, and active joysticks.
 /// </summary>
 internal sealed partial class OverlayRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
+    private readonly PicturePainter _pictures;
     private float _scale;
     private FrameRecorder? _recorder;
 
-    /// <summary>Loads the fonts; the window must be open.</summary>
-    public OverlayRenderer(Log log) => _fonts = new FontLibrary(log);
+    /// <summary>Takes the fonts being baked; they are put on the graphics card at the first frame drawn.</summary>
+    public OverlayRenderer(Log log, Task<FontBake?> fonts)
+    {
+        _fonts = new FontLibrary(log, fonts);
+        _pictures = new PicturePainter(_fonts);
+    }
+
+    /// <summary>Draws a <see cref="ModelView"/> into its screen rectangle, in paint order with the rest of the overlay.</summary>
+    public Action<ModelView, System.Drawing.RectangleF>? ModelPainter { get; init; }
 
     /// <summary>Draws the overlay of the engine's scene.</summary>
     /// <param name="engine">The engine; its overlay model says what is visible and where.</param>
@@ -55,6 +63,9 @@ internal sealed partial class OverlayRenderer : IDisposable
                     case Label { Enabled: true } label:
                         DrawLabel(label, rect);
                         break;
+                    case ModelView { Enabled: true, Target: not null } model when ModelPainter != null:
+                        ModelPainter(model, rect);
+                        break;
                     case Joystick { Enabled: true, IsActive: true } stick:
                         DrawJoystick(stick);
                         break;
@@ -66,10 +77,16 @@ internal sealed partial class OverlayRenderer : IDisposable
                 DrawFocusRing(focused, rect);
             }
         }
+
+        _pictures.EndFrame();
     }
 
     /// <inheritdoc />
-    public void Dispose() => _fonts.Dispose();
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _fonts.Dispose();
+    }
 
     private static RlColor ToRaylib(Color c) => new(c.R, c.G, c.B, c.A);
 

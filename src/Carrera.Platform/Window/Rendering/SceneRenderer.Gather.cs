@@ -28,11 +28,34 @@ internal sealed partial class SceneRenderer
         return Matrix4x4.Transpose(world);
     }
 
-    /// <summary>True when something of this size around this centre may show: in front of the camera and nearer than the fog's end.</summary>
+    /// <summary>
+    /// True when a sphere of this size around this centre may show: inside the view's frustum (its four sides and
+    /// near plane) and nearer than the fog's end. Whatever lies off to the side is never handed to the driver.
+    /// </summary>
     internal static bool MayShow(in ViewProjection view, Vector3 center, float radius, float fogEnd)
     {
         var offset = center - view.Position;
-        return Vector3.Dot(offset, view.Forward) >= -radius && offset.Length() - radius <= fogEnd;
+        if (offset.Length() - radius > fogEnd)
+        {
+            return false;
+        }
+
+        // With row vectors, clip = (p, 1) × M: each clip coordinate is p against one column of M, and a side of
+        // the frustum is where a coordinate equals ±w.
+        var m = view.Combined;
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        return Inside(w + x, center, radius) && Inside(w - x, center, radius)
+            && Inside(w + y, center, radius) && Inside(w - y, center, radius)
+            && Inside(w + z, center, radius);
+    }
+
+    private static bool Inside(Vector4 plane, Vector3 center, float radius)
+    {
+        var normal = new Vector3(plane.X, plane.Y, plane.Z);
+        return Vector3.Dot(normal, center) + plane.W >= -radius * normal.Length();
     }
 
     /// <summary>A radius that surely holds a unit solid under this matrix (the capsule, two units tall, included).</summary>

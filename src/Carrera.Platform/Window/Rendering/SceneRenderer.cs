@@ -55,7 +55,7 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawCalls = 0;
         var camera = CameraSelection.Pick(scene);
         var lighting = CameraSelection.FindLighting(scene) ?? DefaultLighting;
-        var palette = SkyPalette.From(camera?.Background ?? new Color(135, 190, 235));
+        var palette = SkyPalette.From(camera?.Background ?? Camera.DefaultBackground);
         Raylib.ClearBackground(ToRaylib(palette.Horizon));
         if (camera == null)
         {

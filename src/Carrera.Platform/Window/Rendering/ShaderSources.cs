@@ -116,17 +116,25 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Vertex stage of the sky: a screen-covering rectangle that hands its position on in device units.</summary>
+    /// <summary>
+    /// Vertex stage of the sky: a screen-covering rectangle that hands on the view ray through each corner. The ray
+    /// before normalising is linear across the screen, so interpolating it gives each pixel its own ray exactly.
+    /// </summary>
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
-        out vec2 screenPosition;
+        uniform vec3 cameraRight;
+        uniform vec3 cameraUp;
+        uniform vec3 cameraForward;
+        uniform vec2 viewScale;
+        out vec3 viewRay;
 
         void main()
         {
             vec4 clip = mvp * vec4(vertexPosition, 1.0);
-            screenPosition = clip.xy / clip.w;
+            vec2 screenPosition = clip.xy / clip.w;
+            viewRay = cameraForward + screenPosition.x * viewScale.x * cameraRight + screenPosition.y * viewScale.y * cameraUp;
 
             // At the far plane, so that with the depth test only the pixels no solid covered are shaded.
             gl_Position = vec4(screenPosition, 0.999999, 1.0);
@@ -136,11 +144,7 @@ internal static class ShaderSources
     /// <summary>Fragment stage of the sky: a gradient from the horizon to the zenith, a hazier band below, and the sun's glow.</summary>
     public const string SkyFragment = """
         #version 330
-        in vec2 screenPosition;
-        uniform vec3 cameraRight;
-        uniform vec3 cameraUp;
-        uniform vec3 cameraForward;
-        uniform vec2 viewScale;
+        in vec3 viewRay;
         uniform vec3 zenithColor;
         uniform vec3 horizonColor;
         uniform vec3 sunDirection;
@@ -149,24 +153,29 @@ internal static class ShaderSources
 
         void main()
         {
-            vec3 ray = normalize(cameraForward + screenPosition.x * viewScale.x * cameraRight + screenPosition.y * viewScale.y * cameraUp);
+            vec3 ray = normalize(viewRay);
             float up = ray.y;
             vec3 zenith = zenithColor * zenithColor;
             vec3 horizon = horizonColor * horizonColor;
             vec3 color = up >= 0.0
                 ? mix(horizon, zenith, sqrt(clamp(up, 0.0, 1.0)))
                 : mix(horizon, horizon * 0.82, clamp(-up * 4.0, 0.0, 1.0));
-            // Powers by repeated squaring: pow() is slow on a software renderer.
-            float s2 = max(dot(ray, sunDirection), 0.0);
-            s2 *= s2;
-            float s4 = s2 * s2;
-            float s16 = s4 * s4 * s4 * s4;
-            float s32 = s16 * s16;
-            float s512 = s32 * s32;
-            s512 *= s512;
-            s512 *= s512;
-            s512 *= s512;
-            color += sunColor * (s512 * 1.6 + s16 * s4 * s4 * 0.22);
+            // Past 60 degrees from the sun the glow adds less than a millionth (its gentlest power is 24), so most
+            // of the sky skips it. Powers by repeated squaring: pow() is slow on a software renderer.
+            float s2 = dot(ray, sunDirection);
+            if (s2 > 0.5)
+            {
+                s2 *= s2;
+                float s4 = s2 * s2;
+                float s16 = s4 * s4 * s4 * s4;
+                float s32 = s16 * s16;
+                float s512 = s32 * s32;
+                s512 *= s512;
+                s512 *= s512;
+                s512 *= s512;
+                color += sunColor * (s512 * 1.6 + s16 * s4 * s4 * 0.22);
+            }
+
             finalColor = vec4(sqrt(color), 1.0);
         }
         """;

@@ -54,7 +54,6 @@ internal static class RaceRunner
 
         string courseName = SpawnPlataformaJuego.spawnPlataformaJuego!.PlataformasJuego[0].Name;
         double start = host.Engine.Clock.TimeExact;
-
         var racers = new List<SceneObject> { player.Owner };
         racers.AddRange(rivals);
         var logs = racers.Select(r => r.GetComponent<HazardLog>()!).ToArray();
@@ -95,14 +94,12 @@ internal static class RaceRunner
                 if (dead && !wasDead[i])
                 {
                     string kind = logs[i].Entered ?? "otro";
-
                     deaths[kind] = deaths.GetValueOrDefault(kind) + 1;
                 }
 
                 wasDead[i] = dead;
             }
         }
-
 
         var rivalTimes = finished.Skip(1).Select(f => f is { } t && t <= RivalLimit ? f : null).ToArray();
         return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact);

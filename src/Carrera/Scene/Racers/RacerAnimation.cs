@@ -11,7 +11,7 @@ namespace Carrera.Content.Racers;
 /// Each time "Death" is set to true the racer is knocked flat, crossed-out eyes and all, even when the flag
 /// was already true: the flag is never cleared after the first death, so its value alone cannot tell a dead
 /// racer from one that came back. The trigger "Idle", fired at respawn, stands the racer up again with a
-/// little pop, and from then on "Jump" and "Walk" choose the pose as before ("Jump" first). With no flag
+/// little pop, blending up from the floor, and from then on "Jump" and "Walk" choose the pose as before ("Jump" first). With no flag
 /// set the racer stands and breathes. Poses blend into each other over about a tenth of a second.
 /// </remarks>
 public sealed partial class RacerAnimation : Component
@@ -76,9 +76,9 @@ public sealed partial class RacerAnimation : Component
         _clock += dt;
         if (_animator.ConsumeTrigger(IdleTrigger) && Motion == RacerMotion.KnockedOut)
         {
+            // No snap: the racer gets up from where it lies, blending into the live pose.
             Motion = ChooseLiveMotion();
             _sinceRevival = 0f;
-            _pose = Target(Motion);
         }
 
         if (Motion != RacerMotion.KnockedOut)

@@ -47,16 +47,14 @@ public static partial class RacerFigure
         var body = root.AddComponent<RacerBody>();
         root.AddComponent<BlobShadow>().Radius = ShadowRadius;
 
-        var cuerpo = Bone(body, RacerBone.Body, "Cuerpo", root, Vector3.Zero);
-        var cadera = Bone(body, RacerBone.Hips, "Cadera", cuerpo, new Vector3(0f, HipHeight, 0f));
-        var torso = Bone(body, RacerBone.Torso, "Torso", cadera, new Vector3(0f, WaistHeight, 0f));
-        var cabeza = Bone(body, RacerBone.Head, "Cabeza", torso, new Vector3(0f, NeckHeight, 0f));
-        Bone(body, RacerBone.ArmLeft, "BrazoIzquierdo", torso, new Vector3(-ShoulderX, ShoulderY, 0f));
-        Bone(body, RacerBone.ArmRight, "BrazoDerecho", torso, new Vector3(ShoulderX, ShoulderY, 0f));
-        Bone(body, RacerBone.LegLeft, "PiernaIzquierda", cadera, new Vector3(-LegSpacing, 0f, 0f));
-        Bone(body, RacerBone.LegRight, "PiernaDerecha", cadera, new Vector3(LegSpacing, 0f, 0f));
+        var bones = BuildSkeleton(root);
+        foreach (var bone in Enum.GetValues<RacerBone>())
+        {
+            body.SetBone(bone, bones[(int)bone]);
+        }
 
-        SceneObject[] bones = [.. Enum.GetValues<RacerBone>().Select(body.Bone)];
+        var cuerpo = bones[(int)RacerBone.Body];
+        var cabeza = bones[(int)RacerBone.Head];
         BodySlot(body, RacerSlot.Skin, "Piel", cuerpo, bones);
         BodySlot(body, RacerSlot.Shirt, "Polera", cuerpo, bones);
         BodySlot(body, RacerSlot.Trousers, "Pantalon", cuerpo, bones);
@@ -74,12 +72,47 @@ public static partial class RacerFigure
         return root;
     }
 
-    private static SceneObject Bone(RacerBody body, RacerBone bone, string name, SceneObject parent, Vector3 at)
+    /// <summary>
+    /// One item on its own, for a picture of it: a hidden root with the figure's bones at rest and the item's slot,
+    /// so the item shows as the racer wears it. Hats and the hair hang on the head; a skin colour shows with its face.
+    /// </summary>
+    public static SceneObject BuildMannequin(Scene scene, string name, RacerSlot slot, MeshData item)
     {
-        var obj = parent.Scene.CreateObject(name, parent);
-        obj.LocalPosition = at;
-        body.SetBone(bone, obj);
-        return obj;
+        ArgumentNullException.ThrowIfNull(scene);
+        var root = scene.CreateObject(name);
+        root.IsShown = false;
+        var bones = BuildSkeleton(root);
+        var head = bones[(int)RacerBone.Head];
+        SceneObject[] follows = slot == RacerSlot.Hat ? [head, head, head] : bones;
+        Slot(scene.CreateObject("Prenda", slot == RacerSlot.Hat ? head : root), follows, item);
+        if (slot == RacerSlot.Skin)
+        {
+            BuildFace(root.AddComponent<RacerBody>(), head);
+        }
+
+        return root;
+    }
+
+    /// <summary>The bones under a root, in <see cref="RacerBone"/> order, at their resting places.</summary>
+    private static SceneObject[] BuildSkeleton(SceneObject root)
+    {
+        var bones = new SceneObject[Enum.GetValues<RacerBone>().Length];
+        SceneObject Bone(RacerBone bone, string name, SceneObject parent, Vector3 at)
+        {
+            var obj = parent.Scene.CreateObject(name, parent);
+            obj.LocalPosition = at;
+            return bones[(int)bone] = obj;
+        }
+
+        var cuerpo = Bone(RacerBone.Body, "Cuerpo", root, Vector3.Zero);
+        var cadera = Bone(RacerBone.Hips, "Cadera", cuerpo, new Vector3(0f, HipHeight, 0f));
+        var torso = Bone(RacerBone.Torso, "Torso", cadera, new Vector3(0f, WaistHeight, 0f));
+        Bone(RacerBone.Head, "Cabeza", torso, new Vector3(0f, NeckHeight, 0f));
+        Bone(RacerBone.ArmLeft, "BrazoIzquierdo", torso, new Vector3(-ShoulderX, ShoulderY, 0f));
+        Bone(RacerBone.ArmRight, "BrazoDerecho", torso, new Vector3(ShoulderX, ShoulderY, 0f));
+        Bone(RacerBone.LegLeft, "PiernaIzquierda", cadera, new Vector3(-LegSpacing, 0f, 0f));
+        Bone(RacerBone.LegRight, "PiernaDerecha", cadera, new Vector3(LegSpacing, 0f, 0f));
+        return bones;
     }
 
     private static void BodySlot(RacerBody body, RacerSlot slot, string name, SceneObject parent, SceneObject[] bones) =>

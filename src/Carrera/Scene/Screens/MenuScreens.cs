@@ -1,4 +1,5 @@
 using Carrera.Platform.Ui;
+using Carrera.Scripts;
 
 namespace Carrera.Content;
 
@@ -42,6 +43,9 @@ internal static class MenuScreens
         canvas.BotonComprarQuitarAnuncios = quitar;
         canvas.TextoEliminarAnuncios = Overlay.LabelOf(quitar);
 
+        ui.Button(menu, "BotonSalir", "Salir", Overlay.BottomRight, new Vector2(-546f, -70f), new Vector2(260f, 84f), Palette.Neutral, 40f)
+            .OnClick(canvas.Salir);
+
         var sonido = ui.Button(menu, "BotonSonido", "Desactivar Sonido", Overlay.BottomRight, new Vector2(-96f, -70f), new Vector2(420f, 84f), Palette.Neutral, 36f, "ActivarDesactivarSonidoText");
         sonido.OnClick(canvas.GMSilenciarJuego);
         canvas.ActivarDesactivarSonidoText = Overlay.LabelOf(sonido);
@@ -60,7 +64,7 @@ internal static class MenuScreens
     {
         var card = ui.Card(panels.IniciandoSesion, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(980f, 520f));
         ui.Text(card, "Titulo", "Iniciando Sesión", Overlay.TopCenter, new Vector2(0f, 60f), new Vector2(900f, 90f), 70f, Palette.Primary);
-        ui.Text(card, "Detalle", "Comprobando tu conexión a internet…", Overlay.TopCenter, new Vector2(0f, 170f), new Vector2(880f, 60f), 38f, Palette.TextMuted);
+        ui.Canvas.TextoComprobandoConexion = ui.Text(card, "Detalle", InternetComprobarInicioScript.TextoComprobando, Overlay.TopCenter, new Vector2(0f, 150f), new Vector2(900f, 110f), 36f, Palette.TextMuted);
         Pulse.Dots(ui, card, new Vector2(0f, 265f));
         var cancelar = ui.Button(card, "BotonCancelarSesion", "Cancelar", new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(400f, 100f), Palette.Danger, 46f);
         cancelar.OnClick(ui.Canvas.CancelarInicioSesion);

@@ -17,7 +17,7 @@ internal static class NamePickerScreen
         var picker = panels.PanelSeleccionarNombre.AddComponent<SeleccionadorDeNombresScript>();
         var card = ui.Card(panels.PanelSeleccionarNombre, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1440f, 900f));
         ui.Text(card, "Titulo", "Elige tu Nombre", Overlay.TopCenter, new Vector2(0f, 48f), new Vector2(1340f, 100f), 80f, Palette.Primary);
-        ui.Text(card, "Detalle", "Así te verán los demás corredores. Toca un nombre para elegirlo.", Overlay.TopCenter, new Vector2(0f, 152f), new Vector2(1320f, 56f), 36f, Palette.TextMuted);
+        ui.Text(card, "Detalle", "Así te verán los demás corredores. Elige un nombre y confírmalo.", Overlay.TopCenter, new Vector2(0f, 152f), new Vector2(1320f, 56f), 36f, Palette.TextMuted);
 
         var grid = ui.Rect(card, "Sugerencias", Overlay.TopCenter, new Vector2(0f, 240f), new Vector2(1290f, 330f));
         var botones = new Button[Suggestions];

@@ -39,17 +39,18 @@ internal static class OptionsScreens
 
         var right = ui.Rect(card, "ColumnaPantalla", Overlay.TopRight, new Vector2(-70f, 150f), new Vector2(SettingsRows.Width, 640f));
         SettingsRows.Heading(ui, right, "Pantalla", 0f);
-        ajustes.TextoPantallaCompleta = SettingsRows.Choice(ui, right, "PantallaCompleta", "Pantalla completa", 70f, ajustes.CambiarPantallaCompleta);
-        ajustes.TextoTamanoVentana = SettingsRows.Choice(ui, right, "TamanoVentana", "Ventana", 170f, ajustes.SiguienteTamanoVentana);
-        ajustes.TextoLimiteFotogramas = SettingsRows.Choice(ui, right, "LimiteFotogramas", "Fotogramas", 270f, ajustes.SiguienteLimiteFotogramas);
-        ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical", "Sincronía vertical", 370f, ajustes.CambiarSincronizacionVertical);
+        ajustes.TextoPantallaCompleta = SettingsRows.Choice(ui, right, "PantallaCompleta", "Pantalla completa", 70f, ajustes.CambiarPantallaCompleta, wideName: true);
+        ajustes.TextoTamanoVentana = SettingsRows.Choice(ui, right, "TamanoVentana", "Ventana", 170f, ajustes.SiguienteTamanoVentana, wideName: true);
+        ajustes.TextoLimiteFotogramas = SettingsRows.Choice(ui, right, "LimiteFotogramas", "Fotogramas", 270f, ajustes.SiguienteLimiteFotogramas, wideName: true);
+        ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical", "Sincronía vertical", 370f, ajustes.CambiarSincronizacionVertical, wideName: true);
         ui.Text(right, "AyudaPantalla", "F11 cambia la pantalla completa en cualquier momento.", Overlay.TopLeft, new Vector2(0f, 470f), new Vector2(SettingsRows.Width, 100f), 30f, Palette.TextMuted, TextAlignment.Left);
 
         var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(1620f, 96f));
         ui.Button(row, "BotonControles", "Controles", Overlay.TopLeft, Vector2.Zero, new Vector2(380f, 96f), Palette.Secondary, 40f)
             .OnClick(Overlay.Switch(panels.PanelAyudaControles, panels.PanelOpciones));
-        ui.Button(row, "BotonBorrarProgreso", "Borrar Progreso", Overlay.TopLeft, new Vector2(413f, 0f), new Vector2(380f, 96f), Palette.Danger, 40f)
-            .OnClick(Overlay.Switch(panels.PanelConfirmarBorrado, null));
+        var borrar = ui.Button(row, "BotonBorrarProgreso", "Borrar Progreso", Overlay.TopLeft, new Vector2(413f, 0f), new Vector2(380f, 96f), Palette.Danger, 40f);
+        borrar.OnClick(Overlay.Switch(panels.PanelConfirmarBorrado, null));
+        ajustes.BotonBorrarProgreso = borrar.Owner;
         ui.Button(row, "BotonPrivacidad", "Política de Privacidad", Overlay.TopLeft, new Vector2(827f, 0f), new Vector2(380f, 96f), Palette.Neutral, 34f)
             .OnClick(canvas.AbrirPrivacyPolicy);
         ui.Button(row, "BotonCerrarOpciones", "Cerrar", Overlay.TopRight, Vector2.Zero, new Vector2(380f, 96f), Palette.Primary, 42f)

@@ -97,7 +97,7 @@ internal sealed class Overlay(Scene scene, CanvasScript canvas)
         var label = Fill(obj, labelName ?? name + "Texto").AddComponent<Label>();
         label.Text = text;
         label.FontSize = fontSize;
-        label.Color = color == Palette.Primary || color == Palette.Coin ? Palette.TextDark : Palette.TextLight;
+        label.Color = Palette.TextOn(color);
         return button;
     }
 

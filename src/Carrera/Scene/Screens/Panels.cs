@@ -23,6 +23,7 @@ internal sealed class Panels
         PanelOpciones = ui.Screen(root, "PanelOpciones", modal: true);
         PanelAyudaControles = ui.Screen(root, "PanelAyudaControles", modal: true);
         PanelConfirmarBorrado = ui.Screen(root, "PanelConfirmarBorrado", modal: true);
+        PanelAvisoPrivacidad = ui.Screen(root, "PanelAvisoPrivacidad", modal: true);
         IniciandoSesion = ui.Screen(root, "IniciandoSesion", modal: true);
         PanelSeleccionarNombre = ui.Screen(root, "PanelSeleccionarNombre", modal: true);
         PanelRecompensaAnuncio = ui.Screen(root, "PanelRecompensaAnuncio", modal: true);
@@ -53,6 +54,9 @@ internal sealed class Panels
     public SceneObject PanelAyudaControles { get; }
 
     public SceneObject PanelConfirmarBorrado { get; }
+
+    /// <summary>The privacy-policy address, for a player whose browser did not open.</summary>
+    public SceneObject PanelAvisoPrivacidad { get; }
 
     public SceneObject IniciandoSesion { get; }
 

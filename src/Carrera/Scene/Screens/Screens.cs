@@ -19,6 +19,7 @@ internal static class Screens
         MenuScreens.Build(ui, panels);
         ResultScreens.Build(ui, panels);
         OptionsScreens.Build(ui, panels);
+        PrivacyNotice.Build(ui, panels);
         NamePickerScreen.Build(ui, panels);
         BackKey.Build(ui, panels);
         FadeIn.Build(scene);

@@ -10,7 +10,7 @@ internal static class SettingsRows
     public const float Width = 780f;
     public const float Height = 80f;
     private const float NameWidth = 300f;
-    private const float ChoiceNameWidth = 360f;
+    private const float WideNameWidth = 360f;
     private const float StepButton = 70f;
     private const float SegmentWidth = 20f;
     private const float SegmentGap = 2f;
@@ -53,11 +53,15 @@ internal static class SettingsRows
         return bar;
     }
 
-    /// <summary>A choice: one wide button showing the value; each press moves to the next value.</summary>
-    public static Label Choice(Overlay ui, SceneObject column, string name, string text, float y, Action next)
+    /// <summary>
+    /// A choice: one wide button showing the value; each press moves to the next value. A wide name leaves the
+    /// button less room (for the longer names of the window's column).
+    /// </summary>
+    public static Label Choice(Overlay ui, SceneObject column, string name, string text, float y, Action next, bool wideName = false)
     {
-        var row = Row(ui, column, name, text, y, ChoiceNameWidth);
-        var button = ui.Button(row, "Boton" + name, "", Overlay.TopLeft, new Vector2(ChoiceNameWidth, 5f), new Vector2(Width - ChoiceNameWidth, StepButton), Palette.Neutral, 36f, "Texto" + name);
+        float nameWidth = wideName ? WideNameWidth : NameWidth;
+        var row = Row(ui, column, name, text, y, nameWidth);
+        var button = ui.Button(row, "Boton" + name, "", Overlay.TopLeft, new Vector2(nameWidth, 5f), new Vector2(Width - nameWidth, StepButton), Palette.Neutral, 36f, "Texto" + name);
         button.OnClick(next);
         return Overlay.LabelOf(button);
     }

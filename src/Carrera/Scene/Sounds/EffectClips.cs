@@ -3,32 +3,51 @@ using static Carrera.Content.Synth;
 
 namespace Carrera.Content;
 
-/// <summary>The eleven sound effects, synthesised once per run the first time a scene needs them.</summary>
-internal static class EffectClips
+/// <summary>
+/// The eleven sound effects, synthesised once per run the first time a scene needs them. Each clip is named after
+/// the sound manager's template that plays it.
+/// </summary>
+internal sealed class EffectClips
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, SoundClip>> Clips = new(Synthesise);
+    private static readonly Lazy<EffectClips> Synthesised = new(static () => new EffectClips());
 
-    /// <summary>The clip of the effect with this template name.</summary>
-    public static SoundClip Get(string name) => Clips.Value[name];
-
-    private static Dictionary<string, SoundClip> Synthesise()
+    private EffectClips()
     {
-        var clips = new Dictionary<string, SoundClip>();
-        void Add(string name, float[] samples, float peak) => clips[name] = new SoundClip(name, Normalize(samples, peak), SampleRate);
-
-        Add("SonidoComprar", Comprar(), 0.7f);
-        Add("SonidoError", Error(), 0.55f);
-        Add("SonidoRecompensa", Recompensa(), 0.7f);
-        Add("SonidoBoton", Boton(), 0.45f);
-        Add("SonidoContador", Contador(), 0.6f);
-        Add("SonidoFinCarrera", FinCarrera(), 0.75f);
-        Add("SonidoSonidoSeUnio", SeUnio(), 0.5f);
-        Add("SonidoSonidoInicio", Inicio(), 0.7f);
-        Add("SonidoSonidoCoin", Moneda(), 0.55f);
-        Add("SonidoSaltar", Saltar(), 0.5f);
-        Add("SonidoGolpe", Golpe(), 0.7f);
-        return clips;
     }
+
+    /// <summary>The clips, synthesised at the first call.</summary>
+    public static EffectClips All => Synthesised.Value;
+
+    public SoundClip SonidoComprar { get; } = Clip(nameof(SonidoComprar), Comprar(), 0.7f);
+
+    public SoundClip SonidoError { get; } = Clip(nameof(SonidoError), Error(), 0.45f);
+
+    public SoundClip SonidoRecompensa { get; } = Clip(nameof(SonidoRecompensa), Recompensa(), 0.7f);
+
+    public SoundClip SonidoBoton { get; } = Clip(nameof(SonidoBoton), Boton(), 0.45f);
+
+    public SoundClip SonidoContador { get; } = Clip(nameof(SonidoContador), Contador(), 0.6f);
+
+    public SoundClip SonidoFinCarrera { get; } = Clip(nameof(SonidoFinCarrera), FinCarrera(), 0.75f);
+
+    public SoundClip SonidoSonidoSeUnio { get; } = Clip(nameof(SonidoSonidoSeUnio), SeUnio(), 0.5f);
+
+    public SoundClip SonidoSonidoInicio { get; } = Clip(nameof(SonidoSonidoInicio), Inicio(), 0.7f);
+
+    public SoundClip SonidoSonidoCoin { get; } = Clip(nameof(SonidoSonidoCoin), Moneda(), 0.5f);
+
+    public SoundClip SonidoSaltar { get; } = Clip(nameof(SonidoSaltar), Saltar(), 0.45f);
+
+    public SoundClip SonidoGolpe { get; } = Clip(nameof(SonidoGolpe), Golpe(), 0.7f);
+
+    /// <summary>Every effect's clip, in the sound manager's order.</summary>
+    public IReadOnlyList<SoundClip> Every =>
+    [
+        SonidoComprar, SonidoError, SonidoRecompensa, SonidoBoton, SonidoContador, SonidoFinCarrera,
+        SonidoSonidoSeUnio, SonidoSonidoInicio, SonidoSonidoCoin, SonidoSaltar, SonidoGolpe,
+    ];
+
+    private static SoundClip Clip(string name, float[] samples, float peak) => new(name, Normalize(samples, peak), SampleRate);
 
     /// <summary>Two quick bell notes up a fifth and a sparkle on top: a till's chime.</summary>
     private static float[] Comprar()
@@ -72,11 +91,12 @@ internal static class EffectClips
         return b;
     }
 
-    /// <summary>The countdown beep.</summary>
+    /// <summary>The countdown beep: a round C, an octave under the start signal that follows it.</summary>
     private static float[] Contador()
     {
         var b = Buffer(0.22f);
-        Tone(b, 0f, 0.22f, Note(81), 0.9f, Timbre.Soft, attack: 0.003f, decay: 12f);
+        Tone(b, 0f, 0.22f, Note(72), 0.9f, Timbre.Soft, attack: 0.003f, decay: 10f);
+        Tone(b, 0f, 0.22f, Note(79), 0.2f, Timbre.Soft, attack: 0.003f, decay: 14f);
         return b;
     }
 
@@ -105,12 +125,12 @@ internal static class EffectClips
         return b;
     }
 
-    /// <summary>The start signal: a long high beep over its lower octave.</summary>
+    /// <summary>The start signal: a long high C over its lower octave, the countdown's note raised an octave.</summary>
     private static float[] Inicio()
     {
-        var b = Buffer(0.7f);
-        Tone(b, 0f, 0.7f, Note(88), 0.7f, Timbre.Soft, attack: 0.004f, decay: 2.5f);
-        Tone(b, 0f, 0.7f, Note(76), 0.35f, Timbre.Round, attack: 0.004f, decay: 2.5f);
+        var b = Buffer(0.75f);
+        Tone(b, 0f, 0.75f, Note(84), 0.7f, Timbre.Soft, attack: 0.004f, decay: 2.5f);
+        Tone(b, 0f, 0.75f, Note(72), 0.35f, Timbre.Round, attack: 0.004f, decay: 2.5f);
         return b;
     }
 

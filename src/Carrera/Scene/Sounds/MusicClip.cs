@@ -4,16 +4,17 @@ using static Carrera.Content.Synth;
 namespace Carrera.Content;
 
 /// <summary>
-/// The menu and race tune: eight bars at 120 beats a minute over I–V–vi–IV, with bass, a soft pad,
-/// a chiming arpeggio, a lead melody and light drums. Every note that rings past the last bar wraps to
+/// The menu and race tune: sixteen bars at 120 beats a minute, a verse over I–V–vi–IV and a chorus over
+/// vi–IV–I–V that climbs and turns back to the verse, with bass, a soft pad, a chiming arpeggio, a lead
+/// melody and light drums with a fill into the repeat. Every note that rings past the last bar wraps to
 /// the start, so the clip loops without a seam.
 /// </summary>
 internal static class MusicClip
 {
     private const float Beat = 0.5f;
-    private const int Bars = 8;
+    private const int Bars = 16;
 
-    private static readonly Lazy<SoundClip> Clip = new(Synthesise);
+    private static readonly Lazy<Task<SoundClip>> Clip = new(static () => Task.Run(Synthesise));
 
     // Per bar: the bass root and the three notes of the chord, as MIDI note numbers.
     private static readonly (int Root, int[] Chord)[] Progression =
@@ -25,6 +26,14 @@ internal static class MusicClip
         (48, [60, 64, 67]), // C
         (43, [59, 62, 67]), // G
         (41, [57, 60, 65]), // F
+        (43, [59, 62, 67]), // G
+        (45, [57, 60, 64]), // Am: the chorus
+        (41, [57, 60, 65]), // F
+        (48, [60, 64, 67]), // C
+        (43, [59, 62, 67]), // G
+        (45, [57, 60, 64]), // Am
+        (41, [57, 60, 65]), // F
+        (43, [59, 62, 67]), // G
         (43, [59, 62, 67]), // G, leading back to the first bar
     ];
 
@@ -39,10 +48,21 @@ internal static class MusicClip
         (20f, 79, 1f), (21f, 74, 1f), (22f, 71, 1f), (23f, 74, 1f),
         (24f, 72, 1f), (25f, 77, 1f), (26f, 81, 1.5f), (27.5f, 79, 0.5f),
         (28f, 74, 2f), (30f, 71, 1f), (31f, 74, 1f),
+        (32f, 81, 1f), (33f, 79, 0.5f), (33.5f, 77, 0.5f), (34f, 76, 1f), (35f, 72, 1f),
+        (36f, 74, 1.5f), (37.5f, 76, 0.5f), (38f, 77, 1f), (39f, 81, 1f),
+        (40f, 79, 1f), (41f, 76, 1f), (42f, 72, 1f), (43f, 76, 1f),
+        (44f, 74, 2f), (46f, 71, 1f), (47f, 74, 1f),
+        (48f, 76, 1f), (49f, 81, 1f), (50f, 84, 1f), (51f, 83, 0.5f), (51.5f, 81, 0.5f),
+        (52f, 77, 1.5f), (53.5f, 81, 0.5f), (54f, 79, 1f), (55f, 77, 1f),
+        (56f, 76, 1f), (57f, 74, 1f), (58f, 79, 1f), (59f, 83, 1f),
+        (60f, 84, 1.5f), (61.5f, 83, 0.5f), (62f, 79, 2f),
     ];
 
-    /// <summary>The looping tune, made once per run.</summary>
-    public static SoundClip Get() => Clip.Value;
+    /// <summary>The looping tune, made once per run on a worker: started by the first call, finished when the task is.</summary>
+    public static Task<SoundClip> Making => Clip.Value;
+
+    /// <summary>The looping tune, waiting for it if it is still being made.</summary>
+    public static SoundClip Get() => Clip.Value.GetAwaiter().GetResult();
 
     private static SoundClip Synthesise()
     {
@@ -57,7 +77,7 @@ internal static class MusicClip
                 Tone(b, t, 4 * Beat, Note(note), 0.07f, Timbre.Soft, attack: 0.25f, decay: 0.35f, wrap: true);
             }
 
-            Arpeggio(b, t, chord);
+            Arpeggio(b, t, chord, chorus: bar >= Bars / 2);
             Drums(b, t, (uint)bar);
         }
 
@@ -66,7 +86,8 @@ internal static class MusicClip
             Tone(b, start * Beat, (length * Beat) + 0.15f, Note(note), 0.2f, Timbre.Round, attack: 0.012f, decay: 2.2f, wrap: true);
         }
 
-        return new SoundClip("MusicaFondo", Normalize(b, 0.7f), SampleRate);
+        // Mastered under the effects, so that at equal volume settings the tune stays in the background.
+        return new SoundClip("MusicaFondo", Normalize(b, 0.5f), SampleRate);
     }
 
     private static void Bass(float[] b, float t, int root)
@@ -77,9 +98,10 @@ internal static class MusicClip
         Tone(b, t + (3 * Beat), 0.45f * Beat, Note(root + 12), 0.2f, Timbre.Round, attack: 0.01f, decay: 4f, wrap: true);
     }
 
-    private static void Arpeggio(float[] b, float t, int[] chord)
+    private static void Arpeggio(float[] b, float t, int[] chord, bool chorus)
     {
-        int[] pattern = [0, 1, 2, 3, 2, 1, 0, 1];
+        // The chorus climbs where the verse rocks back and forth.
+        int[] pattern = chorus ? [0, 1, 2, 3, 1, 2, 3, 2] : [0, 1, 2, 3, 2, 1, 0, 1];
         for (int step = 0; step < pattern.Length; step++)
         {
             int index = pattern[step];
@@ -103,6 +125,13 @@ internal static class MusicClip
             }
 
             Noise(b, at + (Beat / 2f), 0.05f, 0.05f, 60f, 0.9f, seed: 0xBEEFu + (bar * 8) + (uint)beat, wrap: true);
+        }
+
+        // A short snare fill at the end of the last bar leads back into the verse.
+        if (bar == Bars - 1)
+        {
+            Noise(b, t + (3.5f * Beat), 0.12f, 0.08f, 24f, 0.45f, seed: 0xF111u, wrap: true);
+            Noise(b, t + (3.75f * Beat), 0.12f, 0.1f, 24f, 0.45f, seed: 0xF112u, wrap: true);
         }
     }
 }

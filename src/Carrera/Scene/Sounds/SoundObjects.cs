@@ -11,17 +11,18 @@ internal static class SoundObjects
     public static SoundManager BuildSoundManager(Scene scene)
     {
         var manager = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        manager.SonidoComprar = Effect("SonidoComprar");
-        manager.SonidoError = Effect("SonidoError");
-        manager.SonidoRecompensa = Effect("SonidoRecompensa");
-        manager.SonidoBoton = Effect("SonidoBoton", 0.8f);
-        manager.SonidoContador = Effect("SonidoContador");
-        manager.SonidoFinCarrera = Effect("SonidoFinCarrera");
-        manager.SonidoSonidoSeUnio = Effect("SonidoSonidoSeUnio", 0.8f);
-        manager.SonidoSonidoInicio = Effect("SonidoSonidoInicio");
-        manager.SonidoSonidoCoin = Effect("SonidoSonidoCoin", 0.8f);
-        manager.SonidoSaltar = Effect("SonidoSaltar", 0.7f);
-        manager.SonidoGolpe = Effect("SonidoGolpe");
+        var clips = EffectClips.All;
+        manager.SonidoComprar = Effect(clips.SonidoComprar);
+        manager.SonidoError = Effect(clips.SonidoError);
+        manager.SonidoRecompensa = Effect(clips.SonidoRecompensa);
+        manager.SonidoBoton = Effect(clips.SonidoBoton, 0.8f);
+        manager.SonidoContador = Effect(clips.SonidoContador);
+        manager.SonidoFinCarrera = Effect(clips.SonidoFinCarrera);
+        manager.SonidoSonidoSeUnio = Effect(clips.SonidoSonidoSeUnio, 0.8f);
+        manager.SonidoSonidoInicio = Effect(clips.SonidoSonidoInicio);
+        manager.SonidoSonidoCoin = Effect(clips.SonidoSonidoCoin, 0.8f);
+        manager.SonidoSaltar = Effect(clips.SonidoSaltar, 0.7f);
+        manager.SonidoGolpe = Effect(clips.SonidoGolpe);
         return manager;
     }
 
@@ -30,16 +31,15 @@ internal static class SoundObjects
     {
         var musica = scene.CreateObject("MusicaFondo");
         musica.AddComponent<MusicaFondoScript>();
-        musica.AddComponent<MusicPlayer>().Clip = MusicClip.Get();
+        musica.AddComponent<MusicPlayer>().Making = MusicClip.Making;
     }
 
     /// <summary>A template whose instance plays the effect once and removes itself when the clip has ended.</summary>
-    private static Template Effect(string name, float volume = 1f)
+    private static Template Effect(SoundClip clip, float volume = 1f)
     {
-        var clip = EffectClips.Get(name);
-        return new Template(name, scene =>
+        return new Template(clip.Name, scene =>
         {
-            var emitter = scene.CreateObject(name).AddComponent<SoundEmitter>();
+            var emitter = scene.CreateObject(clip.Name).AddComponent<SoundEmitter>();
             emitter.Clip = clip;
             emitter.Volume = volume;
             return emitter.Owner;

@@ -29,7 +29,7 @@ internal static class Cameras
         camera.IsMain = true;
         camera.FieldOfView = 55f;
         camera.Background = Palette.Sky;
-        main.Position = new Vector3(-18.78f, 7.6f, 81.2f);
+        main.Position = new Vector3(MenuStage.GridCenter.X, 7.6f, 81.2f);
         main.EulerAngles = new Vector3(17f, 180f, 0f);
         var follow = main.AddComponent<CameraController>();
         follow.CameraMenu = menu;

@@ -1,6 +1,7 @@
 using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Content;
 
@@ -10,8 +11,8 @@ namespace Carrera.Content;
 /// </summary>
 internal static class MenuStage
 {
-    /// <summary>The middle of the starting grid; its slots lie 1.75 apart along x at the height of the racers' feet.</summary>
-    public static readonly Vector3 GridCenter = new(-18.78f, 3.959f, 73.45f);
+    /// <summary>The middle of the starting grid, which the game's grid owns.</summary>
+    public static Vector3 GridCenter => SpawnJugadorScript.CentroDeLaParrilla;
 
     private static readonly Color Trunk = Color.FromHex("#8D5B3A");
     private static readonly Color Leaves = Color.FromHex("#4CB86A");

@@ -1,4 +1,5 @@
 using Carrera.Platform.Input;
+using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Window.Automation;
 
 namespace Carrera.Platform.Tests.Window.Automation;
@@ -17,6 +18,8 @@ public class AutomationScriptTests
 
             click Boton Jugar
             screenshot shots/menu.png
+            dump shots/menu.dump
+            measure
             resize 800 450
             quit
             """);
@@ -29,8 +32,10 @@ public class AutomationScriptTests
                 new ScriptStep(ScriptStepKind.ClickPoint, 5, Point: new Vector2(960f, 540f)),
                 new ScriptStep(ScriptStepKind.ClickObject, 7, Text: "Boton Jugar"),
                 new ScriptStep(ScriptStepKind.Screenshot, 8, Text: "shots/menu.png"),
-                new ScriptStep(ScriptStepKind.Resize, 9, Point: new Vector2(800f, 450f)),
-                new ScriptStep(ScriptStepKind.Quit, 10),
+                new ScriptStep(ScriptStepKind.Dump, 9, Text: "shots/menu.dump"),
+                new ScriptStep(ScriptStepKind.Measure, 10),
+                new ScriptStep(ScriptStepKind.Resize, 11, Point: new Vector2(800f, 450f)),
+                new ScriptStep(ScriptStepKind.Quit, 12),
             ],
             script.Steps);
     }
@@ -47,6 +52,7 @@ public class AutomationScriptTests
     [InlineData("click", 1, "click needs a point or a name")]
     [InlineData("click 10 20 30", 1, "neither a point")]
     [InlineData("screenshot", 1, "screenshot needs a file")]
+    [InlineData("dump", 1, "dump needs a file")]
     [InlineData("# fine\n\nquit now", 3, "quit takes nothing")]
     [InlineData("resize 800", 1, "resize takes two whole numbers")]
     [InlineData("resize 800 4.5", 1, "resize takes two whole numbers")]
@@ -69,5 +75,14 @@ public class AutomationScriptTests
         var e = Assert.Throws<AutomationScriptException>(() => AutomationScript.Load(path));
 
         Assert.StartsWith($"{path}: the script cannot be read", e.Message, StringComparison.Ordinal);
+    }
+
+    [LinuxFact]
+    public void Load_DeviceInsteadOfAFile_SaysItIsNotARegularFileAtOnce()
+    {
+        var e = Assert.Throws<AutomationScriptException>(() => AutomationScript.Load("/dev/zero"));
+
+        Assert.StartsWith("/dev/zero: the script cannot be read", e.Message, StringComparison.Ordinal);
+        Assert.Contains("not a regular file", e.Message, StringComparison.Ordinal);
     }
 }

@@ -75,20 +75,24 @@ public class ScriptRunnerTests
     }
 
     [Fact]
-    public void BeforeFrame_Screenshot_IsDueForOneFrameAtItsFullPath()
+    public void BeforeFrame_ScreenshotAndDump_AreDueForOneFrameAtTheirFullPath()
     {
         var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));
-        var runner = new ScriptRunner(AutomationScript.Parse("screenshot a.png\nscreenshot b.png"));
+        var runner = new ScriptRunner(AutomationScript.Parse("screenshot a.png\nscreenshot b.png\ndump c.dump"));
 
         runner.BeforeFrame(host.Engine, host.FrameTime);
         string? first = runner.ScreenshotDue;
         runner.BeforeFrame(host.Engine, host.FrameTime);
         string? second = runner.ScreenshotDue;
         runner.BeforeFrame(host.Engine, host.FrameTime);
+        (string? shot, string? dump) = (runner.ScreenshotDue, runner.DumpDue);
+        runner.BeforeFrame(host.Engine, host.FrameTime);
 
         Assert.Equal(Path.GetFullPath("a.png"), first);
         Assert.Equal(Path.GetFullPath("b.png"), second);
+        Assert.Equal((null, Path.GetFullPath("c.dump")), (shot, dump));
         Assert.Null(runner.ScreenshotDue);
+        Assert.Null(runner.DumpDue);
         Assert.True(runner.IsFinished);
     }
 

@@ -51,7 +51,12 @@ public class SceneRendererTests
     [InlineData(0f, 0f, -20f, 1f, false)]
     [InlineData(0f, 0f, -0.5f, 1f, true)]
     [InlineData(0f, 0f, 300f, 1f, false)]
-    public void MayShow_ThingsBehindTheCameraOrPastTheFog_AreLeftOut(float x, float y, float z, float radius, bool shows)
+    [InlineData(30f, 0f, 20f, 1f, false)]
+    [InlineData(-30f, 0f, 20f, 1f, false)]
+    [InlineData(0f, 30f, 20f, 1f, false)]
+    [InlineData(11f, 0f, 20f, 1f, true)]
+    [InlineData(30f, 0f, 20f, 20f, true)]
+    public void MayShow_ThingsBehindTheCameraOffToTheSideOrPastTheFog_AreLeftOut(float x, float y, float z, float radius, bool shows)
     {
         var view = ViewProjection.ForCamera(Vector3.Zero, Quaternion.Identity, 60f, 1f);
 

@@ -73,7 +73,7 @@ public sealed class RacerAnimationTests : IDisposable
     }
 
     [Fact]
-    public void Death_KnocksTheRacerFlat_UntilIdle_ThoughTheFlagStaysSet()
+    public void Death_KnocksTheRacerFlat_UntilIdleBlendsItUp_ThoughTheFlagStaysSet()
     {
         _animator.SetBool("Walk", true);
         _animator.SetBool("Death", true);
@@ -90,6 +90,9 @@ public sealed class RacerAnimationTests : IDisposable
         Assert.True(_animator.GetBool("Death"));
         Assert.False(_animator.IsTriggerPending("Idle"));
         Assert.Equal(RacerMotion.Running, _animation.Motion);
+        float gettingUp = Turn(RacerBone.Body);
+        Assert.InRange(gettingUp, 30f, 85f);
+        _host.RunSeconds(0.5);
         Assert.True(Turn(RacerBone.Body) < 1f);
         Assert.True(_body.Eyes.IsShown);
         Assert.False(_body.KnockedOutEyes.IsShown);

@@ -88,6 +88,23 @@ public sealed class AjustesNavegacionTests
         Assert.True(partida.Host.IsVisible("MenuPrincipal"));
     }
 
+    [Fact]
+    public void EnCarrera_LaPausaAbreOpcionesSinBorrarProgreso()
+    {
+        using var ajustes = new PartidaConAjustes();
+        var partida = ajustes.Arrancar(enCarrera: true);
+        partida.Host.Get("PanelPausa").IsShown = true;
+
+        Assert.True(partida.Host.Click("BotonOpcionesPausa"));
+
+        Assert.True(partida.Host.IsVisible("PanelOpciones"));
+        Assert.False(partida.Host.IsVisible("BotonBorrarProgreso"));
+        Assert.True(partida.Host.Click("BotonSensibilidadMas"));
+        Assert.Equal("120\u00A0%", partida.Host.Label("TextoSensibilidad"));
+        Assert.True(partida.Host.Click("BotonCerrarOpciones"));
+        Assert.True(partida.Host.IsVisible("PanelPausa"));
+    }
+
     private static void Pulsar(Partida partida, bool mando)
     {
         if (mando)

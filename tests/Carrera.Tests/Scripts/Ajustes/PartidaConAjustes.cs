@@ -18,15 +18,19 @@ internal sealed class PartidaConAjustes : IDisposable
     /// <summary>The problems the latest launch found in the file.</summary>
     public IReadOnlyList<LogLine> Problemas { get; private set; } = [];
 
-    /// <summary>A new process over the settings file: loaded, the store registered, the name picked.</summary>
-    public Partida Arrancar()
+    /// <summary>A new process over the settings file: loaded, the store registered, the name picked (in the menu).</summary>
+    public Partida Arrancar(bool enCarrera = false)
     {
         var cargados = SettingsLoader.Load(Archivo, static _ => null);
         Problemas = cargados.Problems;
-        var partida = Partida.Nueva(preparar: e => e.AddSystem(new SettingsStore(cargados.Settings, Archivo, e.Log)));
+        var partida = Partida.Nueva(enCarrera, preparar: e => e.AddSystem(new SettingsStore(cargados.Settings, Archivo, e.Log)));
         _partidas.Add(partida);
-        Assert.True(partida.Host.Click("BotonNombre0"));
-        Assert.True(partida.Host.Click("BotonConfirmarNombre"));
+        if (!enCarrera)
+        {
+            Assert.True(partida.Host.Click("BotonNombre0"));
+            Assert.True(partida.Host.Click("BotonConfirmarNombre"));
+        }
+
         return partida;
     }
 

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using Carrera.Platform.Application;
 using Carrera.Platform.Hosting;
@@ -96,6 +97,35 @@ public sealed class BotonesTests
         var abierta = Assert.Single(abiertas);
         Assert.Contains("https://carrera.example/privacidad?v=2&x=$(id)", abierta.ArgumentList.Append(abierta.FileName));
         Assert.Empty(abierta.Arguments);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Privacidad_SeaONoElNavegador_MuestraLaDireccionParaAbrirlaAMano(bool hayAbridor)
+    {
+        using var partida = ConNombre(preparar: engine =>
+        {
+            engine.AddSystem(new GameSettings { PrivacyPolicyUrl = "https://carrera.example/privacidad" });
+            engine.AddSystem(new AppSystem(engine.Log, Path.GetTempPath(), inicio =>
+            {
+                if (!hayAbridor)
+                {
+                    throw new Win32Exception(2, "No such file or directory");
+                }
+            }));
+        });
+
+        Assert.True(partida.Host.Click("BotonOpciones"));
+        Assert.True(partida.Host.Click("BotonPrivacidad"));
+
+        Assert.True(partida.Host.IsVisible("PanelAvisoPrivacidad"));
+        string aviso = partida.Host.Label("TextoAvisoPrivacidad");
+        Assert.EndsWith("\nhttps://carrera.example/privacidad", aviso, StringComparison.Ordinal);
+        Assert.StartsWith(hayAbridor ? CanvasScript.AvisoPrivacidadAbierta : CanvasScript.AvisoPrivacidadSinNavegador, aviso, StringComparison.Ordinal);
+        Assert.True(partida.Host.Click("BotonCerrarAvisoPrivacidad"));
+        Assert.False(partida.Host.IsVisible("PanelAvisoPrivacidad"));
+        Assert.True(partida.Host.IsVisible("PanelOpciones"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Carrera.Platform.Hosting;
 using Carrera.Platform.Physics;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
 using Carrera.Scripts;
 
 namespace Carrera.Tests.Scripts.Player;
@@ -28,22 +29,33 @@ internal sealed class PistaDePrueba
 
     public float Paso => Host.Engine.Clock.FixedDeltaTime;
 
-    /// <summary>Builds the course, with the player at the origin and <paramref name="rivales"/> rivals beside it, and runs its first frame.</summary>
-    public static PistaDePrueba Nueva(int rivales = 0, ScriptedRandomSource? azar = null, Action<Platform.Scenes.Scene>? extra = null, float frameTime = 1f / 64f)
+    /// <summary>
+    /// Builds the course, with the player at the origin and <paramref name="rivales"/> rivals beside it (2 units apart
+    /// along +x, shown, driving at once), and runs its first frame. The frame time is one physics step unless told otherwise.
+    /// </summary>
+    public static PistaDePrueba Nueva(int rivales = 0, ScriptedRandomSource? azar = null, Action<Platform.Scenes.Scene>? extra = null, float frameTime = 0.02f, bool conSuelo = true)
     {
         GameProcess.ResetAsNewProcess();
         var host = new HeadlessHost(azar ?? new ScriptedRandomSource(), frameTime);
         host.Load(scene =>
         {
             SoundObjects.BuildSoundManager(scene);
-            var suelo = scene.CreateObject("Suelo");
-            suelo.Position = new Vector3(0f, -0.5f, 20f - (LargoSuelo / 2f));
-            suelo.AddComponent<BoxCollider>().Size = new Vector3(20f, 1f, LargoSuelo);
-            RacerObjects.BuildPlayer(scene).Owner.Position = Vector3.Zero;
+            if (conSuelo)
+            {
+                var suelo = scene.CreateObject("Suelo");
+                suelo.Position = new Vector3(0f, -0.5f, 20f - (LargoSuelo / 2f));
+                suelo.AddComponent<BoxCollider>().Size = new Vector3(20f, 1f, LargoSuelo);
+            }
+
+            var jugador = RacerObjects.BuildPlayer(scene);
+            jugador.Owner.Position = Vector3.Zero;
+            var controles = scene.CreateObject("Controles");
+            controles.AddComponent<CanvasScript>().DynamicJoystickMovimiento = controles.AddComponent<Joystick>();
             for (int i = 0; i < rivales; i++)
             {
                 var rival = RacerObjects.BuildRival(scene, "Rival " + (i + 1));
                 rival.Position = new Vector3(2f * (i + 1), 0f, 0f);
+                rival.GetComponent<RivalScript>()!.verticalInput = 1f;
                 rival.IsShown = true;
             }
 
@@ -59,6 +71,16 @@ internal sealed class PistaDePrueba
         Jugador.Enabled = true;
         Host.RunSeconds(0.25);
     }
+
+    public Joystick Joystick => Host.Get("Controles").GetComponent<Joystick>()!;
+
+    public Platform.Animation.Animator AnimadorJugador => ObjetoJugador.GetComponent<Platform.Animation.Animator>()!;
+
+    public Platform.Physics.RigidBody CuerpoJugador => ObjetoJugador.GetComponent<Platform.Physics.RigidBody>()!;
+
+    public double Ahora => Host.Engine.Clock.TimeExact;
+
+    public int Sonados(string sonido) => Host.Sounds.CountPlayed(sonido);
 
     public RivalScript Rival(int numero) => Host.Get("Rival " + numero).GetComponent<RivalScript>()!;
 

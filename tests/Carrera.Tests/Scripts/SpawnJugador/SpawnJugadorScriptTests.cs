@@ -7,14 +7,7 @@ namespace Carrera.Tests.Scripts.SpawnJugador;
 [Collection("EstadoDelJuego")]
 public sealed class SpawnJugadorScriptTests
 {
-    private static readonly Vector3[] Parrilla =
-    [
-        new(-15.28f, 3.959f, 73.45f),
-        new(-17.03f, 3.959f, 73.45f),
-        new(-18.78f, 3.959f, 73.45f),
-        new(-20.53f, 3.959f, 73.45f),
-        new(-22.28f, 3.959f, 73.45f),
-    ];
+    private static readonly IReadOnlyList<Vector3> Parrilla = SpawnJugadorScript.CasillasDeSalida;
 
     [Fact]
     public void Inicio_CincoCorredores_OcupanLasCincoCasillasBarajadas()

@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# Takes the README's screenshots (the menu, the shop, a race) in the game's real window under Xvfb.
+#
+#   tools/readme-shots.sh [OUT_DIR]      (default: docs/shots)
+#
+# Needs the .NET SDK, xvfb-run (Debian: xvfb xauth libgl1-mesa-dri) and python3. The run has progress,
+# settings and a log of its own in a temporary folder, so it never touches the player's; a small page
+# served on loopback answers the game's connection check, so "JUGAR" starts a race without the network.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+out=$(realpath -m "${1:-docs/shots}")
+mkdir -p "$out"
+work=$(mktemp -d)
+server=""
+cleanup() {
+    if [ -n "$server" ]; then kill "$server" 2>/dev/null || true; fi
+    rm -rf "$work"
+}
+trap cleanup EXIT
+
+port=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])')
+mkdir -p "$work/page" && echo ok > "$work/page/index.html"
+python3 -m http.server "$port" --bind 127.0.0.1 --directory "$work/page" >/dev/null 2>&1 &
+server=$!
+for _ in $(seq 50); do
+    python3 -c "import urllib.request; urllib.request.urlopen('http://127.0.0.1:$port/', timeout=1)" 2>/dev/null && break
+    sleep 0.1
+done
+
+cat > "$work/shots.txt" <<STEPS
+# The intro plays first.
+wait 14
+click BotonNombre3
+click BotonConfirmarNombre
+wait 1
+screenshot $out/menu.png
+click BotonTienda
+wait 1
+screenshot $out/shop.png
+click BotonCerrarTienda
+wait 0.5
+click BotonJugar
+# The session search, the rivals joining and the countdown take up to about 20 seconds.
+wait 21
+hold W 2.5
+screenshot $out/race.png
+quit
+STEPS
+
+dotnet build src/Carrera -c Release -v quiet -nologo >/dev/null
+XDG_CONFIG_HOME="$work/config" xvfb-run -a -s "-screen 0 1280x720x24" \
+    dotnet run --no-build -c Release --project src/Carrera -- \
+    --data-dir "$work/data" --seed 7 --probe-url "http://127.0.0.1:$port/" --script "$work/shots.txt"
+echo "Screenshots in $out: menu.png shop.png race.png"
