@@ -27,6 +27,9 @@ public class GameSceneFrameBenchmark : IDisposable
         _dataDirectory = Directory.CreateTempSubdirectory("carrera-bench-").FullName;
         GameProcess.ResetAsNewProcess();
         GameManager.EsMenu = !RaceMode;
+
+        // The steady game is measured, not the intro that covers the menu for the first ten seconds of a run.
+        FadeIntroScript.IntroVista = true;
         _host = new HeadlessHost();
         _host.Engine.AddSystem(new SaveDirectory(_dataDirectory));
         _host.Engine.Log.RemoveSink(_host.LogLines);

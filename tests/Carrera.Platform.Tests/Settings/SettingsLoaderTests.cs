@@ -84,6 +84,15 @@ public sealed class SettingsLoaderTests : IDisposable
     [InlineData("logLevel", "\"debug\"")]
     [InlineData("privacyPolicyUrl", "\"javascript:alert(1)\"")]
     [InlineData("adKeyword", "7")]
+    [InlineData("frameRateCap", "5")]
+    [InlineData("frameRateCap", "60.5")]
+    [InlineData("verticalSync", "\"yes\"")]
+    [InlineData("muted", "0")]
+    [InlineData("cameraSensitivity", "0.1")]
+    [InlineData("cameraSensitivity", "2.5")]
+    [InlineData("invertVerticalDrag", "[]")]
+    [InlineData("windowX", "1e9")]
+    [InlineData("windowY", "\"left\"")]
     public void Load_BadValueInTheFile_OneLineNamingFileAndKey_DefaultKept_OtherKeysApplied(string key, string json)
     {
         var result = Load($$"""{ "{{key}}": {{json}}, "rewardedAdUnitId": "unidad-de-prueba" }""");

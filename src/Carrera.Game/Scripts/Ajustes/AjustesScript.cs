@@ -104,5 +104,7 @@ public partial class AjustesScript : Component
             audio.MusicVolume = ajustes.MusicVolume;
             audio.EffectsVolume = ajustes.EffectsVolume;
         }
+
+        AplicarCamara(ajustes);
     }
 }

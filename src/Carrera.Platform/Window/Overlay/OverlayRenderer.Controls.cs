@@ -13,14 +13,20 @@ internal sealed partial class OverlayRenderer
 
     private void DrawImage(Image image, RectangleF rect)
     {
-        if (image.Color.A == 0 || rect.Width <= 0f || rect.Height <= 0f)
+        if (rect.Width <= 0f || rect.Height <= 0f)
         {
             return;
         }
 
+        // A picture is painted as soon as it is shown, even while transparent, so it is ready before it fades in.
         if (image.Picture is { } picture)
         {
             _pictures.Draw(picture, rect, image.PictureFit, image.Color);
+            return;
+        }
+
+        if (image.Color.A == 0)
+        {
             return;
         }
 

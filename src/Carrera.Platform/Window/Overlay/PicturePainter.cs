@@ -32,8 +32,9 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
     private readonly Dictionary<Picture, Painted> _painted = new(ReferenceEqualityComparer.Instance);
     private readonly List<Picture> _stale = [];
     private long _frame;
+    private bool _paintedThisFrame;
 
-    /// <summary>Draws a picture fitted to a screen rectangle, tinted by a colour.</summary>
+    /// <summary>Draws a picture fitted to a screen rectangle, tinted by a colour; a transparent one is only painted, ready to show.</summary>
     public void Draw(Picture picture, RectangleF rect, PictureFit fit, Color tint)
     {
         float scaleX = rect.Width / picture.Size.X;
@@ -41,7 +42,7 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
         float scale = fit == PictureFit.Cover ? MathF.Max(scaleX, scaleY) : MathF.Min(scaleX, scaleY);
         int width = (int)MathF.Round(picture.Size.X * scale);
         int height = (int)MathF.Round(picture.Size.Y * scale);
-        if (width <= 0 || height <= 0 || tint.A == 0)
+        if (width <= 0 || height <= 0)
         {
             return;
         }
@@ -49,12 +50,23 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
         // Where the whole picture lands, centred on the rectangle; covering, only the part inside the rectangle is drawn.
         var whole = new RectangleF(MathF.Round(rect.X + ((rect.Width - width) / 2f)), MathF.Round(rect.Y + ((rect.Height - height) / 2f)), width, height);
         var shown = fit == PictureFit.Cover ? RectangleF.Intersect(whole, rect) : whole;
+        if (tint.A == 0)
+        {
+            // Painting takes a while on a software renderer: pictures not seen yet are painted one per frame.
+            if (!_paintedThisFrame || IsPainted(picture, width, height))
+            {
+                TextureFor(picture, width, height);
+            }
+
+            return;
+        }
+
+        var texture = TextureFor(picture, width, height);
         if (shown.Width <= 0f || shown.Height <= 0f)
         {
             return;
         }
 
-        var texture = TextureFor(picture, width, height);
         float texels = texture.Width / (float)width;
 
         // A painted texture is stored upside down: its rows count from the picture's foot, and a negative height flips them back.
@@ -71,6 +83,7 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
     public void EndFrame()
     {
         _frame++;
+        _paintedThisFrame = false;
         if (_painted.Count == 0)
         {
             return;
@@ -103,6 +116,9 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
         _painted.Clear();
     }
 
+    private bool IsPainted(Picture picture, int width, int height) =>
+        _painted.TryGetValue(picture, out var painted) && painted.Width == width && painted.Height == height;
+
     private Texture2D TextureFor(Picture picture, int width, int height)
     {
         if (_painted.TryGetValue(picture, out var painted) && painted.Width == width && painted.Height == height)
@@ -119,6 +135,7 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
         float scale = MathF.Min(Supersampling, MaxTextureSide / (float)Math.Max(width, height));
         var target = Raylib.LoadRenderTexture(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
         Paint(picture, target, target.Texture.Width / picture.Size.X);
+        _paintedThisFrame = true;
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         _painted[picture] = new Painted(target, width, height) { LastShown = _frame };
         return target.Texture;

@@ -145,6 +145,32 @@ public sealed class AjustesScriptTests
         Assert.Equal("Sí", despues.Host.Label("TextoInvertirVertical"));
     }
 
+    [Fact]
+    public void Camara_EnCarrera_SigueLaSensibilidadYLaInversionGuardadas()
+    {
+        using var ajustes = new PartidaConAjustes();
+        Directory.CreateDirectory(Path.GetDirectoryName(ajustes.Archivo)!);
+        File.WriteAllText(ajustes.Archivo, """{ "cameraSensitivity": 0.5, "invertVerticalDrag": true }""");
+
+        var partida = ajustes.Arrancar(enCarrera: true);
+        var camara = CameraController.cameraController!;
+        float aLaMitad = camara.VelocidadX;
+
+        Assert.True(aLaMitad > 0f);
+        Assert.Equal(aLaMitad, camara.VelocidadY);
+        Assert.True(camara.InvertirVertical);
+        partida.Host.Get("PanelOpciones").IsShown = true;
+        Assert.True(partida.Host.Click("BotonSensibilidadPaso10"));
+        Assert.Equal(4f * aLaMitad, camara.VelocidadX, 3);
+        Assert.True(partida.Host.Click("BotonInvertirVertical"));
+        Assert.False(camara.InvertirVertical);
+
+        // The next scene's camera starts from its own built speed again, and the setting is applied to it once.
+        partida.Juego.VolverAlMenu();
+        partida.TrasRecargar();
+        Assert.Equal(4f * aLaMitad, CameraController.cameraController!.VelocidadX, 3);
+    }
+
     [Theory]
     [InlineData("BotonMusicaMenos", 12, "0\u00A0%")]
     [InlineData("BotonMusicaMas", 3, "100\u00A0%")]

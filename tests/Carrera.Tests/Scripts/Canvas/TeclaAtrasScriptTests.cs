@@ -1,0 +1,56 @@
+using Carrera.Platform.Hosting;
+using Carrera.Platform.Input;
+using Carrera.Scripts;
+
+namespace Carrera.Tests.Scripts.Canvas;
+
+[Collection("EstadoDelJuego")]
+public sealed class TeclaAtrasScriptTests
+{
+    [Fact]
+    public void EnCarrera_Escape_AbrePausaYLaSegundaVezLaCierra()
+    {
+        using var partida = Partida.Nueva(enCarrera: true);
+        var host = partida.Host;
+        CanvasScript.canvasScript!.BotonPausa.IsShown = true;
+        int sonidos = partida.Sonados("SonidoBoton");
+
+        host.PressKey(Key.Escape);
+        Assert.True(host.IsVisible("PanelPausa"));
+        host.PressKey(Key.Escape);
+
+        Assert.False(host.IsVisible("PanelPausa"));
+        Assert.Equal(sonidos + 2, partida.Sonados("SonidoBoton"));
+    }
+
+    [Theory]
+    [InlineData("PanelGanador")]
+    [InlineData("PanelSeleccionarNombre")]
+    public void EnCarrera_ConUnPanelQueEsperaUnaEleccion_EscapeNoAbrePausa(string panel)
+    {
+        using var partida = Partida.Nueva(enCarrera: true);
+        var host = partida.Host;
+        CanvasScript.canvasScript!.BotonPausa.IsShown = true;
+        host.Get(panel).IsShown = true;
+
+        host.PressKey(Key.Escape);
+
+        Assert.False(host.IsVisible("PanelPausa"));
+        Assert.True(host.Get(panel).IsShown);
+    }
+
+    [Fact]
+    public void EnElMenu_SinPanelAbierto_EscapeNoHaceNada()
+    {
+        using var partida = Partida.Nueva();
+        GameManager.NombreDelJugador = "Lucía";
+        partida.Recargar();
+        int sonidos = partida.Sonados("SonidoBoton");
+
+        partida.Host.PressKey(Key.Escape);
+
+        Assert.False(partida.Host.IsVisible("PanelPausa"));
+        Assert.True(partida.Host.IsVisible("MenuPrincipal"));
+        Assert.Equal(sonidos, partida.Sonados("SonidoBoton"));
+    }
+}
