@@ -19,26 +19,30 @@ public class DrawnPoseTests
         protected internal override void OnFixedStep() => Owner.Position += new Vector3(0f, 0f, -Speed * Time.DeltaTime);
     }
 
-    private sealed class FrameTeleporter : Component
+    /// <summary>Puts its object elsewhere once: from a frame hook, or inside a fixed step as a respawn from a trigger hook does.</summary>
+    private sealed class Teleporter : Component
     {
         public Vector3? To { get; set; }
+
+        public bool InFixedStep { get; set; }
 
         protected internal override void OnFrame()
         {
-            if (To is { } to)
+            if (!InFixedStep)
             {
-                Owner.Position = to;
-                To = null;
+                Go();
             }
         }
-    }
-
-    /// <summary>Puts its object elsewhere inside a fixed step, as a respawn from a trigger hook does.</summary>
-    private sealed class StepTeleporter : Component
-    {
-        public Vector3? To { get; set; }
 
         protected internal override void OnFixedStep()
+        {
+            if (InFixedStep)
+            {
+                Go();
+            }
+        }
+
+        private void Go()
         {
             if (To is { } to)
             {
@@ -134,12 +138,12 @@ public class DrawnPoseTests
     public void TeleportFromAFrameHook_IsDrawnAtOnce_AndTheNextStepStartsThere()
     {
         SceneObject mover = null!;
-        FrameTeleporter teleporter = null!;
+        Teleporter teleporter = null!;
         var host = new HeadlessHost(frameTime: Sixtieth).Load(s =>
         {
             mover = s.CreateObject("racer");
             mover.AddComponent<SteppedMover>();
-            teleporter = mover.AddComponent<FrameTeleporter>();
+            teleporter = mover.AddComponent<Teleporter>();
         });
         host.RunFrames(10);
 
@@ -157,12 +161,13 @@ public class DrawnPoseTests
     public void JumpInsideAFixedStep_IsDrawnAtItsEnd_NotAcrossTheWay()
     {
         SceneObject racer = null!;
-        StepTeleporter teleporter = null!;
+        Teleporter teleporter = null!;
         var host = new HeadlessHost(frameTime: Sixtieth).Load(s =>
         {
             racer = s.CreateObject("racer");
             racer.AddComponent<SteppedMover>();
-            teleporter = racer.AddComponent<StepTeleporter>();
+            teleporter = racer.AddComponent<Teleporter>();
+            teleporter.InFixedStep = true;
         });
         host.RunFrames(10);
 
