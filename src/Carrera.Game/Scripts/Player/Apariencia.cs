@@ -4,33 +4,51 @@ using Carrera.Platform.Scenes;
 namespace Carrera.Scripts;
 
 /// <summary>
-/// How a racer's appearance slot changes item, shared by the player's <see cref="PlayerSkins"/> and every
-/// <see cref="RivalScript"/>. A swap points the slot at a shared mesh and copies nothing.
+/// A racer's four appearance slots — skin colour, shirt, trousers and hat — with the hair, and the item lists
+/// they take their meshes from: what <see cref="PlayerSkins"/> and every <see cref="RivalScript"/> share.
 /// </summary>
-internal static class Apariencia
+/// <remarks>
+/// A swap points the slot at a shared mesh and copies nothing. Hat 0 stands for no hat: it shows the hair and
+/// hides the hat slot, whose mesh stays as it was. A number outside its list leaves the slot as it was.
+/// </remarks>
+public abstract class Apariencia : Component
 {
-    /// <summary>Puts item <paramref name="numero"/> of the list on the slot; a number outside the list leaves the slot as it was.</summary>
-    public static void Cambiar(MeshRenderer ranura, MeshData[] lista, int numero)
-    {
-        if (numero >= 0 && numero < lista.Length)
-        {
-            ranura.Mesh = lista[numero];
-        }
-    }
+    public SceneObject Pelo = null!;
+    public MeshRenderer Piel = null!;
+    public MeshData[] Pieles = null!;
+    public MeshRenderer Polera = null!;
+    public MeshData[] Poleras = null!;
+    public MeshRenderer Pantalon = null!;
+    public MeshData[] Pantalones = null!;
+    public MeshRenderer Sombrero = null!;
+    public MeshData[] Sombreros = null!;
 
-    /// <summary>Hat 0 shows the hair and hides the hat, whose mesh stays; any other hat hides the hair and is worn.</summary>
-    public static void CambiarSombrero(SceneObject pelo, MeshRenderer sombrero, MeshData[] sombreros, int numero)
+    public void CambiarPiel(int NumeroPiel) => Cambiar(Piel, Pieles, NumeroPiel);
+
+    public void CambiarPolera(int NumeroPolera) => Cambiar(Polera, Poleras, NumeroPolera);
+
+    public void CambiarPantalon(int NumeroPantalon) => Cambiar(Pantalon, Pantalones, NumeroPantalon);
+
+    public void CambiarSombrero(int NumeroSombrero)
     {
-        if (numero < 0 || numero >= sombreros.Length)
+        if (NumeroSombrero < 0 || NumeroSombrero >= Sombreros.Length)
         {
             return;
         }
 
-        pelo.IsShown = numero == 0;
-        sombrero.Owner.IsShown = numero != 0;
-        if (numero != 0)
+        Pelo.IsShown = NumeroSombrero == 0;
+        Sombrero.Owner.IsShown = NumeroSombrero != 0;
+        if (NumeroSombrero != 0)
         {
-            sombrero.Mesh = sombreros[numero];
+            Sombrero.Mesh = Sombreros[NumeroSombrero];
+        }
+    }
+
+    private static void Cambiar(MeshRenderer ranura, MeshData[] lista, int numero)
+    {
+        if (numero >= 0 && numero < lista.Length)
+        {
+            ranura.Mesh = lista[numero];
         }
     }
 }

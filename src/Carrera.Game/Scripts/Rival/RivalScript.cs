@@ -13,7 +13,7 @@ namespace Carrera.Scripts;
 /// It dies on hazards, comes back at its last checkpoint a second later and can win the race.
 /// </summary>
 /// <remarks>Its name and look come from <c>RivalScript.Apariencia.cs</c>.</remarks>
-public partial class RivalScript : Component
+public partial class RivalScript : Apariencia
 {
     public SceneObject NombreRival = null!;
     public float velocidad;

@@ -5,31 +5,19 @@ namespace Carrera.Content.Racers;
 /// <summary>Hands a figure's appearance slots and the shared item lists to the script that dresses it.</summary>
 public static class RacerWiring
 {
-    /// <summary>The player's slots, for the shop to dress.</summary>
-    public static void Wire(PlayerSkins skins, RacerBody body)
+    /// <summary>The slots of the player's or a rival's figure, for the shop or the rival's random look to dress.</summary>
+    public static void Wire(Apariencia apariencia, RacerBody body)
     {
-        skins.Pelo = body.Hair;
-        skins.Piel = body.Slot(RacerSlot.Skin);
-        skins.Pieles = RacerLooks.Skins;
-        skins.Polera = body.Slot(RacerSlot.Shirt);
-        skins.Poleras = RacerLooks.Shirts;
-        skins.Pantalon = body.Slot(RacerSlot.Trousers);
-        skins.Pantalones = RacerLooks.Trousers;
-        skins.Sombrero = body.Slot(RacerSlot.Hat);
-        skins.Sombreros = RacerLooks.Hats;
-    }
-
-    /// <summary>A rival's slots, for its random look.</summary>
-    public static void Wire(RivalScript rival, RacerBody body)
-    {
-        rival.Pelo = body.Hair;
-        rival.Piel = body.Slot(RacerSlot.Skin);
-        rival.Pieles = RacerLooks.Skins;
-        rival.Polera = body.Slot(RacerSlot.Shirt);
-        rival.Poleras = RacerLooks.Shirts;
-        rival.Pantalon = body.Slot(RacerSlot.Trousers);
-        rival.Pantalones = RacerLooks.Trousers;
-        rival.Sombrero = body.Slot(RacerSlot.Hat);
-        rival.Sombreros = RacerLooks.Hats;
+        ArgumentNullException.ThrowIfNull(apariencia);
+        ArgumentNullException.ThrowIfNull(body);
+        apariencia.Pelo = body.Hair;
+        apariencia.Piel = body.Slot(RacerSlot.Skin);
+        apariencia.Pieles = RacerLooks.Skins;
+        apariencia.Polera = body.Slot(RacerSlot.Shirt);
+        apariencia.Poleras = RacerLooks.Shirts;
+        apariencia.Pantalon = body.Slot(RacerSlot.Trousers);
+        apariencia.Pantalones = RacerLooks.Trousers;
+        apariencia.Sombrero = body.Slot(RacerSlot.Hat);
+        apariencia.Sombreros = RacerLooks.Hats;
     }
 }
