@@ -7,6 +7,7 @@ public sealed partial class InputState
     public const float StickAxisThreshold = 0.3f;
 
     private bool _spaceTakenByOverlay;
+    private bool _backTakenByOverlay;
 
     /// <summary>
     /// A raw axis, −1, 0 or 1. "Vertical": W or Up gives 1, S or Down gives −1, both at once 0.
@@ -34,10 +35,13 @@ public sealed partial class InputState
     /// The game uses it to close the open panel, or to pause a race.
     /// </summary>
     public bool BackPressed =>
-        WasPressed(Key.Escape) || WasPressed(GamepadButton.East) || WasPressed(GamepadButton.Start);
+        !_backTakenByOverlay && (WasPressed(Key.Escape) || WasPressed(GamepadButton.East) || WasPressed(GamepadButton.Start));
 
     /// <summary>The overlay used this frame's Space or South press on a focused button; the game must not also jump.</summary>
     internal void TakeSpaceForOverlay() => _spaceTakenByOverlay = true;
+
+    /// <summary>Something covering the game (a full-screen ad) used this frame's back press; the game must not also see it.</summary>
+    internal void TakeBackForOverlay() => _backTakenByOverlay = true;
 
     private float Axis(Key positive, Key positiveAlt, Key negative, Key negativeAlt, float stick)
     {

@@ -106,6 +106,7 @@ public sealed partial class InputState
         _pressed.Clear();
         _padPressed.Clear();
         _spaceTakenByOverlay = false;
+        _backTakenByOverlay = false;
         RememberTouchPositions();
     }
 }

@@ -1,6 +1,7 @@
 using Carrera.Platform.Ads;
 using Carrera.Platform.Ads.House;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Input;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Ui;
 
@@ -155,5 +156,43 @@ public sealed class HouseAdNetworkTests : IDisposable
         _host.Frame();
         Assert.Null(_host.Scene.Find("HouseAd"));
         Assert.False(Ads.IsAdOnScreen);
+    }
+
+    [Fact]
+    public void Back_ClosesTheCardWhenItCanBeClosed_AndTheGameNeverSeesIt()
+    {
+        UseHouseAds(new HouseAdOptions { LoadSeconds = 0f, InterstitialCloseAfterSeconds = 5f });
+        var ad = LoadInterstitial();
+        int closes = 0;
+        ad.FullScreenContentClosed += () => closes++;
+        ad.Show();
+        _host.Frame();
+        var seen = _host.Get("World").AddComponent<BackProbe>();
+
+        _host.PressKey(Key.Escape);
+        Assert.True(_host.IsVisible("HouseAd"));
+
+        _host.RunSeconds(5.0);
+        _host.PressButton(GamepadButton.East);
+        _host.Frame();
+
+        Assert.Equal(1, closes);
+        Assert.Null(_host.Scene.Find("HouseAd"));
+        Assert.Equal(0, seen.Presses);
+        _host.PressKey(Key.Escape);
+        Assert.Equal(1, seen.Presses);
+    }
+
+    private sealed class BackProbe : Carrera.Platform.Scenes.Component
+    {
+        public int Presses { get; private set; }
+
+        protected internal override void OnFrame()
+        {
+            if (Input.BackPressed)
+            {
+                Presses++;
+            }
+        }
     }
 }

@@ -26,6 +26,8 @@ internal sealed partial class HouseAdCard : Component
     private bool _earned;
     private bool _closable;
     private bool _focused;
+    private HouseAdNetwork? _network;
+    private int _secondsShown = -1;
 
     /// <summary>Puts a card on screen for one showing of an ad.</summary>
     public static HouseAdCard Open(Scene scene, AdFormat format, HouseAdCreative? creative, HouseAdNetwork network, IAdPresentation presentation)
@@ -41,6 +43,8 @@ internal sealed partial class HouseAdCard : Component
         card._presentation = presentation;
         card._parts = Build(root, format, creative, network.Catalog.Texts);
         card._parts.Close.OnClick(card.CloseClicked);
+        card._network = network;
+        network.OpenCard = card;
         card.Refresh();
         return card;
     }
@@ -48,11 +52,19 @@ internal sealed partial class HouseAdCard : Component
     /// <summary>Takes the card off the screen without a report (the ad was destroyed).</summary>
     public void Remove()
     {
+        if (_network?.OpenCard == this)
+        {
+            _network.OpenCard = null;
+        }
+
         if (!Owner.IsPendingDestroy && !Owner.IsDestroyed)
         {
             Destroy(Owner);
         }
     }
+
+    /// <summary>The player asked to go back: the same as the close button, when it can be used.</summary>
+    public void Back() => CloseClicked();
 
     protected internal override void OnFrame()
     {
@@ -68,6 +80,15 @@ internal sealed partial class HouseAdCard : Component
         int left = (int)Math.Ceiling(Math.Max(0.0, total - _elapsed));
         bool done = _elapsed >= total;
         _parts.ProgressFill.Size = _parts.ProgressFill.Size with { X = _parts.ProgressWidth * (total <= 0f ? 1f : (float)Math.Min(1.0, _elapsed / total)) };
+
+        // The words change once a second at most: a frame in between writes no text.
+        int shown = done ? 0 : left + 1;
+        if (shown == _secondsShown)
+        {
+            return;
+        }
+
+        _secondsShown = shown;
         if (_format == AdFormat.Rewarded)
         {
             if (done && !_earned)

@@ -61,9 +61,19 @@ public sealed class HouseAdNetwork : IAdNetwork, IHostEventSystem
         _loads.Add((_engine.Clock.UnscaledTime + Math.Max(0f, Options.LoadSeconds), format, onLoaded));
     }
 
+    /// <summary>The card on screen, or null.</summary>
+    internal HouseAdCard? OpenCard { get; set; }
+
     /// <inheritdoc />
     public void ProcessHostEvents()
     {
+        // Back (Escape, the gamepad's East or Start) belongs to the card while it covers the game.
+        if (OpenCard is { IsDestroyed: false } card && _engine.Input.BackPressed)
+        {
+            _engine.Input.TakeBackForOverlay();
+            card.Back();
+        }
+
         double now = _engine.Clock.UnscaledTime;
         for (int i = 0; i < _loads.Count; i++)
         {
