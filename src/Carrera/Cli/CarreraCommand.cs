@@ -30,6 +30,7 @@ internal static class CarreraCommand
         root.Options.OfType<VersionOption>().Single().Action = new VersionAction(console.Out);
         root.SetAction(parse => Play(options.Read(parse), console, runWindow));
         root.Subcommands.Add(SaveCommand(console));
+        root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
         root.Subcommands.Add(SoundsCommand(console));
         root.Subcommands.Add(IconCommand(console));
 

@@ -30,7 +30,7 @@ public static class GameScene
 
         var plataformas = scene.CreateObject("SpawnPlataformaJuego").AddComponent<SpawnPlataformaJuego>();
         plataformas.PlataformaMenu = MenuStage.Build(scene);
-        plataformas.PlataformasJuego = Courses.Build();
+        plataformas.PlataformasJuego = Content.Courses.CourseList.Build();
 
         RacerObjects.BuildPlayer(scene);
         RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));

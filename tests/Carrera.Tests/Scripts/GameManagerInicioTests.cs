@@ -46,7 +46,7 @@ public sealed class GameManagerInicioTests
         Assert.True(canvas.PanelBuscandoSesion.IsShownInTree);
         Assert.Null(partida.Host.Scene.Find("PlataformaMenu", includeInactive: true));
         Assert.Null(partida.Host.Scene.Find("InternetComprobarInicio", includeInactive: true));
-        Assert.NotNull(partida.Host.Scene.Find("Plataforma Juego 2"));
+        Assert.NotNull(partida.Host.Scene.Find("Plataforma Glaciar"));
     }
 
     [Fact]

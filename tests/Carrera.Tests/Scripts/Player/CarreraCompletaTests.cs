@@ -1,4 +1,3 @@
-using Carrera.Platform.Input;
 using Carrera.Platform.Ui;
 using Carrera.Scripts;
 
@@ -14,9 +13,10 @@ public sealed class CarreraCompletaTests
         var jugador = PlayerController.playerController!;
         GameManager.NombreDelJugador = "ElVeloz";
         jugador.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = "ElVeloz";
-        partida.Host.Engine.Input.Press(Key.W);
+        // The courses have gaps and spikes to jump: the simulator's bot holds forward and jumps where the course says.
+        partida.Host.Engine.AddSystem(new Carrera.Cli.Simulation.CourseBot(partida.Host.Engine));
 
-        partida.Cuando(() => partida.Canvas.PanelGanador.IsShown, 90);
+        partida.Cuando(() => partida.Canvas.PanelGanador.IsShown, 240);
 
         Assert.False(jugador.Owner.IsShown);
         Assert.Equal(0f, jugador.velocidad);

@@ -27,7 +27,8 @@ public sealed class RivalScriptMetaTests
         var jugador = PlayerController.playerController!;
         jugador.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = "ElVeloz";
         var rival = partida.Host.Get("Rival 2");
-        partida.Cuando(() => rival.IsShown);
+        // Every racer joins first: the grid shows each racer in turn, and a player finished before its turn would be shown again.
+        partida.Cuando(() => rival.IsShown && jugador.Owner.IsShown && partida.Host.Scene.FindAllWithTag("Rival").Count == 4);
         partida.Host.Frame();
         rival.GetComponent<RivalScript>()!.NombreRival.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = "LunaPlateada";
 

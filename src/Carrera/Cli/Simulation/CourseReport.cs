@@ -1,0 +1,59 @@
+namespace Carrera.Cli.Simulation;
+
+/// <summary>The figures of one course over all its simulated races.</summary>
+internal sealed class CourseReport
+{
+    private CourseReport(int course, string name, IReadOnlyList<RaceResult> races)
+    {
+        Course = course;
+        Name = name;
+        Races = races.Count;
+        var rivalTimes = races.SelectMany(r => r.RivalSeconds).ToArray();
+        RivalFinishRate = rivalTimes.Length == 0 ? 0 : rivalTimes.Count(t => t != null) / (double)rivalTimes.Length;
+        Bot = Spread.Of(races.Select(r => r.BotSeconds));
+        BotFinished = races.Count(r => r.BotSeconds != null);
+        Rivals = Spread.Of(rivalTimes);
+        int rivalsPerRace = races.Count == 0 ? 0 : races[0].RivalSeconds.Length;
+        EachRival = [.. Enumerable.Range(0, rivalsPerRace).Select(i => Spread.Of(races.Select(r => r.RivalSeconds[i])))];
+        var kinds = races.SelectMany(r => r.Deaths.Keys).Concat(Kinds).Distinct().Order(StringComparer.Ordinal);
+        DeathsPerRace = kinds.ToDictionary(k => k, k => races.Count == 0 ? 0 : races.Sum(r => r.Deaths.GetValueOrDefault(k)) / (double)races.Count);
+        DeathsTotal = kinds.ToDictionary(k => k, k => races.Sum(r => r.Deaths.GetValueOrDefault(k)));
+        SimulatedSeconds = races.Sum(r => r.SimulatedSeconds);
+    }
+
+    /// <summary>The obstacle kinds that kill, always listed so a kind that killed nobody shows as 0.</summary>
+    public static readonly string[] Kinds = ["DanoObstaculo", "HachaAutomatica", "MartilloGiratorio", "PaloMovedizo", "PelotaPincho", HazardLog.Water];
+
+    public int Course { get; }
+
+    public string Name { get; }
+
+    public int Races { get; }
+
+    /// <summary>Share of the rivals' runs, over all races, that finished within <see cref="RaceRunner.RivalLimit"/>.</summary>
+    public double RivalFinishRate { get; }
+
+    /// <summary>The bot's finish times.</summary>
+    public Spread Bot { get; }
+
+    /// <summary>How many races the bot finished.</summary>
+    public int BotFinished { get; }
+
+    /// <summary>All rivals' finish times together.</summary>
+    public Spread Rivals { get; }
+
+    /// <summary>Each rival's finish times, by its place in the rival list.</summary>
+    public Spread[] EachRival { get; }
+
+    /// <summary>Deaths per race by obstacle kind.</summary>
+    public Dictionary<string, double> DeathsPerRace { get; }
+
+    /// <summary>All deaths of the run by obstacle kind.</summary>
+    public Dictionary<string, int> DeathsTotal { get; }
+
+    /// <summary>Game seconds simulated for this course.</summary>
+    public double SimulatedSeconds { get; }
+
+    public static CourseReport From(int course, IReadOnlyList<RaceResult> races) =>
+        new(course, races.Count > 0 ? races[0].CourseName : "", races);
+}

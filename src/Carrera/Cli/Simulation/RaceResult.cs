@@ -1,0 +1,18 @@
+namespace Carrera.Cli.Simulation;
+
+/// <summary>How one simulated race went.</summary>
+/// <param name="Course">Index of the course in the game's list.</param>
+/// <param name="CourseName">The course's name.</param>
+/// <param name="Race">The race's number within its course.</param>
+/// <param name="BotSeconds">Seconds from the release to the bot's finish, or null when it did not finish in time.</param>
+/// <param name="RivalSeconds">Each rival's seconds from the release to its finish, or null when it did not finish in time.</param>
+/// <param name="Deaths">Deaths in the race by obstacle kind.</param>
+/// <param name="SimulatedSeconds">Game time the whole race took, session search and countdown included.</param>
+internal sealed record RaceResult(
+    int Course,
+    string CourseName,
+    int Race,
+    double? BotSeconds,
+    double?[] RivalSeconds,
+    Dictionary<string, int> Deaths,
+    double SimulatedSeconds);

@@ -1,0 +1,69 @@
+using Carrera.Platform;
+using Carrera.Platform.Scenes;
+using Carrera.Scripts;
+
+namespace Carrera.Cli.Simulation;
+
+/// <summary>
+/// Sets a game up to race one chosen course at once, for the simulator and for watching the bot in the window:
+/// the game starts in race mode, every race-mode scene draws from that course alone, and the in-race connection
+/// and focus watchdog is left out (a simulated race has no network to lose). With the bot, the computer drives
+/// the player's racer through its controls.
+/// </summary>
+internal static class RaceRig
+{
+    /// <summary>Puts the game in race mode and hooks every scene load of <paramref name="engine"/>; call before the scene first loads.</summary>
+    /// <param name="engine">The engine that will run the game scene.</param>
+    /// <param name="course">Index into the game's course list.</param>
+    /// <param name="bot">True to let <see cref="CourseBot"/> drive the player.</param>
+    public static void Apply(Engine engine, int course, bool bot)
+    {
+        GameManager.EsMenu = false;
+        engine.Scene.Loaded += () => OnLoaded(engine.Scene, course);
+        if (bot)
+        {
+            engine.AddSystem(new CourseBot(engine));
+        }
+    }
+
+    private static void OnLoaded(Scene scene, int course)
+    {
+        if (GameManager.EsMenu)
+        {
+            return;
+        }
+
+        // The course is drawn from the scene's list in the game manager's start hook, after this: a list that
+        // names the one course twice leaves the draw nothing else to pick.
+        var spawn = scene.FindComponent<SpawnPlataformaJuego>(includeInactive: true);
+        if (spawn is { PlataformasJuego.Length: > 0 })
+        {
+            var chosen = spawn.PlataformasJuego[Math.Clamp(course, 0, spawn.PlataformasJuego.Length - 1)];
+            spawn.PlataformasJuego = [chosen, chosen];
+        }
+
+        if (scene.Find("VerificarConexionInternet", includeInactive: true) is { } watchdog)
+        {
+            scene.Destroy(watchdog);
+        }
+
+        foreach (var racer in Racers(scene))
+        {
+            racer.AddComponent<HazardLog>();
+        }
+    }
+
+    /// <summary>The player's racer and the rivals, shown or not.</summary>
+    public static IEnumerable<SceneObject> Racers(Scene scene)
+    {
+        if (scene.Find("Player", includeInactive: true) is { } player)
+        {
+            yield return player;
+        }
+
+        foreach (var rival in scene.FindAllWithTag("Rival", includeInactive: true))
+        {
+            yield return rival;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Carrera.Content.Courses;
+
+namespace Carrera.Cli.Simulation;
+
+/// <summary>
+/// <c>carrera simulate [--course N|all] [--races N] [--seed N] [--json] [--jobs N]</c>: whole races run headless
+/// as fast as the machine allows, the four rivals and the bot racing, and the figures per course.
+/// </summary>
+internal static class SimulateCommand
+{
+    public static Command Build(CliConsole console)
+    {
+        var course = new Option<string>("--course") { Description = "The course to race, by number (1 is the first), or all.", HelpName = "N|all", DefaultValueFactory = _ => "all" };
+        var races = new Option<int>("--races") { Description = "Races per course.", HelpName = "N", DefaultValueFactory = _ => 50 };
+        var seed = new Option<ulong>("--seed") { Description = "Seed of the races' random draws; the same seed gives the same races.", HelpName = "N", DefaultValueFactory = _ => 1UL };
+        var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array, one object per course." };
+        var jobs = new Option<int>("--jobs") { Description = "Races run side by side, each in a process of its own (default: one per processor).", HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var worker = new Option<string>("--worker") { Hidden = true };
+        var command = new Command("simulate", "Race the courses headless with the rivals and a simple bot, and report how the races went.")
+        {
+            course, races, seed, json, jobs, worker,
+        };
+        command.Validators.Add(result =>
+        {
+            if (result.GetResult(races) is not null && result.GetValue(races) < 1)
+            {
+                result.AddError("--races needs a whole number of 1 or more.");
+            }
+
+            if (result.GetResult(jobs) is not null && result.GetValue(jobs) < 1)
+            {
+                result.AddError("--jobs needs a whole number of 1 or more.");
+            }
+
+            if (result.GetValue(course) is { } c && c != "all" && (!int.TryParse(c, out int n) || n < 1 || n > CourseList.Build().Length))
+            {
+                result.AddError($"--course takes all or a course number from 1 to {CourseList.Build().Length}.");
+            }
+        });
+        command.SetAction(parse =>
+        {
+            if (parse.GetValue(worker) is { } share)
+            {
+                return Work(share, parse.GetValue(seed), console);
+            }
+
+            string c = parse.GetValue(course)!;
+            int count = CourseList.Build().Length;
+            int[] courses = c == "all" ? [.. Enumerable.Range(0, count)] : [int.Parse(c, System.Globalization.CultureInfo.InvariantCulture) - 1];
+            return Simulate(courses, parse.GetValue(races), parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(json), console);
+        });
+        return command;
+    }
+
+    private static int Simulate(int[] courses, int races, ulong seed, int jobs, bool json, CliConsole console)
+    {
+        var reports = new List<(CourseReport Report, double Wall)>();
+        foreach (int course in courses)
+        {
+            var list = Enumerable.Range(0, races).Select(r => new SimulationJob(course, r)).ToList();
+            var clock = Stopwatch.StartNew();
+            List<RaceResult> results;
+            try
+            {
+                if (jobs == 1)
+                {
+                    results = [];
+                    Simulator.RunHere(list, seed, results.Add);
+                }
+                else
+                {
+                    results = Simulator.RunInWorkers(list, seed, Math.Min(jobs, races));
+                }
+            }
+            catch (InvalidOperationException e)
+            {
+                console.Error.WriteLine($"carrera: {e.Message}");
+                return CarreraCommand.StartFailure;
+            }
+
+            reports.Add((CourseReport.From(course, [.. results.OrderBy(r => r.Race)]), clock.Elapsed.TotalSeconds));
+        }
+
+        if (json)
+        {
+            SimulationOutput.WriteJson(console.Out, reports);
+        }
+        else
+        {
+            SimulationOutput.WriteTable(console.Out, reports, Math.Min(jobs, races));
+        }
+
+        return 0;
+    }
+
+    private static int Work(string share, ulong seed, CliConsole console)
+    {
+        Simulator.RunHere(SimulationJob.Parse(share), seed, result =>
+        {
+            console.Out.WriteLine(JsonSerializer.Serialize(result));
+            console.Out.Flush();
+        });
+        return 0;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Carrera.Cli.Simulation;
+
+/// <summary>The simulator's figures as a table for people or as JSON for tools.</summary>
+internal static class SimulationOutput
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    public static void WriteTable(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports, int jobs)
+    {
+        foreach (var (r, wall) in reports)
+        {
+            output.WriteLine(F($"Course {r.Course + 1}, {r.Name}: {r.Races} races"));
+            output.WriteLine(F($"  rivals finishing within {RaceRunner.RivalLimit:0} s: {r.RivalFinishRate * 100:0.0} %"));
+            output.WriteLine("  finish time (s)    median     p10     p90   finished");
+            Row(output, "bot (player)", r.Bot, r.Races);
+            Row(output, "rivals", r.Rivals, r.Races * Math.Max(1, r.EachRival.Length));
+            for (int i = 0; i < r.EachRival.Length; i++)
+            {
+                Row(output, F($"  rival {i + 1}"), r.EachRival[i], r.Races);
+            }
+
+            output.WriteLine("  deaths per race:   " + string.Join(", ", r.DeathsPerRace.Select(d => F($"{d.Key} {d.Value:0.00}"))));
+            output.WriteLine(F($"  simulated {r.SimulatedSeconds:0} s in {wall:0.0} s: {r.SimulatedSeconds / wall:0} simulated s per s ({jobs} side by side)"));
+        }
+
+        double simulated = reports.Sum(x => x.Report.SimulatedSeconds);
+        double seconds = reports.Sum(x => x.Wall);
+        output.WriteLine(F($"All: {reports.Sum(x => x.Report.Races)} races, {simulated:0} simulated s in {seconds:0.0} s: {simulated / seconds:0} simulated s per s"));
+    }
+
+    public static void WriteJson(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports)
+    {
+        var array = reports.Select(x => new Dictionary<string, object?>
+        {
+            ["course"] = x.Report.Course + 1,
+            ["name"] = x.Report.Name,
+            ["races"] = x.Report.Races,
+            ["rivalFinishRate"] = Math.Round(x.Report.RivalFinishRate, 4),
+            ["finishSeconds"] = Times(x.Report.Bot),
+            ["botFinished"] = x.Report.BotFinished,
+            ["rivalFinishSeconds"] = Times(x.Report.Rivals),
+            ["deathsByObstacle"] = x.Report.DeathsPerRace.ToDictionary(d => d.Key, d => Math.Round(d.Value, 3)),
+            ["deathsTotal"] = x.Report.DeathsTotal,
+            ["simulatedSeconds"] = Math.Round(x.Report.SimulatedSeconds, 1),
+            ["simulatedSecondsPerSecond"] = Math.Round(x.Report.SimulatedSeconds / x.Wall, 1),
+        });
+        output.WriteLine(JsonSerializer.Serialize(array, Indented));
+    }
+
+    private static Dictionary<string, double?> Times(Spread s) => new()
+    {
+        ["median"] = Round(s.Median),
+        ["p10"] = Round(s.P10),
+        ["p90"] = Round(s.P90),
+    };
+
+    private static double? Round(double? v) => v is { } x ? Math.Round(x, 2) : null;
+
+    private static void Row(TextWriter output, string who, Spread s, int of) =>
+        output.WriteLine(F($"  {who,-16} {Cell(s.Median)} {Cell(s.P10)} {Cell(s.P90)}   {s.Count}/{of}"));
+
+    private static string Cell(double? v) => v is { } x ? x.ToString("0.0", CultureInfo.InvariantCulture).PadLeft(7) : "      –";
+
+    private static string F(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
+}

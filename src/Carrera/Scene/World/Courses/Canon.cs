@@ -1,0 +1,46 @@
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Content.Courses;
+
+/// <summary>A long desert course of terracotta tiles between red mesas: every obstacle in one shuffled run, then a gauntlet of axes and poles.</summary>
+internal static class Canon
+{
+    public static readonly CourseTheme Theme = new(
+        FloorA: Color.FromHex("#F4A261"),
+        FloorB: Color.FromHex("#E9C46A"),
+        Side: Color.FromHex("#B5603A"),
+        Rail: Color.FromHex("#2A9D8F"),
+        Mover: Color.FromHex("#2A9D8F"),
+        MoverBand: Color.FromHex("#FFF4E0"),
+        Below: Color.FromHex("#8C6A4F"),
+        Scenery: SceneryKind.Canyon);
+
+    public static SceneObject Build(Scene scene)
+    {
+        var b = new CourseBuilder(scene, "Plataforma Canon", Theme);
+        var todos = b.Placer(
+            RollerStation.Build(Theme, speed: 3.5f, towardRacers: true),
+            GateStation.Build(Theme, count: 2, speed: 2.4f),
+            SpikeStation.Build(Theme, depth: 1.6f),
+            PoleStation.Build(Theme, count: 3, speed: 5f),
+            AxeStation.Build(Theme, count: 2, degreesPerSecond: 70f, limit: 55f),
+            HammerStation.Build(Theme, degreesPerSecond: 45f, limit: 72f),
+            BallStation.Build(Theme, rows: 1, speed: 2.4f));
+        var final = b.Placer(
+            AxeStation.Build(Theme, count: 3, degreesPerSecond: 60f, limit: 50f),
+            PoleStation.Build(Theme, count: 3, speed: 6f));
+
+        return b.Start()
+            .Run(10f, coinRows: 1).Station(todos)
+            .Run(6f).Station(todos)
+            .Gap(3.5f).Run(8f).Station(todos)
+            .Run(6f).Station(todos)
+            .Run(12f, coinRows: 2).Station(todos)
+            .Gap(4f, drop: 1.2f).Run(6f).Station(todos)
+            .Run(6f).Station(todos)
+            .Run(10f, coinRows: 1).Station(final)
+            .Run(6f).Station(final)
+            .Finish();
+    }
+}

@@ -1,0 +1,52 @@
+using Carrera.Platform.Physics;
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using Carrera.Scripts;
+
+namespace Carrera.Content.Courses;
+
+/// <summary>Striped poles that slide from rail to rail under overhead beams, each at its own speed and from its own random start.</summary>
+internal static class PoleStation
+{
+    private const float PoleHeight = 3.4f;
+    private const float PoleDiameter = 0.8f;
+    private const float BeamHeight = 4.4f;
+
+    /// <param name="theme">The course's look.</param>
+    /// <param name="count">How many poles, 1 to 3.</param>
+    /// <param name="speed">The first pole's speed, units per second; each next one is a little faster and starts the other way.</param>
+    public static Template Build(CourseTheme theme, int count, float speed) =>
+        Station.WithFloor("Obstaculo Palos", theme, (scene, root) =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                float z = count == 1 ? 0f : Station.Near - 3.5f - (i * (Track.StationLength - 7f) / (count - 1));
+                Station.Gantry(scene, root, z, BeamHeight, HazardColors.MetalDark);
+                Pieces.Part(scene, root, "Franja Viga", Shape.Box, new Vector3(0f, BeamHeight - 0.28f, z), new Vector3(2f * Track.HalfWidth, 0.08f, 0.62f), HazardColors.Warning);
+                Pole(scene, root, z, speed * (1f + (0.22f * i)) * (i % 2 == 0 ? 1f : -1f));
+                if (i > 0)
+                {
+                    Pieces.CoinRow(scene, root, new Vector3(0f, 1f, z + ((Track.StationLength - 7f) / (count - 1) / 2f)), 3, 3.5f);
+                }
+            }
+        });
+
+    private static void Pole(Scene scene, SceneObject root, float z, float velocidad)
+    {
+        var pole = scene.CreateObject("Palo", root);
+        pole.LocalPosition = new Vector3(0f, 0f, z);
+        var slide = pole.AddComponent<PaloMovedizoScript>();
+        float margin = (PoleDiameter / 2f) + 0.05f;
+        (slide.velocidad, slide.limiteIzquierdo, slide.limiteDerecho) = (velocidad, Track.LeftEdge + margin, Track.RightEdge - margin);
+        var body = pole.AddComponent<CylinderCollider>();
+        (body.IsTrigger, body.Radius, body.Height, body.Center) = (true, PoleDiameter / 2f, PoleHeight, new Vector3(0f, PoleHeight / 2f, 0f));
+
+        Pieces.Part(scene, pole, "Barra", Shape.Cylinder, new Vector3(0f, PoleHeight / 2f, 0f), new Vector3(PoleDiameter, PoleHeight, PoleDiameter), HazardColors.Danger);
+        Station.Bands(scene, pole, new Vector3(0f, 0.55f, 0f), new Vector3(0f, 0.9f, 0f), 4, PoleDiameter + 0.06f, 0.32f);
+        Pieces.Part(scene, pole, "Carro", Shape.Box, new Vector3(0f, BeamHeight - 0.45f, 0f), new Vector3(1f, 0.5f, 1f), HazardColors.Metal);
+        Pieces.Part(scene, pole, "Varilla", Shape.Cylinder, new Vector3(0f, (PoleHeight + BeamHeight - 0.45f) / 2f, 0f), new Vector3(0.25f, BeamHeight - 0.45f - PoleHeight, 0.25f), HazardColors.Metal);
+
+        // The groove the pole runs along: it stays on the track while the pole slides.
+        slide.Linea = Pieces.Part(scene, pole, "Linea", Shape.Box, new Vector3(0f, 0.01f, 0f), new Vector3(2f * Track.HalfWidth, 0.03f, 0.5f), HazardColors.MetalDark);
+    }
+}

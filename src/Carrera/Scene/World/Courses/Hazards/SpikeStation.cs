@@ -1,0 +1,49 @@
+using Carrera.Platform.Physics;
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+using Carrera.Scripts;
+
+namespace Carrera.Content.Courses;
+
+/// <summary>Strips of fixed spikes across the track, to be jumped; a jump hint before each tells the rivals, coins hang over them.</summary>
+internal static class SpikeStation
+{
+    private const float SpikeHeight = 0.75f;
+
+    /// <param name="theme">The course's look.</param>
+    /// <param name="depth">How long each strip is along the track, 0.8 to 2.</param>
+    public static Template Build(CourseTheme theme, float depth) =>
+        Station.WithFloor("Obstaculo Pinchos", theme, (scene, root) =>
+        {
+            foreach (float z in (ReadOnlySpan<float>)[4f, -4f])
+            {
+                Strip(scene, root, z, depth);
+                float front = z + (depth / 2f);
+                Pieces.JumpHint(scene, root, front + 1.6f, front + 0.2f, 0f);
+                Pieces.CoinRow(scene, root, new Vector3(0f, 1.9f, z), 3, 3.5f);
+            }
+        });
+
+    private static void Strip(Scene scene, SceneObject root, float z, float depth)
+    {
+        var strip = scene.CreateObject("Pinchos", root);
+        strip.LocalPosition = new Vector3(0f, 0f, z);
+        strip.AddComponent<DanoObstaculoScript>();
+        var trigger = strip.AddComponent<BoxCollider>();
+        (trigger.IsTrigger, trigger.Center, trigger.Size) = (true, new Vector3(0f, SpikeHeight / 2f, 0f), new Vector3(2f * Track.HalfWidth, SpikeHeight, depth));
+
+        Pieces.Part(scene, strip, "Base", Shape.Box, new Vector3(0f, 0.06f, 0f), new Vector3(2f * Track.HalfWidth, 0.12f, depth + 0.3f), HazardColors.DangerDark);
+        int rows = Math.Max(1, (int)MathF.Round(depth / 0.6f));
+        const int Across = 14;
+        for (int r = 0; r < rows; r++)
+        {
+            float rz = ((r + 0.5f) * depth / rows) - (depth / 2f);
+            for (int i = 0; i < Across; i++)
+            {
+                float x = ((i + 0.5f) * 2f * Track.HalfWidth / Across) - Track.HalfWidth + (r % 2 == 0 ? 0f : 0.2f);
+                var color = i % 2 == 0 ? HazardColors.Spike : HazardColors.Danger;
+                Pieces.Part(scene, strip, "Pincho", Shape.Cone, new Vector3(x, 0.12f + (SpikeHeight / 2f), rz), new Vector3(0.55f, SpikeHeight, 0.55f), color);
+            }
+        }
+    }
+}

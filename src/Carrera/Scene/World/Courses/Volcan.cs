@@ -1,0 +1,44 @@
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Content.Courses;
+
+/// <summary>The hardest course: a dark basalt track over lava, fast hammers and axes, three poles at a time, long gaps with drops.</summary>
+internal static class Volcan
+{
+    public static readonly CourseTheme Theme = new(
+        FloorA: Color.FromHex("#6B5B7B"),
+        FloorB: Color.FromHex("#54466A"),
+        Side: Color.FromHex("#2E2638"),
+        Rail: Color.FromHex("#FF9F1C"),
+        Mover: Color.FromHex("#FF9F1C"),
+        MoverBand: Color.FromHex("#2E2638"),
+        Below: Color.FromHex("#FF5A1F"),
+        Scenery: SceneryKind.Volcano);
+
+    public static SceneObject Build(Scene scene)
+    {
+        var b = new CourseBuilder(scene, "Plataforma Volcan", Theme);
+        var golpes = b.Placer(
+            HammerStation.Build(Theme, degreesPerSecond: 50f, limit: 75f),
+            AxeStation.Build(Theme, count: 3, degreesPerSecond: 75f, limit: 58f),
+            BallStation.Build(Theme, rows: 2, speed: 2.6f));
+        var trampas = b.Placer(
+            PoleStation.Build(Theme, count: 3, speed: 6.5f),
+            SpikeStation.Build(Theme, depth: 1.8f),
+            GateStation.Build(Theme, count: 3, speed: 2.6f),
+            RollerStation.Build(Theme, speed: 4.2f, towardRacers: true));
+
+        return b.Start()
+            .Run(10f, coinRows: 1).Station(trampas)
+            .Gap(4f).Run(6f).Station(golpes)
+            .Run(6f).Station(trampas)
+            .Gap(4f, drop: 1.5f).Run(8f, coinRows: 1).Station(golpes)
+            .Run(6f).Station(trampas)
+            .Run(6f).Station(golpes)
+            .Gap(4f, drop: 1f).Run(8f, coinRows: 2).Station(trampas)
+            .Run(6f).Station(golpes)
+            .Run(6f).Station(trampas)
+            .Finish();
+    }
+}
