@@ -13,28 +13,21 @@ namespace Carrera.Scripts;
 /// The menu removes it in its first frame.
 /// </summary>
 /// <remarks>
-/// Every probe starts a response timer that ticks every <see cref="IntervaloDeRespuesta"/> seconds for the rest of the
-/// scene unless that probe succeeds while it is still the latest; all timers add to one counter, which only a successful
-/// probe resets. The first tick without connection that finds the counter at <see cref="TicsHastaVolverAlMenu"/> ends the race.
+/// Every probe starts a response timer that ticks every 10 seconds for the rest of the scene unless that
+/// probe succeeds while it is still the latest; all timers add to one counter, which only a successful
+/// probe resets. The first tick without connection that finds the counter at 3 ends the race.
 /// </remarks>
 public class VerificarConexionInternetScript : Component
 {
+    private const float EsperaEntreSondeos = 10.5f;
+    private const float EsperaDeRespuesta = 10f;
+    private const float EsperaEntreMuestrasDeRed = 3f;
+    private const float RetrasoDeLaVigilanciaDelEnfoque = 0.5f;
+
+    /// <summary>Ticks without connection the race survives; the next one returns to the menu.</summary>
+    private const int TicsTolerados = 2;
+
     public static VerificarConexionInternetScript? verificarConexionInternetScript;
-
-    /// <summary>Seconds after the start before a lost focus counts: the race's first moments are left alone.</summary>
-    private const float EsperaParaVigilarElEnfoque = 0.5f;
-
-    /// <summary>Seconds from the end of one fetch of the probe page to the next.</summary>
-    private const float IntervaloDeSondeo = 10.5f;
-
-    /// <summary>Seconds between two ticks of a probe's response timer.</summary>
-    private const float IntervaloDeRespuesta = 10f;
-
-    /// <summary>The shared count of ticks at which a tick without connection ends the race.</summary>
-    private const int TicsHastaVolverAlMenu = 3;
-
-    /// <summary>Seconds between two samples of whether the device reaches a network.</summary>
-    private const float IntervaloDeRed = 3f;
 
     private string? urlToCheck;
     public bool HayInternetEnRed;
@@ -56,7 +49,7 @@ public class VerificarConexionInternetScript : Component
     {
         IniciarCoroutineComprobarSiRedTieneInternet();
         IniciarCoroutineVerificarWiFiDatosMoviles();
-        CallLater(nameof(ActivarDesenfoque), EsperaParaVigilarElEnfoque);
+        CallLater("ActivarDesenfoque", RetrasoDeLaVigilanciaDelEnfoque);
     }
 
     protected override void OnDestroyed()
@@ -98,7 +91,7 @@ public class VerificarConexionInternetScript : Component
         }
     }
 
-    /// <summary>Fetches the probe page <see cref="IntervaloDeSondeo"/> seconds after the previous fetch finished, whatever its result.</summary>
+    /// <summary>Fetches the probe page 10.5 seconds after the previous fetch finished, whatever its result.</summary>
     private IEnumerator ComprobarSiRedTieneInternet()
     {
         if (urlToCheck is null)
@@ -109,7 +102,7 @@ public class VerificarConexionInternetScript : Component
         var red = Engine.RequireSystem<NetworkSystem>();
         while (true)
         {
-            yield return Wait.Seconds(IntervaloDeSondeo);
+            yield return Wait.Seconds(EsperaEntreSondeos);
             HayInternetEnRed = false;
 
             // The using also releases a request still in flight when the scene reload ends this routine.
@@ -138,12 +131,12 @@ public class VerificarConexionInternetScript : Component
         }
     }
 
-    /// <summary>The response timer of one probe: every <see cref="IntervaloDeRespuesta"/> seconds it counts, and without connection shows the notice.</summary>
+    /// <summary>The response timer of one probe: every 10 seconds it counts, and without connection shows the notice.</summary>
     public IEnumerator TiempoDeEsperaRespuestaWeb()
     {
         while (true)
         {
-            yield return Wait.Seconds(IntervaloDeRespuesta);
+            yield return Wait.Seconds(EsperaDeRespuesta);
             ContadorVolverAlMenu++;
             if (!HayInternetEnRed)
             {
@@ -152,7 +145,7 @@ public class VerificarConexionInternetScript : Component
                 // The handle stays: a later successful probe restarts the routine through it.
                 StopRoutine(CoroutineVerificarWiFiDatosMoviles);
                 CanvasScript.canvasScript!.PanelConexionInterrumpida.IsShown = true;
-                if (ContadorVolverAlMenu >= TicsHastaVolverAlMenu)
+                if (ContadorVolverAlMenu > TicsTolerados)
                 {
                     GameManager.gameManager!.VolverAlMenu();
                 }
@@ -160,19 +153,19 @@ public class VerificarConexionInternetScript : Component
         }
     }
 
-    /// <summary>Every <see cref="IntervaloDeRed"/> seconds shows the notice while the device reaches no network and hides it while it does.</summary>
+    /// <summary>Every 3 seconds shows the notice while the device reaches no network and hides it while it does.</summary>
     public IEnumerator VerificarWiFiDatosMoviles()
     {
         var red = Engine.RequireSystem<NetworkSystem>();
         while (true)
         {
-            yield return Wait.Seconds(IntervaloDeRed);
+            yield return Wait.Seconds(EsperaEntreMuestrasDeRed);
             bool alcanzable = red.GetReachability() is Reachability.ViaCarrierData or Reachability.ViaLocalNetwork;
             CanvasScript.canvasScript!.PanelConexionInterrumpida.IsShown = !alcanzable;
         }
     }
 
-    /// <summary>From now on a lost focus ends the race; called <see cref="EsperaParaVigilarElEnfoque"/> seconds after the start.</summary>
+    /// <summary>From now on a lost focus ends the race; called 0.5 seconds after the start.</summary>
     public void ActivarDesenfoque()
     {
         if (Engine.GetSystem<AppSystem>() is { } app)
