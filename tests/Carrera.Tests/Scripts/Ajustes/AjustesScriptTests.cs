@@ -76,6 +76,28 @@ public sealed class AjustesScriptTests
     }
 
     [Fact]
+    public void CadaCambio_SeAplicaAlMomento()
+    {
+        using var ajustes = new PartidaConAjustes();
+        var partida = ajustes.Arrancar();
+        PartidaConAjustes.AbrirOpciones(partida);
+        var reloj = partida.Host.Engine.Clock;
+
+        partida.Host.Click("BotonMusicaPaso3");
+        Assert.Equal(0.3f, partida.Host.Audio.MusicVolume);
+        partida.Host.Click("BotonEfectosPaso7");
+        Assert.Equal(0.7f, partida.Host.Audio.EffectsVolume);
+        partida.Host.Click("BotonLimiteFotogramas");
+        Assert.Equal(-1, reloj.FrameRateTarget);
+        partida.Host.Click("BotonLimiteFotogramas");
+        Assert.Equal(30, reloj.FrameRateTarget);
+        partida.Host.Click("BotonSincronizacionVertical");
+        Assert.Equal(1, reloj.VerticalSyncInterval);
+        partida.Host.Click("BotonSonidoOpciones");
+        Assert.True(partida.Host.Audio.IsMuted);
+    }
+
+    [Fact]
     public void Silencio_DesdeElMenuYDeVuelta_ElArchivoGuardaLaUltimaEleccion()
     {
         using var ajustes = new PartidaConAjustes();
