@@ -39,6 +39,8 @@ internal static class Canon
             .Run(14f, coinRows: 2).Station(todos)
             .Gap(4f, drop: 1.2f).Run(8f).Station(todos)
             .Run(8f).Station(todos)
+            .Gap(3.5f).Run(10f, coinRows: 1).Station(todos)
+            .Run(8f).Station(todos)
             .Gap(3.5f).Run(12f, coinRows: 2).Station(final)
             .Run(8f).Station(final)
             .Run(10f, coinRows: 1).Station(final)

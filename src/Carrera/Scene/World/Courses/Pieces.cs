@@ -106,7 +106,6 @@ internal static class Pieces
         // The trigger stays still and only the disc turns, so the volume never has to test the floor.
         var disc = Part(scene, coin, "Disco", Shape.Cylinder, Vector3.Zero, new Vector3(0.85f, 0.14f, 0.85f), HazardColors.Coin);
         disc.AddComponent<Spin>();
-        Part(scene, disc, "Cara", Shape.Cylinder, Vector3.Zero, new Vector3(0.5f, 0.18f, 0.5f), HazardColors.CoinEdge);
         return coin;
     }
 
