@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Carrera.Platform.Files;
 using Carrera.Platform.Logging;
 
 namespace Carrera.Platform.Settings;
@@ -76,15 +77,18 @@ internal sealed class SettingsFileWriter(string path, Log log)
             return [];
         }
 
-        byte[] bytes;
-        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+        // A FIFO, a device or an endless file stands where the settings go: it is set aside like text that is not JSON.
+        byte[]? bytes;
+        try
         {
-            bytes = new byte[MaxFileBytes + 1];
-            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            Array.Resize(ref bytes, length);
+            bytes = RegularFile.ReadAllBytes(path, MaxFileBytes);
+        }
+        catch (Exception e) when (e is NotRegularFileException or InvalidDataException)
+        {
+            bytes = null;
         }
 
-        if (bytes.Length <= MaxFileBytes && Parse(bytes) is { } file)
+        if (bytes is not null && Parse(bytes) is { } file)
         {
             return file;
         }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Settings;
+using Carrera.Platform.Tests.Application;
 
 namespace Carrera.Platform.Tests.Settings;
 
@@ -73,6 +74,23 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("{ not json", System.IO.File.ReadAllText(FilePath + ".invalid"));
         Assert.True(File()["muted"]!.GetValue<bool>());
         Assert.Contains(_lines.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(".invalid", StringComparison.Ordinal));
+    }
+
+    [LinuxFact]
+    public void Update_FifoWhereTheFileGoes_IsKeptAsideWithoutWaitingOnIt()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", FilePath))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        var store = new SettingsStore(new GameSettings(), FilePath, _log);
+
+        Assert.True(store.Update(s => s with { Muted = true }));
+
+        Assert.True(File()["muted"]!.GetValue<bool>());
+        Assert.True(System.IO.File.Exists(FilePath + ".invalid"));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ namespace Carrera.Scripts;
 /// </summary>
 public partial class RewardedAdController : Component
 {
+    private const float RetrasoDelPago = 0.1f;
+    private const int RecompensasPorEscena = 2;
+
     public static RewardedAdController? rewardedAdController;
     public static bool AnuncioCargado;
 
@@ -87,13 +90,13 @@ public partial class RewardedAdController : Component
 
     private IEnumerator TiempoParaRecibirRecompensa()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(RetrasoDelPago);
         CreateInstance(SoundManager.soundManager!.SonidoRecompensa);
         var canvas = CanvasScript.canvasScript!;
         canvas.PanelRecompensaAnuncio.IsShown = true;
         GameManager.gameManager!.RecompensaAnuncio();
         ContadorAnuncio++;
-        if (ContadorAnuncio >= 2)
+        if (ContadorAnuncio >= RecompensasPorEscena)
         {
             canvas.BotonVerAnuncio.Interactable = false;
             canvas.TextoVerAnuncio.Text = "Cargando mas Anuncios";

@@ -89,8 +89,9 @@ public partial class CargarYGuardar : Component
 
         GameManager.Monedas = Monedero.Sumar(GameManager.Monedas, monedas);
 
-        // The game reads the empty name as "no name chosen yet"; an absent name means the same.
-        if (!string.IsNullOrEmpty(datos.NombreDelJugador))
+        // The game reads the empty name as "no name chosen yet"; an absent name means the same. A name the
+        // player chose in this run is the newer choice and stays.
+        if (GameManager.NombreDelJugador.Length == 0 && !string.IsNullOrEmpty(datos.NombreDelJugador))
         {
             GameManager.NombreDelJugador = datos.NombreDelJugador;
         }

@@ -19,6 +19,14 @@ namespace Carrera.Scripts;
 /// </remarks>
 public class VerificarConexionInternetScript : Component
 {
+    private const float EsperaEntreSondeos = 10.5f;
+    private const float EsperaDeRespuesta = 10f;
+    private const float EsperaEntreMuestrasDeRed = 3f;
+    private const float RetrasoDeLaVigilanciaDelEnfoque = 0.5f;
+
+    /// <summary>Ticks without connection the race survives; the next one returns to the menu.</summary>
+    private const int TicsTolerados = 2;
+
     public static VerificarConexionInternetScript? verificarConexionInternetScript;
 
     private string? urlToCheck;
@@ -41,7 +49,7 @@ public class VerificarConexionInternetScript : Component
     {
         IniciarCoroutineComprobarSiRedTieneInternet();
         IniciarCoroutineVerificarWiFiDatosMoviles();
-        CallLater("ActivarDesenfoque", 0.5f);
+        CallLater("ActivarDesenfoque", RetrasoDeLaVigilanciaDelEnfoque);
     }
 
     protected override void OnDestroyed()
@@ -94,7 +102,7 @@ public class VerificarConexionInternetScript : Component
         var red = Engine.RequireSystem<NetworkSystem>();
         while (true)
         {
-            yield return Wait.Seconds(10.5f);
+            yield return Wait.Seconds(EsperaEntreSondeos);
             HayInternetEnRed = false;
 
             // The using also releases a request still in flight when the scene reload ends this routine.
@@ -128,7 +136,7 @@ public class VerificarConexionInternetScript : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(10f);
+            yield return Wait.Seconds(EsperaDeRespuesta);
             ContadorVolverAlMenu++;
             if (!HayInternetEnRed)
             {
@@ -137,7 +145,7 @@ public class VerificarConexionInternetScript : Component
                 // The handle stays: a later successful probe restarts the routine through it.
                 StopRoutine(CoroutineVerificarWiFiDatosMoviles);
                 CanvasScript.canvasScript!.PanelConexionInterrumpida.IsShown = true;
-                if (ContadorVolverAlMenu > 2)
+                if (ContadorVolverAlMenu > TicsTolerados)
                 {
                     GameManager.gameManager!.VolverAlMenu();
                 }
@@ -151,7 +159,7 @@ public class VerificarConexionInternetScript : Component
         var red = Engine.RequireSystem<NetworkSystem>();
         while (true)
         {
-            yield return Wait.Seconds(3f);
+            yield return Wait.Seconds(EsperaEntreMuestrasDeRed);
             bool alcanzable = red.GetReachability() is Reachability.ViaCarrierData or Reachability.ViaLocalNetwork;
             CanvasScript.canvasScript!.PanelConexionInterrumpida.IsShown = !alcanzable;
         }

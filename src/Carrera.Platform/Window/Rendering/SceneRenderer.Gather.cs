@@ -10,6 +10,15 @@ namespace Carrera.Platform.Window.Rendering;
 internal sealed partial class SceneRenderer
 {
     private static readonly int ShapeCount = Enum.GetValues<Shape>().Length;
+
+    /// <summary>
+    /// Below this size on screen, in pixels across, a round solid is drawn with its coarse mesh: its finer facets
+    /// would lie under half a pixel apart. Most of a racer's small parts (hands, feet, eyes, buttons) and every
+    /// racer a little way off qualify.
+    /// </summary>
+    private const float CoarseBelowPixels = 28f;
+
+    // A batch per kind of shape, then one per kind in its coarse form.
     private readonly InstanceBatch[] _opaque = NewBatches();
     private readonly InstanceBatch[] _seeThrough = NewBatches();
     private readonly List<MeshRenderer> _opaqueMeshes = [];
@@ -64,7 +73,7 @@ internal sealed partial class SceneRenderer
 
     private static InstanceBatch[] NewBatches()
     {
-        var batches = new InstanceBatch[ShapeCount];
+        var batches = new InstanceBatch[2 * ShapeCount];
         for (int i = 0; i < batches.Length; i++)
         {
             batches[i] = new InstanceBatch();
@@ -73,7 +82,15 @@ internal sealed partial class SceneRenderer
         return batches;
     }
 
-    private void Gather(Scene scene, in ViewProjection view, float fogEnd)
+    /// <summary>True when a unit solid under this matrix spans fewer pixels across than <see cref="CoarseBelowPixels"/> on a screen this many pixels high.</summary>
+    internal static bool IsSmallOnScreen(in ViewProjection view, in Matrix4x4 world, float screenHeight)
+    {
+        float extent = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        float distance = MathF.Max(Vector3.Dot(world.Translation - view.Position, view.Forward), ViewProjection.NearPlane);
+        return extent * view.Projection.M22 * 0.5f * screenHeight / distance < CoarseBelowPixels;
+    }
+
+    private void Gather(Scene scene, in ViewProjection view, float fogEnd, float screenHeight)
     {
         foreach (var b in _opaque)
         {
@@ -102,7 +119,7 @@ internal sealed partial class SceneRenderer
                 switch (components[i])
                 {
                     case ShapeRenderer { Enabled: true } shape:
-                        AddShape(shape, view, fogEnd);
+                        AddShape(shape, view, fogEnd, screenHeight);
                         break;
                     case MeshRenderer { Enabled: true, Mesh: not null } mesh when mesh.Color.A > 0:
                         AddMesh(mesh, view, fogEnd);
@@ -115,7 +132,7 @@ internal sealed partial class SceneRenderer
         }
     }
 
-    private void AddShape(ShapeRenderer shape, in ViewProjection view, float fogEnd)
+    private void AddShape(ShapeRenderer shape, in ViewProjection view, float fogEnd, float screenHeight)
     {
         if (shape.Color.A == 0)
         {
@@ -140,7 +157,8 @@ internal sealed partial class SceneRenderer
         }
 
         var batches = solid ? _opaque : _seeThrough;
-        batches[(int)shape.Shape].Add(PackInstance(world, SkyPalette.ToVector4(shape.Color)));
+        bool coarse = shape.Shape is not (Shape.Box or Shape.Plane) && IsSmallOnScreen(view, world, screenHeight);
+        batches[(int)shape.Shape + (coarse ? ShapeCount : 0)].Add(PackInstance(world, SkyPalette.ToVector4(shape.Color)));
     }
 
     private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd)
@@ -159,15 +177,16 @@ internal sealed partial class SceneRenderer
     private void DrawInstanced(ShaderProgram program, InstanceBatch[] batches, DumpBatchKind kind)
     {
         program.SetDiffuse(Raylib_cs.Color.White);
-        for (int shape = 0; shape < batches.Length; shape++)
+        for (int i = 0; i < batches.Length; i++)
         {
-            var batch = batches[shape];
+            var batch = batches[i];
             if (batch.Count == 0)
             {
                 continue;
             }
 
-            var mesh = PrimitiveMeshes.Get((Shape)shape);
+            var shape = (Shape)(i % ShapeCount);
+            var mesh = i < ShapeCount ? PrimitiveMeshes.Get(shape) : PrimitiveMeshes.GetCoarse(shape);
             Raylib.DrawMeshInstanced(_meshes.Get(mesh), program.Material, batch.Items, batch.Count);
             DrawCalls++;
             Recorder?.Instanced(mesh, kind, batch.Items, batch.Count);

@@ -67,7 +67,7 @@ internal sealed partial class SceneRenderer : IDisposable
         var rotation = owner.DrawnRotation;
         var view = ViewProjection.ForCamera(owner.DrawnPosition, rotation, camera.FieldOfView, width / (float)Math.Max(height, 1));
         Recorder?.Scene(width, height, palette.Horizon, view, -Vector3.Normalize(lighting.SunDirection), palette);
-        Gather(scene, view, lighting.FogEnd);
+        Gather(scene, view, lighting.FogEnd, height);
         PlaceShadows();
         SetLighting(view, palette, lighting);
 

@@ -10,6 +10,9 @@ internal static partial class ShopScreen
 {
     private const float Gap = 18f;
 
+    /// <summary>Item pictures look from a little to the item's left, so it shows its depth.</summary>
+    private const float RestingYaw = -28f;
+
     /// <summary>One catalogue as the shop shows it: its items, the grid they fill, and where its pictures look.</summary>
     private sealed record Catalog(RacerSlot Slot, int Columns, int TallColumns, float FontSize, float TallFontSize, Vector3 Focus, float Distance)
     {
@@ -45,9 +48,6 @@ internal static partial class ShopScreen
             var face = cell.AddComponent<Image>();
             face.Color = Palette.Neutral;
             face.Roundness = 0.16f;
-            var shade = cell.AddComponent<ShopItemShade>();
-            shade.Slot = catalog.Slot;
-            shade.Item = numero;
 
             // No click sound here: the shop plays its own purchase or error sound, and an equip plays none.
             cell.AddComponent<Button>().OnClick(() => comprar(numero));
@@ -60,7 +60,12 @@ internal static partial class ShopScreen
             view.Distance = catalog.Distance;
             view.FieldOfView = 24f;
             view.Pitch = catalog.Pitch;
-            view.Yaw = -28f;
+            view.Yaw = RestingYaw;
+            var shade = cell.AddComponent<ShopItemShade>();
+            shade.Slot = catalog.Slot;
+            shade.Item = numero;
+            shade.Picture = view;
+            shade.RestingYaw = RestingYaw;
 
             float labelHeight = size.Y - catalog.PictureHeight(size.Y) - 20f;
             labels[i] = ui.Text(cell, "Texto", "", Overlay.BottomLeft with { X = 0.5f }, new Vector2(0f, -6f), new Vector2(size.X - 16f, labelHeight), catalog.FontSize);

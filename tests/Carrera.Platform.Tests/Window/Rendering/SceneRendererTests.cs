@@ -62,4 +62,17 @@ public class SceneRendererTests
 
         Assert.Equal(shows, SceneRenderer.MayShow(view, new Vector3(x, y, z), radius, fogEnd: 190f));
     }
+
+    [Theory]
+    [InlineData(0.3f, 5f, false)]
+    [InlineData(0.3f, 20f, true)]
+    [InlineData(1.5f, 20f, false)]
+    [InlineData(1.5f, 120f, true)]
+    public void IsSmallOnScreen_ByItsSizeAcrossOverItsDistance(float size, float distance, bool small)
+    {
+        var view = ViewProjection.ForCamera(Vector3.Zero, Quaternion.Identity, 60f, 16f / 9f);
+        var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(0f, 0f, distance);
+
+        Assert.Equal(small, SceneRenderer.IsSmallOnScreen(view, world, screenHeight: 720f));
+    }
 }

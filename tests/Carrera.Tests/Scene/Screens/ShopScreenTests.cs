@@ -63,7 +63,7 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
-    public void Mando_LlegaAUnArticuloYLoCompra()
+    public void Mando_LlegaAUnArticulo_QueGira_YLoCompra()
     {
         using var partida = AbrirTienda(1000);
         var host = partida.Host;
@@ -75,6 +75,8 @@ public sealed class ShopScreenTests
         }
 
         string nombre = ui.FocusedButton!.Owner.Name;
+        Assert.True(ui.FocusedButton.Owner.FindComponentInTree<ModelView>()!.TurnSpeed > 0f, "the focused item's picture turns");
+        Assert.Equal(0f, host.Get("ArticuloSkin3").FindComponentInTree<ModelView>()!.TurnSpeed);
         host.PressButton(GamepadButton.South);
 
         Assert.True(TiendaScript.ColorComprado![nombre[^1] - '0']);

@@ -55,6 +55,25 @@ public sealed class CargarYGuardarArchivoProtegidoTests : IDisposable
         Assert.Equal(450, GameManager.Monedas);
     }
 
+    [Theory]
+    [InlineData("", "SusurroMístico")]
+    [InlineData("Ana", "Ana")]
+    public void Guardar_FileReadsAgain_ANameChosenMeanwhileIsTheNewerChoice(string elegido, string guardado)
+    {
+        File.WriteAllBytes(_directory.MainFile, SaveExamples.MainFile300SusurroMistico());
+        SaveScene scene;
+        using (new FileStream(_directory.MainFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            scene = SaveScene.Load(_directory.Path);
+        }
+
+        GameManager.NombreDelJugador = elegido;
+        scene.Guardar();
+
+        Assert.Equal((300, guardado), (GameManager.Monedas, GameManager.NombreDelJugador));
+        Assert.Equal(guardado, MainSaveFormat.Read(File.ReadAllBytes(_directory.MainFile)).NombreDelJugador);
+    }
+
     [Fact]
     public void Load_DamagedFileWithEarlierOnesSetAside_GivesEachItsOwnName()
     {
