@@ -76,6 +76,22 @@ public sealed class AjustesScriptTests
     }
 
     [Fact]
+    public void SinArchivoDeAjustes_LosCambiosDuranHastaElFinDelProceso()
+    {
+        using var partida = Partida.Nueva();
+        partida.Host.Click("BotonNombre0");
+        partida.Host.Click("BotonConfirmarNombre");
+        PartidaConAjustes.AbrirOpciones(partida);
+
+        Assert.True(partida.Host.Click("BotonMusicaMenos"));
+        partida.Recargar();
+        PartidaConAjustes.AbrirOpciones(partida);
+
+        Assert.Equal("90\u00A0%", partida.Host.Label("TextoMusica"));
+        Assert.Equal(0.9f, partida.Host.Audio.MusicVolume);
+    }
+
+    [Fact]
     public void CadaCambio_SeAplicaAlMomento()
     {
         using var ajustes = new PartidaConAjustes();
