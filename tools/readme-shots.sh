@@ -40,9 +40,9 @@ screenshot $out/shop.png
 click BotonCerrarTienda
 wait 0.5
 click BotonJugar
-# The session search, the rivals joining and the countdown take up to about 20 seconds.
-wait 21
-hold W 2.5
+# The session search, the rivals joining and the countdown take up to about 25 seconds.
+wait 24
+hold W 4
 screenshot $out/race.png
 quit
 STEPS

@@ -58,13 +58,11 @@ public sealed class AppSystem : IHostEventSystem
     /// <summary>Step 1 of the frame: delivers the focus changes reported since the last frame.</summary>
     public void ProcessHostEvents()
     {
-        if (_reportedFocus.Count == 0)
+        // By index over what was reported before this step: a handler may report again, for the next frame.
+        int reported = _reportedFocus.Count;
+        for (int i = 0; i < reported; i++)
         {
-            return;
-        }
-
-        foreach (bool focused in _reportedFocus)
-        {
+            bool focused = _reportedFocus[i];
             if (focused != IsFocused)
             {
                 IsFocused = focused;
@@ -72,7 +70,7 @@ public sealed class AppSystem : IHostEventSystem
             }
         }
 
-        _reportedFocus.Clear();
+        _reportedFocus.RemoveRange(0, reported);
     }
 
     private void RaiseFocusChanged(bool focused)

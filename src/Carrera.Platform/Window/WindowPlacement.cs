@@ -14,6 +14,9 @@ namespace Carrera.Platform.Window;
 /// </remarks>
 internal sealed class WindowPlacement(SettingsStore? store, bool remember)
 {
+    /// <summary>How much of the window must lie on a monitor for its remembered place to be used.</summary>
+    internal const int GrabMargin = 64;
+
     private long _applied = -1;
 
     /// <summary>Puts the window where it was last closed, when that place still lies on a monitor.</summary>
@@ -24,18 +27,26 @@ internal sealed class WindowPlacement(SettingsStore? store, bool remember)
             return;
         }
 
+        var monitors = new List<(int X, int Y, int Width, int Height)>();
         for (int m = 0; m < Raylib.GetMonitorCount(); m++)
         {
             var origin = Raylib.GetMonitorPosition(m);
-            bool inside = left >= origin.X && top >= origin.Y
-                && left < origin.X + Raylib.GetMonitorWidth(m) - 64 && top < origin.Y + Raylib.GetMonitorHeight(m) - 64;
-            if (inside)
-            {
-                Raylib.SetWindowPosition(left, top);
-                return;
-            }
+            monitors.Add(((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m)));
+        }
+
+        if (IsOnAMonitor(left, top, monitors))
+        {
+            Raylib.SetWindowPosition(left, top);
         }
     }
+
+    /// <summary>
+    /// True when a window whose top-left corner is at (<paramref name="left"/>, <paramref name="top"/>) shows at least
+    /// <see cref="GrabMargin"/> pixels of itself on one of the monitors, so the player can reach its title bar. A monitor
+    /// unplugged since the last run leaves the window to the system instead of off every screen.
+    /// </summary>
+    internal static bool IsOnAMonitor(int left, int top, IEnumerable<(int X, int Y, int Width, int Height)> monitors) =>
+        monitors.Any(m => left >= m.X && top >= m.Y && left < m.X + m.Width - GrabMargin && top < m.Y + m.Height - GrabMargin);
 
     /// <summary>Once a frame: follows a changed setting, or notes a size the player dragged the window to.</summary>
     public void Update()

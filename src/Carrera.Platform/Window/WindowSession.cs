@@ -178,7 +178,7 @@ internal sealed class WindowSession : IDisposable
             var recorder = dumpPath != null ? new FrameRecorder() : null;
             _renderer.Recorder = recorder;
             _overlay.Recorder = recorder;
-            var view = _renderer.Draw(_engine.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var view = DrawScene();
             _overlay.Draw(_engine, view);
             if (recorder != null && !WriteDump(recorder, dumpPath!))
             {
@@ -207,6 +207,20 @@ internal sealed class WindowSession : IDisposable
         }
 
         return exitCode;
+    }
+
+    /// <summary>The 3D scene, unless the overlay covers the whole screen with an opaque panel (an intro, an ad).</summary>
+    private Platform.Rendering.ViewProjection? DrawScene()
+    {
+        int width = Raylib.GetScreenWidth();
+        int height = Raylib.GetScreenHeight();
+        if (OverlayRenderer.HidesScene(_engine, new Vector2(width, height)))
+        {
+            Raylib.ClearBackground(Color.Black);
+            return null;
+        }
+
+        return _renderer.Draw(_engine.Scene, width, height);
     }
 
     private bool WriteDump(FrameRecorder recorder, string path)

@@ -113,6 +113,11 @@ internal static class CarreraCommand
             return StartFailure;
         }
 
+        if (options.RaceCourse is int course)
+        {
+            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot);
+        }
+
         return runWindow(launch);
     }
 }

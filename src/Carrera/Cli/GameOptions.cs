@@ -21,6 +21,8 @@ internal sealed class GameOptions
     private readonly Option<bool> _reportFps = new("--report-fps") { Description = "Print the frames per second of the run when the window closes." };
     private readonly Option<string> _dumpFrame = new("--dump-frame") { Description = "With --screenshot: also write that frame's draw list, for tools/Carrera.FrameReplay.", HelpName = "FILE" };
     private readonly Option<bool> _uncapped = new("--uncapped") { Description = "Draw as fast as the machine can, whatever frame rate the game asks for (for measuring)." };
+    private readonly Option<int?> _race = WholeNumber("--race", "N", "Start straight in a race on course N (1 is the first), without the menu or the connection check.", 1, Content.Courses.CourseList.Count);
+    private readonly Option<bool> _bot = new("--bot") { Description = "With --race: the computer drives your racer, as carrera simulate's bot does (for checks under Xvfb)." };
     private readonly Option<string> _logLevel = new("--log-level") { Description = "Lowest level logged to the console and the log file (default: warning).", HelpName = "info|warning|error" };
 
     public void AddTo(RootCommand root)
@@ -39,11 +41,18 @@ internal sealed class GameOptions
         root.Options.Add(_reportFps);
         root.Options.Add(_dumpFrame);
         root.Options.Add(_uncapped);
+        root.Options.Add(_race);
+        root.Options.Add(_bot);
         root.Validators.Add(result =>
         {
             if ((result.GetResult(_screenshot) is null) != (result.GetResult(_frames) is null))
             {
                 result.AddError("--screenshot FILE and --frames N go together.");
+            }
+
+            if (result.GetResult(_bot) is not null && result.GetResult(_race) is null)
+            {
+                result.AddError("--bot goes with --race N: the bot drives a race.");
             }
 
             if (result.GetResult(_dumpFrame) is not null && result.GetResult(_screenshot) is null)
@@ -63,6 +72,8 @@ internal sealed class GameOptions
         ReportFrameRate = parse.GetValue(_reportFps),
         DumpFramePath = parse.GetValue(_dumpFrame),
         Uncapped = parse.GetValue(_uncapped),
+        RaceCourse = parse.GetValue(_race) - 1,
+        Bot = parse.GetValue(_bot),
         Settings = new SettingsOverrides
         {
             ProbeUrl = parse.GetValue(_probeUrl),

@@ -29,6 +29,12 @@ internal sealed record LaunchOptions
     /// <summary>True to draw with no frame-rate cap and no vertical sync (<c>--uncapped</c>).</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>Start straight in a race on this course (0 is the first), skipping the menu; null for the menu.</summary>
+    public int? RaceCourse { get; init; }
+
+    /// <summary>With <see cref="RaceCourse"/>: the simulator's bot drives the player's racer.</summary>
+    public bool Bot { get; init; }
+
     /// <summary>Settings given on the command line.</summary>
     public SettingsOverrides Settings { get; init; } = new();
 }

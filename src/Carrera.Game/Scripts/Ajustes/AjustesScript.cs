@@ -28,12 +28,12 @@ public partial class AjustesScript : Component
     public Label TextoInvertirVertical = null!;
     public SceneObject BotonBorrarProgreso = null!;
 
-    private SettingsStore? _ajustes;
+    private SettingsStore _ajustes = null!;
     private long _versionMostrada = -1;
     private long _versionAplicada = -1;
 
-    /// <summary>The settings now in force: the store's, or the defaults when the host has none.</summary>
-    public GameSettings Actuales => _ajustes?.Current ?? new GameSettings();
+    /// <summary>The settings now in force.</summary>
+    public GameSettings Actuales => _ajustes.Current;
 
     internal static void ReiniciarEstadoDelProceso()
     {
@@ -44,7 +44,7 @@ public partial class AjustesScript : Component
     protected override void OnWake()
     {
         ajustesScript = this;
-        _ajustes = Engine.GetSystem<SettingsStore>();
+        _ajustes = Engine.GetSystem<SettingsStore>() ?? KeepInMemory();
         if (!SilencioLeido)
         {
             // Before any start hook, so the game manager's first sound check already knows the choice.
@@ -73,15 +73,23 @@ public partial class AjustesScript : Component
     /// <summary>Writes the mute choice to the settings file; the game manager calls it when the player flips it.</summary>
     public void GuardarSilencio() => Cambiar(s => s with { Muted = GameManager.Silenciar });
 
+    /// <summary>A host with no settings file (a test, a tool) still gets settings that hold across reloads, in memory.</summary>
+    private SettingsStore KeepInMemory()
+    {
+        var store = new SettingsStore(Engine.GetSystem<GameSettings>() ?? new GameSettings(), filePath: null, Log);
+        Engine.AddSystem(store);
+        return store;
+    }
+
     private void Cambiar(Func<GameSettings, GameSettings> cambio)
     {
-        _ajustes?.Update(cambio);
+        _ajustes.Update(cambio);
         AplicarSiCambio(forzar: false);
     }
 
     private void AplicarSiCambio(bool forzar)
     {
-        long version = _ajustes?.Version ?? 0;
+        long version = _ajustes.Version;
         if (forzar || version != _versionAplicada)
         {
             _versionAplicada = version;

@@ -43,9 +43,6 @@ public partial class CameraController : Component
     protected override void OnWake()
     {
         cameraController = this;
-
-        // It moves its camera in the fixed step, like the body it follows: drawn between steps, both stay smooth.
-        Owner.DrawnBetweenSteps = true;
         _camera = GetComponent<Camera>() ?? throw new InvalidOperationException("CameraController necesita una Camera en su objeto.");
         DistanciaLimite = Distancia;
 

@@ -24,6 +24,11 @@ public class SpawnPlataformaJuego : Component
             return;
         }
 
+        if (PlataformasJuego.Length == 1)
+        {
+            Log.Error("La escena trae un solo circuito y necesita al menos dos: todas las carreras serán en el mismo.");
+        }
+
         if (!DefinirPrimeraPlataforma)
         {
             PlataformaSeleccionada = Random.Range(0, PlataformasJuego.Length);

@@ -7,7 +7,8 @@ namespace Carrera.Platform.Ads.House;
 /// <summary>The card's layout on the 1920×1080 reference screen.</summary>
 internal sealed partial class HouseAdCard
 {
-    private static readonly Color Shade = Color.FromHex("#07040FF5");
+    // Opaque: an ad covers the game whole, and a covered game is not drawn at all (see the window's overlay).
+    private static readonly Color Shade = Color.FromHex("#07040F");
     private static readonly Color Face = Color.FromHex("#1B1236");
     private static readonly Color Edge = Color.FromHex("#3A2B6B");
     private static readonly Color Muted = Color.FromHex("#D4CBEF");

@@ -15,6 +15,10 @@ namespace Carrera.Platform.Window.Automation;
 /// <item><term><c>wait SECONDS</c></term><description>let that much real time pass (a decimal point, not a comma)</description></item>
 /// <item><term><c>press KEY</c></term><description>the key goes down for one frame, then up</description></item>
 /// <item><term><c>hold KEY SECONDS</c></term><description>the key stays down that long</description></item>
+/// <item><term><c>down KEY</c></term><description>the key goes down and stays down while the next steps run, until <c>up KEY</c></description></item>
+/// <item><term><c>up KEY</c></term><description>the key goes up</description></item>
+/// <item><term><c>drag X1 Y1 X2 Y2 SECONDS</c></term><description>the left button goes down at the first point, the mouse moves in a straight
+/// line to the second over that many seconds, and the button goes up there (reference pixels, as for <c>click X Y</c>)</description></item>
 /// <item><term><c>click X Y</c></term><description>a left click at a point given in 1920×1080 reference pixels and stretched to the window
 /// (exact on any 16:9 window)</description></item>
 /// <item><term><c>click NAME</c></term><description>a left click at the centre of the visible overlay object of that name (the rest of the line)</description></item>
@@ -104,6 +108,9 @@ public sealed class AutomationScript
             "wait" => new ScriptStep(ScriptStepKind.Wait, line, Seconds: Seconds(words, 1, "wait SECONDS")),
             "press" => new ScriptStep(ScriptStepKind.Press, line, Key: KeyOf(words, 1, 2, "press KEY")),
             "hold" => new ScriptStep(ScriptStepKind.Hold, line, Key: KeyOf(words, 1, 3, "hold KEY SECONDS"), Seconds: Seconds(words, 2, "hold KEY SECONDS")),
+            "down" => new ScriptStep(ScriptStepKind.Down, line, Key: KeyOf(words, 1, 2, "down KEY")),
+            "up" => new ScriptStep(ScriptStepKind.Up, line, Key: KeyOf(words, 1, 2, "up KEY")),
+            "drag" => Drag(words, line),
             "click" => Click(words, rest, line),
             "screenshot" => rest.Length > 0
                 ? new ScriptStep(ScriptStepKind.Screenshot, line, Text: rest)
@@ -114,7 +121,7 @@ public sealed class AutomationScript
             "measure" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Measure, line) : throw new FormatException("measure takes nothing after it"),
             "resize" => Resize(words, line),
             "quit" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Quit, line) : throw new FormatException("quit takes nothing after it"),
-            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, click, screenshot, dump, measure, resize and quit"),
+            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, down, up, drag, click, screenshot, dump, measure, resize and quit"),
         };
     }
 
@@ -142,6 +149,21 @@ public sealed class AutomationScript
         }
 
         return new ScriptStep(ScriptStepKind.ClickObject, line, Text: rest);
+    }
+
+    private static ScriptStep Drag(string[] words, int line)
+    {
+        const string Usage = "drag X1 Y1 X2 Y2 SECONDS";
+        var at = new float[4];
+        for (int i = 0; i < 4; i++)
+        {
+            if (words.Length <= i + 1 || !float.TryParse(words[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out at[i]) || !float.IsFinite(at[i]))
+            {
+                throw new FormatException($"drag needs two points and a time: {Usage}");
+            }
+        }
+
+        return new ScriptStep(ScriptStepKind.Drag, line, Seconds: Seconds(words, 5, Usage), Point: new Vector2(at[0], at[1]), End: new Vector2(at[2], at[3]));
     }
 
     private static ScriptStep Resize(string[] words, int line)

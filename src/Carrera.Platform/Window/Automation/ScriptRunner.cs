@@ -95,6 +95,16 @@ internal sealed class ScriptRunner(AutomationScript script)
                 input.Release(step.Key);
                 NextStep();
                 return false;
+            case ScriptStepKind.Down:
+                input.Press(step.Key);
+                NextStep();
+                return false;
+            case ScriptStepKind.Up:
+                input.Release(step.Key);
+                NextStep();
+                return false;
+            case ScriptStepKind.Drag:
+                return Drag(step, engine);
             case ScriptStepKind.ClickPoint:
             case ScriptStepKind.ClickObject:
                 return Click(step, engine);
@@ -157,6 +167,39 @@ internal sealed class ScriptRunner(AutomationScript script)
                 NextStep();
                 return false;
         }
+    }
+
+    private bool Drag(ScriptStep step, Engine engine)
+    {
+        var input = engine.Input;
+        var screen = new Vector2(input.ScreenWidth, input.ScreenHeight);
+        var from = ReferenceToScreen(step.Point, screen);
+        var to = ReferenceToScreen(step.End, screen);
+        double elapsed = _time - _stepStart;
+        if (_phase == 0)
+        {
+            input.SetMouse(from, true);
+            _phase = 1;
+            return false;
+        }
+
+        if (elapsed < step.Seconds)
+        {
+            input.SetMouse(Vector2.Lerp(from, to, (float)(elapsed / step.Seconds)), true);
+            return false;
+        }
+
+        // One frame at the end with the button still down, so the last stretch counts as movement; then up.
+        if (_phase == 1)
+        {
+            input.SetMouse(to, true);
+            _phase = 2;
+            return false;
+        }
+
+        input.SetMouse(to, false);
+        NextStep();
+        return false;
     }
 
     private static bool TryFindPoint(ScriptStep step, Engine engine, Vector2 screen, out Vector2 point)

@@ -12,6 +12,15 @@ public enum ScriptStepKind
     /// <summary>Hold a key down for a while.</summary>
     Hold,
 
+    /// <summary>Put a key down and leave it down while the next steps run.</summary>
+    Down,
+
+    /// <summary>Let a key put down by <see cref="Down"/> go up.</summary>
+    Up,
+
+    /// <summary>Press the left mouse button at one point, move it in a straight line to another, and release it there.</summary>
+    Drag,
+
     /// <summary>Press and release the left mouse button at a point of the screen.</summary>
     ClickPoint,
 

@@ -81,6 +81,30 @@ internal sealed partial class OverlayRenderer : IDisposable
         _pictures.EndFrame();
     }
 
+    /// <summary>
+    /// True when a visible, fully opaque plain panel covers the whole screen (an intro's backdrop, a full-screen
+    /// ad): nothing of the 3D scene would show, so it need not be drawn.
+    /// </summary>
+    public static bool HidesScene(Engine engine, Vector2 screen)
+    {
+        if (engine.GetSystem<UiSystem>() is not { } ui)
+        {
+            return false;
+        }
+
+        foreach (var element in ui.VisibleElements)
+        {
+            if (element.GetComponent<Image>() is { Enabled: true, Picture: null, Color.A: 255, Roundness: <= 0f }
+                && ui.ScreenRectOf(element) is var rect
+                && rect.Left <= 0f && rect.Top <= 0f && rect.Right >= screen.X && rect.Bottom >= screen.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <inheritdoc />
     public void Dispose()
     {

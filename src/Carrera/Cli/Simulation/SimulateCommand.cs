@@ -35,9 +35,9 @@ internal static class SimulateCommand
                 result.AddError("--jobs needs a whole number of 1 or more.");
             }
 
-            if (result.GetValue(course) is { } c && c != "all" && (!int.TryParse(c, out int n) || n < 1 || n > CourseList.Build().Length))
+            if (result.GetValue(course) is { } c && c != "all" && (!int.TryParse(c, out int n) || n < 1 || n > CourseList.Count))
             {
-                result.AddError($"--course takes all or a course number from 1 to {CourseList.Build().Length}.");
+                result.AddError($"--course takes all or a course number from 1 to {CourseList.Count}.");
             }
         });
         command.SetAction(parse =>
@@ -48,7 +48,7 @@ internal static class SimulateCommand
             }
 
             string c = parse.GetValue(course)!;
-            int count = CourseList.Build().Length;
+            int count = CourseList.Count;
             int[] courses = c == "all" ? [.. Enumerable.Range(0, count)] : [int.Parse(c, System.Globalization.CultureInfo.InvariantCulture) - 1];
             return Simulate(courses, parse.GetValue(races), parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(json), console);
         });

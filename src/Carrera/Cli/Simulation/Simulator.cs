@@ -63,7 +63,8 @@ internal static class Simulator
         // Run as "dotnet carrera.dll", the child needs the program's own file first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath)!.Equals("dotnet", StringComparison.OrdinalIgnoreCase))
         {
-            info.ArgumentList.Add(typeof(Simulator).Assembly.Location);
+            // From the folder, not the assembly's location, which a single-file release leaves empty (it never runs as "dotnet" though).
+            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(Simulator).Assembly.GetName().Name + ".dll"));
         }
 
         foreach (var arg in (string[])["simulate", "--worker", SimulationJob.Join(share), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])

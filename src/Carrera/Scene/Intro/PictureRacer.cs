@@ -10,7 +10,8 @@ namespace Carrera.Content;
 /// <param name="Shirt">Body and sleeves.</param>
 /// <param name="Trousers">Legs.</param>
 /// <param name="Hair">The hair on top of the head.</param>
-internal sealed record PictureRacer(Color Skin, Color Shirt, Color Trousers, Color Hair)
+/// <param name="Hat">What the racer wears on its head, bought in the shop.</param>
+internal sealed record PictureRacer(Color Skin, Color Shirt, Color Trousers, Color Hair, PictureHat Hat = PictureHat.None)
 {
     private static readonly Color Shoe = Color.FromHex("#2A1650");
     private static readonly Color Eye = Color.FromHex("#1B1030");
@@ -45,6 +46,32 @@ internal sealed record PictureRacer(Color Skin, Color Shirt, Color Trousers, Col
         p.Circle(At(-0.31f, 0.74f), h * 0.06f, Skin);
 
         Head(p, At(0f, 0.87f), h * 0.2f);
+        HatOn(p, At(0f, 0.87f), h * 0.2f, m);
+    }
+
+    private void HatOn(Picture p, Vector2 head, float r, float m)
+    {
+        switch (Hat)
+        {
+            case PictureHat.Cap:
+                p.Ellipse(head + new Vector2(0f, -r * 0.62f), new Vector2(r * 0.95f, r * 0.5f), Palette.Danger);
+                p.Ellipse(head + new Vector2(r * 0.55f * m, -r * 0.5f), new Vector2(r * 0.6f, r * 0.16f), Color.FromHex("#D94660"));
+                p.Circle(head + new Vector2(0f, -r * 1.08f), r * 0.1f, Color.White);
+                break;
+            case PictureHat.Crown:
+                var gold = Palette.Coin;
+                var band = head + new Vector2(0f, -r * 0.95f);
+                for (int i = -1; i <= 1; i++)
+                {
+                    var foot = band + new Vector2(i * r * 0.42f, 0f);
+                    p.Polygon(gold, foot + new Vector2(-r * 0.24f, 0f), foot + new Vector2(0f, -r * 0.55f), foot + new Vector2(r * 0.24f, 0f));
+                    p.Circle(foot + new Vector2(0f, -r * 0.55f), r * 0.07f, Color.White);
+                }
+
+                p.Rectangle(band - new Vector2(r * 0.66f, 0f), new Vector2(r * 1.32f, r * 0.26f), gold, 0.3f);
+                p.Circle(band + new Vector2(0f, r * 0.13f), r * 0.08f, Palette.Danger);
+                break;
+        }
     }
 
     private static void Centred(Picture p, Vector2 center, Vector2 size, Color color, float roundness) =>

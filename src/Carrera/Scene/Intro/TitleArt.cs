@@ -75,8 +75,8 @@ internal static partial class TitleArt
     private static void Racers(Picture p)
     {
         new PictureRacer(Color.FromHex("#7EC8FF"), Palette.Success, Color.FromHex("#FF8C42"), Color.FromHex("#3A2D5C")).Draw(p, new Vector2(1065f, 762f), 120f, mirrored: true);
-        new PictureRacer(Color.FromHex("#C98BFF"), Palette.Secondary, Palette.TextDark, Color.FromHex("#FFE066")).Draw(p, new Vector2(590f, 868f), 210f);
-        new PictureRacer(Color.FromHex("#FF9BB3"), Color.FromHex("#9B5DE5"), Color.FromHex("#2EC4B6"), Color.FromHex("#5C3A21")).Draw(p, new Vector2(1420f, 930f), 300f, mirrored: true);
+        new PictureRacer(Color.FromHex("#C98BFF"), Palette.Secondary, Palette.TextDark, Color.FromHex("#FFE066"), PictureHat.Cap).Draw(p, new Vector2(590f, 868f), 210f);
+        new PictureRacer(Color.FromHex("#FF9BB3"), Color.FromHex("#9B5DE5"), Color.FromHex("#2EC4B6"), Color.FromHex("#5C3A21"), PictureHat.Crown).Draw(p, new Vector2(1420f, 930f), 300f, mirrored: true);
         new PictureRacer(Color.FromHex("#FFD23F"), Color.FromHex("#FF8C42"), Color.FromHex("#3A86FF"), Color.FromHex("#6B3E26")).Draw(p, new Vector2(900f, 1060f), 470f);
     }
 }

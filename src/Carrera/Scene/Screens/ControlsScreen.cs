@@ -7,7 +7,7 @@ namespace Carrera.Content;
 internal static class ControlsScreen
 {
     private const float RowHeight = 84f;
-    private static readonly float[] ColumnWidths = [320f, 420f, 440f, 420f];
+    private static readonly float[] ColumnWidths = [360f, 400f, 440f, 400f];
 
     private static readonly string[][] Rows =
     [

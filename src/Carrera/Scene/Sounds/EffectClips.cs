@@ -24,19 +24,19 @@ internal sealed class EffectClips
 
     public SoundClip SonidoRecompensa { get; } = Clip(nameof(SonidoRecompensa), Recompensa(), 0.7f);
 
-    public SoundClip SonidoBoton { get; } = Clip(nameof(SonidoBoton), Boton(), 0.45f);
+    public SoundClip SonidoBoton { get; } = Clip(nameof(SonidoBoton), Boton(), 0.36f);
 
     public SoundClip SonidoContador { get; } = Clip(nameof(SonidoContador), Contador(), 0.6f);
 
     public SoundClip SonidoFinCarrera { get; } = Clip(nameof(SonidoFinCarrera), FinCarrera(), 0.75f);
 
-    public SoundClip SonidoSonidoSeUnio { get; } = Clip(nameof(SonidoSonidoSeUnio), SeUnio(), 0.5f);
+    public SoundClip SonidoSonidoSeUnio { get; } = Clip(nameof(SonidoSonidoSeUnio), SeUnio(), 0.4f);
 
     public SoundClip SonidoSonidoInicio { get; } = Clip(nameof(SonidoSonidoInicio), Inicio(), 0.7f);
 
-    public SoundClip SonidoSonidoCoin { get; } = Clip(nameof(SonidoSonidoCoin), Moneda(), 0.5f);
+    public SoundClip SonidoSonidoCoin { get; } = Clip(nameof(SonidoSonidoCoin), Moneda(), 0.4f);
 
-    public SoundClip SonidoSaltar { get; } = Clip(nameof(SonidoSaltar), Saltar(), 0.45f);
+    public SoundClip SonidoSaltar { get; } = Clip(nameof(SonidoSaltar), Saltar(), 0.32f);
 
     public SoundClip SonidoGolpe { get; } = Clip(nameof(SonidoGolpe), Golpe(), 0.7f);
 
@@ -47,6 +47,7 @@ internal sealed class EffectClips
         SonidoSonidoSeUnio, SonidoSonidoInicio, SonidoSonidoCoin, SonidoSaltar, SonidoGolpe,
     ];
 
+    /// <summary>A clip scaled so its loudest sample reaches <paramref name="peak"/>: the one place an effect's loudness is set.</summary>
     private static SoundClip Clip(string name, float[] samples, float peak) => new(name, Normalize(samples, peak), SampleRate);
 
     /// <summary>Two quick bell notes up a fifth and a sparkle on top: a till's chime.</summary>

@@ -15,13 +15,13 @@ internal static class SoundObjects
         manager.SonidoComprar = Effect(clips.SonidoComprar);
         manager.SonidoError = Effect(clips.SonidoError);
         manager.SonidoRecompensa = Effect(clips.SonidoRecompensa);
-        manager.SonidoBoton = Effect(clips.SonidoBoton, 0.8f);
+        manager.SonidoBoton = Effect(clips.SonidoBoton);
         manager.SonidoContador = Effect(clips.SonidoContador);
         manager.SonidoFinCarrera = Effect(clips.SonidoFinCarrera);
-        manager.SonidoSonidoSeUnio = Effect(clips.SonidoSonidoSeUnio, 0.8f);
+        manager.SonidoSonidoSeUnio = Effect(clips.SonidoSonidoSeUnio);
         manager.SonidoSonidoInicio = Effect(clips.SonidoSonidoInicio);
-        manager.SonidoSonidoCoin = Effect(clips.SonidoSonidoCoin, 0.8f);
-        manager.SonidoSaltar = Effect(clips.SonidoSaltar, 0.7f);
+        manager.SonidoSonidoCoin = Effect(clips.SonidoSonidoCoin);
+        manager.SonidoSaltar = Effect(clips.SonidoSaltar);
         manager.SonidoGolpe = Effect(clips.SonidoGolpe);
         return manager;
     }
@@ -35,13 +35,13 @@ internal static class SoundObjects
     }
 
     /// <summary>A template whose instance plays the effect once and removes itself when the clip has ended.</summary>
-    private static Template Effect(SoundClip clip, float volume = 1f)
+    /// <remarks>The clip carries its own loudness (<see cref="EffectClips"/>); the player's effects volume scales it.</remarks>
+    private static Template Effect(SoundClip clip)
     {
         return new Template(clip.Name, scene =>
         {
             var emitter = scene.CreateObject(clip.Name).AddComponent<SoundEmitter>();
             emitter.Clip = clip;
-            emitter.Volume = volume;
             return emitter.Owner;
         });
     }

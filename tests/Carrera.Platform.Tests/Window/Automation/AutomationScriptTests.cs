@@ -21,6 +21,9 @@ public class AutomationScriptTests
             dump shots/menu.dump
             measure
             resize 800 450
+            down W
+            drag 1500 300 1700 280.5 0.5
+            up w
             quit
             """);
 
@@ -35,7 +38,10 @@ public class AutomationScriptTests
                 new ScriptStep(ScriptStepKind.Dump, 9, Text: "shots/menu.dump"),
                 new ScriptStep(ScriptStepKind.Measure, 10),
                 new ScriptStep(ScriptStepKind.Resize, 11, Point: new Vector2(800f, 450f)),
-                new ScriptStep(ScriptStepKind.Quit, 12),
+                new ScriptStep(ScriptStepKind.Down, 12, Key: Key.W),
+                new ScriptStep(ScriptStepKind.Drag, 13, Seconds: 0.5, Point: new Vector2(1500f, 300f), End: new Vector2(1700f, 280.5f)),
+                new ScriptStep(ScriptStepKind.Up, 14, Key: Key.W),
+                new ScriptStep(ScriptStepKind.Quit, 15),
             ],
             script.Steps);
     }
@@ -49,6 +55,11 @@ public class AutomationScriptTests
     [InlineData("press 3", 1, "unknown key '3'")]
     [InlineData("hold W", 1, "missing the seconds")]
     [InlineData("hold W 1 2", 1, "unexpected '2'")]
+    [InlineData("down", 1, "missing the key")]
+    [InlineData("up W S", 1, "unexpected 'S'")]
+    [InlineData("drag 1 2 3", 1, "drag needs two points and a time")]
+    [InlineData("drag 1 2 3 4", 1, "missing the seconds")]
+    [InlineData("drag 1 2 3 4 -1", 1, "not a number of seconds")]
     [InlineData("click", 1, "click needs a point or a name")]
     [InlineData("click 10 20 30", 1, "neither a point")]
     [InlineData("screenshot", 1, "screenshot needs a file")]

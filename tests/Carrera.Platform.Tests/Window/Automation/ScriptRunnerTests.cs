@@ -31,6 +31,54 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void BeforeFrame_DownThenOtherStepsThenUp_TheKeyStaysDownMeanwhile()
+    {
+        var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));
+        var runner = new ScriptRunner(AutomationScript.Parse("down W\npress Space\nwait 0.2\nup W\nquit"));
+        var seen = new List<string>();
+
+        for (int frame = 0; frame < 60 && !runner.QuitRequested; frame++)
+        {
+            runner.BeforeFrame(host.Engine, host.FrameTime);
+            var input = host.Engine.Input;
+            seen.Add($"{(input.WasPressed(Key.Space) ? "space" : "")}{(input.IsHeld(Key.W) ? "W" : "")}");
+            host.Frame();
+        }
+
+        Assert.Equal("W", seen[0]);
+        Assert.Equal("spaceW", seen[1]);
+        Assert.True(seen.Count(s => s == "W") >= 14);
+        Assert.Equal("", seen[^1]);
+    }
+
+    [Fact]
+    public void BeforeFrame_Drag_MovesThePressedMouseFromOnePointToTheOther()
+    {
+        var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));
+        host.Engine.Input.ScreenWidth = 1920;
+        host.Engine.Input.ScreenHeight = 1080;
+        var runner = new ScriptRunner(AutomationScript.Parse("drag 1500 300 1700 300 0.25\nquit"));
+        var moved = 0f;
+        bool released = false;
+
+        for (int frame = 0; frame < 60 && !runner.QuitRequested; frame++)
+        {
+            runner.BeforeFrame(host.Engine, host.FrameTime);
+            foreach (var touch in host.Engine.Input.Touches)
+            {
+                moved += touch.Delta.X;
+            }
+
+            released = !host.Engine.Input.MouseLeftDown;
+            host.Frame();
+        }
+
+        Assert.Equal(200f, moved, 2);
+        Assert.True(released);
+        Assert.Equal(new Vector2(1700f, 300f), host.Engine.Input.MousePosition);
+    }
+
+    [Fact]
     public void BeforeFrame_ClickOnAName_ClicksThatButtonThroughTheOverlay()
     {
         var host = new HeadlessHost().Load(s =>

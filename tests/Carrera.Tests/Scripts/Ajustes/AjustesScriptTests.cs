@@ -76,6 +76,44 @@ public sealed class AjustesScriptTests
     }
 
     [Fact]
+    public void SinArchivoDeAjustes_LosCambiosDuranHastaElFinDelProceso()
+    {
+        using var partida = Partida.Nueva();
+        partida.Host.Click("BotonNombre0");
+        partida.Host.Click("BotonConfirmarNombre");
+        PartidaConAjustes.AbrirOpciones(partida);
+
+        Assert.True(partida.Host.Click("BotonMusicaMenos"));
+        partida.Recargar();
+        PartidaConAjustes.AbrirOpciones(partida);
+
+        Assert.Equal("90\u00A0%", partida.Host.Label("TextoMusica"));
+        Assert.Equal(0.9f, partida.Host.Audio.MusicVolume);
+    }
+
+    [Fact]
+    public void CadaCambio_SeAplicaAlMomento()
+    {
+        using var ajustes = new PartidaConAjustes();
+        var partida = ajustes.Arrancar();
+        PartidaConAjustes.AbrirOpciones(partida);
+        var reloj = partida.Host.Engine.Clock;
+
+        partida.Host.Click("BotonMusicaPaso3");
+        Assert.Equal(0.3f, partida.Host.Audio.MusicVolume);
+        partida.Host.Click("BotonEfectosPaso7");
+        Assert.Equal(0.7f, partida.Host.Audio.EffectsVolume);
+        partida.Host.Click("BotonLimiteFotogramas");
+        Assert.Equal(-1, reloj.FrameRateTarget);
+        partida.Host.Click("BotonLimiteFotogramas");
+        Assert.Equal(30, reloj.FrameRateTarget);
+        partida.Host.Click("BotonSincronizacionVertical");
+        Assert.Equal(1, reloj.VerticalSyncInterval);
+        partida.Host.Click("BotonSonidoOpciones");
+        Assert.True(partida.Host.Audio.IsMuted);
+    }
+
+    [Fact]
     public void Silencio_DesdeElMenuYDeVuelta_ElArchivoGuardaLaUltimaEleccion()
     {
         using var ajustes = new PartidaConAjustes();

@@ -72,4 +72,19 @@ public sealed class SpawnPlataformaJuegoTests
         Assert.Equal(new Vector3(1f, 2f, 3f), pista.Position);
         Assert.Null(pista.Parent);
     }
+
+    [Fact]
+    public void Despertar_UnSoloCircuito_UnaLineaDeErrorYLaCarreraSigueEnEl()
+    {
+        var azar = new ScriptedRandomSource();
+        var host = new HeadlessHost(azar).Load(s =>
+            s.CreateObject("SpawnPlataformaJuego").AddComponent<Spawn>().PlataformasJuego = [DosPistas[1]]);
+
+        Spawn.spawnPlataformaJuego!.DefinirPlataformasJuego();
+        host.Frame();
+
+        var error = Assert.Single(host.LogLines.Lines, l => l.Level == Platform.Logging.LogLevel.Error);
+        Assert.Contains("al menos dos", error.Message, StringComparison.Ordinal);
+        Assert.NotNull(host.Scene.Find("Pista 1"));
+    }
 }

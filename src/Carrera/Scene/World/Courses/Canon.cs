@@ -23,24 +23,28 @@ internal static class Canon
             RollerStation.Build(Theme, speed: 3.5f, towardRacers: true),
             GateStation.Build(Theme, count: 2, speed: 2.4f),
             SpikeStation.Build(Theme, depth: 1.6f),
-            PoleStation.Build(Theme, count: 3, speed: 5f),
+            PoleStation.Build(Theme, count: 2, speed: 5f),
             AxeStation.Build(Theme, count: 2, degreesPerSecond: 70f, limit: 55f),
             HammerStation.Build(Theme, degreesPerSecond: 45f, limit: 72f),
             BallStation.Build(Theme, rows: 1, speed: 2.4f));
         var final = b.Placer(
-            AxeStation.Build(Theme, count: 3, degreesPerSecond: 60f, limit: 50f),
-            PoleStation.Build(Theme, count: 3, speed: 6f));
+            AxeStation.Build(Theme, count: 2, degreesPerSecond: 60f, limit: 50f),
+            PoleStation.Build(Theme, count: 3, speed: 4.5f));
 
         return b.Start()
-            .Run(10f, coinRows: 1).Station(todos)
-            .Run(6f).Station(todos)
-            .Gap(3.5f).Run(8f).Station(todos)
-            .Run(6f).Station(todos)
-            .Run(12f, coinRows: 2).Station(todos)
-            .Gap(4f, drop: 1.2f).Run(6f).Station(todos)
-            .Run(6f).Station(todos)
+            .Run(12f, coinRows: 1).Station(todos)
+            .Run(8f).Station(todos)
+            .Gap(3.5f).Run(10f).Station(todos)
+            .Run(8f).Station(todos)
+            .Run(14f, coinRows: 2).Station(todos)
+            .Gap(4f, drop: 1.2f).Run(8f).Station(todos)
+            .Run(8f).Station(todos)
+            .Gap(3.5f).Run(10f, coinRows: 1).Station(todos)
+            .Run(8f).Station(todos)
+            .Gap(3.5f).Run(12f, coinRows: 2).Station(final)
+            .Run(8f).Station(final)
             .Run(10f, coinRows: 1).Station(final)
-            .Run(6f).Station(final)
+            .Run(8f).Station(final)
             .Finish();
     }
 }

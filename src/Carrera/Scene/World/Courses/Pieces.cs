@@ -79,6 +79,20 @@ internal static class Pieces
         return stop;
     }
 
+    /// <summary>
+    /// A rival-stopping volume across the track that rises out of the rivals' way and comes back down, over and
+    /// over, every <paramref name="period"/> seconds. Before a swinging or sliding hazard it holds back the rivals
+    /// that respawned right before it and lets them go at a moment of its own, so a rival killed once does not meet
+    /// the hazard at the same point of its swing every time it comes back.
+    /// </summary>
+    public static void PacingGate(Scene scene, SceneObject parent, float z, float period)
+    {
+        var mover = scene.CreateObject("Pausa", parent);
+        mover.LocalPosition = new Vector3(0f, 0f, z);
+        mover.AddComponent<Carrera.Scripts.ObjetoSubeyBajaYScript>().velocidadMovimiento = 2f * 2.615f / period;
+        StopVolume(scene, mover, new Vector3(0f, 1f, 0f), new Vector3(2f * Track.HalfWidth, 2f, 1.2f));
+    }
+
     /// <summary>A coin standing on edge, turning: worth 50 to the player who runs through it.</summary>
     public static SceneObject Coin(Scene scene, SceneObject parent, Vector3 at)
     {
@@ -92,7 +106,6 @@ internal static class Pieces
         // The trigger stays still and only the disc turns, so the volume never has to test the floor.
         var disc = Part(scene, coin, "Disco", Shape.Cylinder, Vector3.Zero, new Vector3(0.85f, 0.14f, 0.85f), HazardColors.Coin);
         disc.AddComponent<Spin>();
-        Part(scene, disc, "Cara", Shape.Cylinder, Vector3.Zero, new Vector3(0.5f, 0.18f, 0.5f), HazardColors.CoinEdge);
         return coin;
     }
 

@@ -24,19 +24,24 @@ internal static class Pradera
             GateStation.Build(Theme, count: 2, speed: 1.8f),
             SpikeStation.Build(Theme, depth: 1f));
         var peligros = b.Placer(
-            AxeStation.Build(Theme, count: 2, degreesPerSecond: 55f, limit: 50f),
+            AxeStation.Build(Theme, count: 1, degreesPerSecond: 55f, limit: 50f),
             HammerStation.Build(Theme, degreesPerSecond: 40f, limit: 70f),
             PoleStation.Build(Theme, count: 2, speed: 4.5f),
             BallStation.Build(Theme, rows: 1, speed: 2f));
 
         return b.Start()
+            .Run(16f, coinRows: 1).Station(suaves)
+            .Run(12f).Station(peligros)
+            .Gap(3f).Run(14f, coinRows: 1).Station(suaves)
+            .Run(12f).Station(peligros)
+            .Run(18f, coinRows: 2).Station(peligros)
+            .Gap(3f).Run(12f).Station(suaves)
+            .Run(12f).Station(peligros)
+            .Gap(3f).Run(16f, coinRows: 2).Station(suaves)
+            .Run(12f).Station(peligros)
             .Run(14f, coinRows: 1).Station(suaves)
-            .Run(10f).Station(peligros)
-            .Gap(3f).Run(12f, coinRows: 1).Station(suaves)
-            .Run(10f).Station(peligros)
-            .Run(14f, coinRows: 2).Station(peligros)
-            .Gap(3f).Run(10f).Station(suaves)
-            .Run(10f).Station(peligros)
+            .Gap(3f).Run(16f, coinRows: 1).Station(peligros)
+            .Run(14f).Station(suaves)
             .Finish();
     }
 }

@@ -21,24 +21,27 @@ internal static class Volcan
         var b = new CourseBuilder(scene, "Plataforma Volcan", Theme);
         var golpes = b.Placer(
             HammerStation.Build(Theme, degreesPerSecond: 50f, limit: 75f),
-            AxeStation.Build(Theme, count: 3, degreesPerSecond: 75f, limit: 58f),
+            AxeStation.Build(Theme, count: 2, degreesPerSecond: 75f, limit: 58f),
             BallStation.Build(Theme, rows: 2, speed: 2.6f));
         var trampas = b.Placer(
-            PoleStation.Build(Theme, count: 3, speed: 6.5f),
+            PoleStation.Build(Theme, count: 3, speed: 5f),
             SpikeStation.Build(Theme, depth: 1.8f),
             GateStation.Build(Theme, count: 3, speed: 2.6f),
             RollerStation.Build(Theme, speed: 4.2f, towardRacers: true));
 
         return b.Start()
-            .Run(10f, coinRows: 1).Station(trampas)
-            .Gap(4f).Run(6f).Station(golpes)
-            .Run(6f).Station(trampas)
-            .Gap(4f, drop: 1.5f).Run(8f, coinRows: 1).Station(golpes)
-            .Run(6f).Station(trampas)
-            .Run(6f).Station(golpes)
-            .Gap(4f, drop: 1f).Run(8f, coinRows: 2).Station(trampas)
-            .Run(6f).Station(golpes)
-            .Run(6f).Station(trampas)
+            .Run(12f, coinRows: 1).Station(trampas)
+            .Gap(4f).Run(8f).Station(golpes)
+            .Run(8f).Station(trampas)
+            .Gap(4f, drop: 1.5f).Run(10f, coinRows: 1).Station(golpes)
+            .Run(8f).Station(trampas)
+            .Run(8f).Station(golpes)
+            .Gap(4f, drop: 1f).Run(10f, coinRows: 2).Station(trampas)
+            .Run(8f).Station(golpes)
+            .Run(8f).Station(trampas)
+            .Gap(4f).Run(10f, coinRows: 1).Station(golpes)
+            .Run(8f).Station(trampas)
+            .Run(8f).Station(golpes)
             .Finish();
     }
 }

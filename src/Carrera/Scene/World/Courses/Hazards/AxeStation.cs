@@ -10,7 +10,7 @@ internal static class AxeStation
 {
     private const float PivotHeight = 7.8f;
     private const float Reach = 6.3f;
-    private const float BladeSize = 2.3f;
+    private const float BladeSize = 1.8f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="count">How many axes, 1 to 3.</param>
@@ -25,6 +25,8 @@ internal static class AxeStation
                 Station.Gantry(scene, root, z, PivotHeight + 0.4f, HazardColors.MetalDark);
                 Axe(scene, root, z, degreesPerSecond * (1f + (0.17f * i)), limit);
             }
+
+            Pieces.PacingGate(scene, root, Station.Near + 2f, 2.3f);
         });
 
     private static void Axe(Scene scene, SceneObject root, float z, float speed, float limit)

@@ -9,7 +9,7 @@ namespace Carrera.Content.Courses;
 internal static class PoleStation
 {
     private const float PoleHeight = 3.4f;
-    private const float PoleDiameter = 0.8f;
+    private const float PoleDiameter = 0.65f;
     private const float BeamHeight = 4.4f;
 
     /// <param name="theme">The course's look.</param>
@@ -24,6 +24,11 @@ internal static class PoleStation
                 Station.Gantry(scene, root, z, BeamHeight, HazardColors.MetalDark);
                 Pieces.Part(scene, root, "Franja Viga", Shape.Box, new Vector3(0f, BeamHeight - 0.28f, z), new Vector3(2f * Track.HalfWidth, 0.08f, 0.62f), HazardColors.Warning);
                 Pole(scene, root, z, speed * (1f + (0.22f * i)) * (i % 2 == 0 ? 1f : -1f));
+                if (i == 0)
+                {
+                    Pieces.PacingGate(scene, root, Station.Near + 2f, 2.1f);
+                }
+
                 if (i > 0)
                 {
                     Pieces.CoinRow(scene, root, new Vector3(0f, 1f, z + ((Track.StationLength - 7f) / (count - 1) / 2f)), 3, 3.5f);

@@ -32,8 +32,9 @@ internal static class RollerStation
                 Pieces.Part(scene, drum, "Aro", Shape.Cylinder, new Vector3((i - 1) * 3.6f, 0f, 0f), new Vector3(Diameter + 0.06f, 0.5f, Diameter + 0.06f), theme.MoverBand, lying);
             }
 
-            // A racer leaving the ground 1.8 to 3.4 units before the drum's face clears it, whichever way it rolls.
-            Pieces.JumpHint(scene, drum, (Diameter / 2f) + 3.4f, (Diameter / 2f) + 1.8f, -Diameter / 2f);
+            // A racer leaving the ground 1.8 to 3.4 units before the drum's face clears it, whichever way it rolls;
+            // one pressed against the face climbs over it.
+            Pieces.JumpHint(scene, drum, (Diameter / 2f) + 3.4f, (Diameter / 2f) - 0.1f, -Diameter / 2f);
             Pieces.RandomJumpZone(scene, root, Station.Near, Station.Far, 0f);
             Pieces.CoinRow(scene, root, new Vector3(0f, 2.3f, 0f), 3, 3.5f);
         });

@@ -8,18 +8,18 @@ internal static partial class Scenery
     private static void Island(MeshBuilder b, ref Scatter s, Vector3 at, float size)
     {
         b.Color = SceneryColors.Grass;
-        b.AddCylinder(at + new Vector3(0f, -0.4f, 0f), size, 0.8f);
+        LowPoly.Cylinder(b, at + new Vector3(0f, -0.4f, 0f), size, 0.8f);
         b.Color = SceneryColors.Earth;
-        b.AddCone(at + new Vector3(0f, -0.8f - (size * 0.3f), 0f), size * 0.9f, size * 0.6f, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
+        LowPoly.Funnel(b, at + new Vector3(0f, -0.8f - (size * 0.3f), 0f), size * 0.9f, size * 0.6f);
         int trees = 1 + (int)(s.Next() * 3f);
         for (int i = 0; i < trees; i++)
         {
             var foot = at + new Vector3(s.Range(-0.3f, 0.3f) * size, 0f, s.Range(-0.3f, 0.3f) * size);
             float h = s.Range(0.8f, 1.4f);
             b.Color = SceneryColors.Trunk;
-            b.AddCylinder(foot + new Vector3(0f, 1f * h, 0f), 0.5f * h, 2f * h);
+            LowPoly.Cylinder(b, foot + new Vector3(0f, 1f * h, 0f), 0.5f * h, 2f * h);
             b.Color = i % 2 == 0 ? SceneryColors.Leaves : SceneryColors.LeavesLight;
-            b.AddSphere(foot + new Vector3(0f, 2.9f * h, 0f), new Vector3(2.6f * h));
+            LowPoly.Sphere(b, foot + new Vector3(0f, 2.9f * h, 0f), new Vector3(2.6f * h));
         }
 
         b.Color = SceneryColors.Flower;
@@ -29,20 +29,20 @@ internal static partial class Scenery
     private static void Floe(MeshBuilder b, ref Scatter s, Vector3 at, float size)
     {
         b.Color = SceneryColors.Snow;
-        b.AddCylinder(at + new Vector3(0f, 0.4f, 0f), size, 0.8f);
+        LowPoly.Cylinder(b, at + new Vector3(0f, 0.4f, 0f), size, 0.8f);
         b.Color = SceneryColors.IceShade;
-        b.AddCylinder(at + new Vector3(0f, -0.3f, 0f), size * 1.05f, 0.6f);
+        LowPoly.Cylinder(b, at + new Vector3(0f, -0.3f, 0f), size * 1.05f, 0.6f);
         int pines = 1 + (int)(s.Next() * 3f);
         for (int i = 0; i < pines; i++)
         {
             var foot = at + new Vector3(s.Range(-0.3f, 0.3f) * size, 0.8f, s.Range(-0.3f, 0.3f) * size);
             float h = s.Range(0.9f, 1.6f);
             b.Color = SceneryColors.Trunk;
-            b.AddCylinder(foot + new Vector3(0f, 0.4f * h, 0f), 0.4f * h, 0.8f * h);
+            LowPoly.Cylinder(b, foot + new Vector3(0f, 0.4f * h, 0f), 0.4f * h, 0.8f * h);
             b.Color = SceneryColors.Pine;
-            b.AddCone(foot + new Vector3(0f, 2f * h, 0f), 2.6f * h, 2.8f * h);
+            LowPoly.Cone(b, foot + new Vector3(0f, 2f * h, 0f), 2.6f * h, 2.8f * h);
             b.Color = SceneryColors.Snow;
-            b.AddCone(foot + new Vector3(0f, 3.5f * h, 0f), 1.4f * h, 1.5f * h);
+            LowPoly.Cone(b, foot + new Vector3(0f, 3.5f * h, 0f), 1.4f * h, 1.5f * h);
         }
 
         b.Color = SceneryColors.Ice;
@@ -52,18 +52,18 @@ internal static partial class Scenery
     private static void Mesa(MeshBuilder b, ref Scatter s, Vector3 at, float width, float height)
     {
         b.Color = SceneryColors.Rock;
-        b.AddCylinder(at + new Vector3(0f, height * 0.35f, 0f), width, height * 0.7f);
+        LowPoly.Cylinder(b, at + new Vector3(0f, height * 0.35f, 0f), width, height * 0.7f);
         b.Color = SceneryColors.RockLight;
-        b.AddCylinder(at + new Vector3(0f, height * 0.8f, 0f), width * 0.85f, height * 0.2f);
+        LowPoly.Cylinder(b, at + new Vector3(0f, height * 0.8f, 0f), width * 0.85f, height * 0.2f);
         b.Color = SceneryColors.RockPale;
-        b.AddCylinder(at + new Vector3(0f, height * 0.93f, 0f), width * 0.8f, height * 0.06f);
+        LowPoly.Cylinder(b, at + new Vector3(0f, height * 0.93f, 0f), width * 0.8f, height * 0.06f);
         if (s.Next() < 0.6f)
         {
             var top = at + new Vector3(s.Range(-0.2f, 0.2f) * width, height * 0.96f, 0f);
             b.Color = SceneryColors.Cactus;
-            b.AddCapsule(top + new Vector3(0f, 1.2f, 0f), 0.6f, 2.6f);
-            b.AddCapsule(top + new Vector3(0.55f, 1.5f, 0f), 0.4f, 1.2f);
-            b.AddCapsule(top + new Vector3(-0.5f, 1.1f, 0f), 0.4f, 1f);
+            LowPoly.Cylinder(b, top + new Vector3(0f, 1.2f, 0f), 0.6f, 2.6f);
+            LowPoly.Cylinder(b, top + new Vector3(0.55f, 1.5f, 0f), 0.4f, 1.2f);
+            LowPoly.Cylinder(b, top + new Vector3(-0.5f, 1.1f, 0f), 0.4f, 1f);
         }
     }
 
@@ -74,37 +74,37 @@ internal static partial class Scenery
             var foot = at + new Vector3(s.Range(-0.5f, 0.5f) * size, 0f, s.Range(-0.5f, 0.5f) * size);
             float h = s.Range(2f, 7f);
             b.Color = i % 2 == 0 ? SceneryColors.Basalt : SceneryColors.BasaltLight;
-            b.AddCylinder(foot + new Vector3(0f, h / 2f, 0f), s.Range(1.2f, 2.2f), h);
+            LowPoly.Cylinder(b, foot + new Vector3(0f, h / 2f, 0f), s.Range(1.2f, 2.2f), h);
         }
 
         b.Color = SceneryColors.Ember;
-        b.AddSphere(at + new Vector3(size * 0.4f, 0.3f, 0f), new Vector3(1.6f, 1f, 1.4f));
+        LowPoly.Sphere(b, at + new Vector3(size * 0.4f, 0.3f, 0f), new Vector3(1.6f, 1f, 1.4f));
         b.Color = SceneryColors.Glow;
-        b.AddSphere(at + new Vector3(size * -0.4f, 0.2f, size * 0.3f), new Vector3(1f, 0.6f, 1f));
+        LowPoly.Sphere(b, at + new Vector3(size * -0.4f, 0.2f, size * 0.3f), new Vector3(1f, 0.6f, 1f));
     }
 
     private static void Hill(MeshBuilder b, Vector3 at, float size, Color low, Color high)
     {
         b.Color = low;
-        b.AddCone(at + new Vector3(0f, size * 0.35f, 0f), size * 1.6f, size * 0.7f);
+        LowPoly.Cone(b, at + new Vector3(0f, size * 0.35f, 0f), size * 1.6f, size * 0.7f);
         b.Color = high;
-        b.AddCone(at + new Vector3(0f, size * 0.62f, 0f), size * 0.55f, size * 0.24f);
+        LowPoly.Cone(b, at + new Vector3(0f, size * 0.62f, 0f), size * 0.55f, size * 0.24f);
     }
 
     private static void Volcano(MeshBuilder b, Vector3 at, float size)
     {
         b.Color = SceneryColors.Basalt;
-        b.AddCone(at + new Vector3(0f, size * 0.4f, 0f), size * 1.8f, size * 0.8f);
+        LowPoly.Cone(b, at + new Vector3(0f, size * 0.4f, 0f), size * 1.8f, size * 0.8f);
         b.Color = SceneryColors.Ember;
-        b.AddCylinder(at + new Vector3(0f, size * 0.72f, 0f), size * 0.4f, size * 0.1f);
+        LowPoly.Cylinder(b, at + new Vector3(0f, size * 0.72f, 0f), size * 0.4f, size * 0.1f);
         b.Color = SceneryColors.Smoke;
-        b.AddSphere(at + new Vector3(0f, size * 0.95f, 0f), new Vector3(size * 0.5f, size * 0.3f, size * 0.5f));
+        LowPoly.Sphere(b, at + new Vector3(0f, size * 0.95f, 0f), new Vector3(size * 0.5f, size * 0.3f, size * 0.5f));
     }
 
     private static void Cloud(MeshBuilder b, SceneryKind kind, Vector3 at, float size)
     {
         b.Color = kind == SceneryKind.Volcano ? SceneryColors.Smoke : SceneryColors.Cloud;
-        b.AddSphere(at, new Vector3(size, size * 0.45f, size * 0.6f));
-        b.AddSphere(at + new Vector3(size * 0.35f, size * 0.12f, 0f), new Vector3(size * 0.6f, size * 0.4f, size * 0.5f));
+        LowPoly.Sphere(b, at, new Vector3(size, size * 0.45f, size * 0.6f));
+        LowPoly.Sphere(b, at + new Vector3(size * 0.35f, size * 0.12f, 0f), new Vector3(size * 0.6f, size * 0.4f, size * 0.5f));
     }
 }

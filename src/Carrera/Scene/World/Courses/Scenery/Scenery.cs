@@ -73,7 +73,7 @@ internal static partial class Scenery
                 foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
                     b.Color = theme.Side;
-                    b.AddCylinder(new Vector3(side * 4f, (top + bottom) / 2f, z - origin.Z), 1.1f, top - bottom);
+                    LowPoly.Cylinder(b, new Vector3(side * 4f, (top + bottom) / 2f, z - origin.Z), 1.1f, top - bottom);
                 }
             }
         }

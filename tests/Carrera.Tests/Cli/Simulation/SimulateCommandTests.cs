@@ -1,0 +1,93 @@
+using System.Text.Json;
+using Carrera.Cli;
+using Carrera.Cli.Simulation;
+
+namespace Carrera.Tests.Cli.Simulation;
+
+[Collection("EstadoDelJuego")]
+public sealed class SimulateCommandTests : IDisposable
+{
+    private readonly StringWriter _out = new();
+    private readonly StringWriter _error = new();
+
+    public void Dispose()
+    {
+        _out.Dispose();
+        _error.Dispose();
+    }
+
+    private int Run(params string[] args) =>
+        CarreraCommand.Run(args, new CliConsole(_out, _error, _ => null), _ => throw new InvalidOperationException("simulate opens no window"));
+
+    [Fact]
+    public void Simulate_UnaCarreraEnJson_DaLasCifrasDelCircuito()
+    {
+        Assert.Equal(0, Run("simulate", "--course", "1", "--races", "1", "--jobs", "1", "--json"));
+
+        using var json = JsonDocument.Parse(_out.ToString());
+        var course = Assert.Single(json.RootElement.EnumerateArray());
+        Assert.Equal(1, course.GetProperty("course").GetInt32());
+        Assert.Equal(1, course.GetProperty("races").GetInt32());
+        Assert.InRange(course.GetProperty("rivalFinishRate").GetDouble(), 0.0, 1.0);
+        Assert.InRange(course.GetProperty("finishSeconds").GetProperty("median").GetDouble(), 20.0, RaceRunner.RaceLimit);
+        foreach (var kind in CourseReport.Kinds)
+        {
+            Assert.True(course.GetProperty("deathsByObstacle").TryGetProperty(kind, out _), kind);
+        }
+
+        Assert.True(course.GetProperty("simulatedSecondsPerSecond").GetDouble() > 0);
+    }
+
+    [Theory]
+    [InlineData("--races", "0")]
+    [InlineData("--jobs", "0")]
+    [InlineData("--course", "9")]
+    [InlineData("--course", "alguno")]
+    public void Simulate_ValorFueraDeRango_ErrorDeUsoSinCorrer(string option, string value)
+    {
+        Assert.Equal(CarreraCommand.UsageError, Run("simulate", option, value));
+
+        Assert.Contains(option, _error.ToString(), StringComparison.Ordinal);
+        Assert.Empty(_out.ToString());
+    }
+
+    [Fact]
+    public void Carrera_MismaSemilla_MismaCarrera()
+    {
+        var data = Directory.CreateTempSubdirectory("carrera-simulate-test-");
+        try
+        {
+            var a = RaceRunner.Run(course: 3, race: 0, seed: 5, data.FullName);
+            var b = RaceRunner.Run(course: 3, race: 0, seed: 5, data.FullName);
+
+            Assert.Equal(a.BotSeconds, b.BotSeconds);
+            Assert.Equal(a.RivalSeconds, b.RivalSeconds);
+            Assert.Equal(a.Deaths, b.Deaths);
+            Assert.Equal("Plataforma Volcan", a.CourseName);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 5.0 }, 5.0, 5.0, 5.0)]
+    [InlineData(new[] { 1.0, 2.0, 3.0, 4.0, 5.0, 6.0, 7.0, 8.0, 9.0, 10.0, 11.0 }, 6.0, 2.0, 10.0)]
+    [InlineData(new[] { 10.0, 0.0 }, 5.0, 1.0, 9.0)]
+    public void Spread_Percentiles_InterpolaEntreVecinos(double[] tiempos, double mediana, double p10, double p90)
+    {
+        var s = Spread.Of(tiempos.Select(t => (double?)t).Append(null));
+
+        Assert.Equal((mediana, p10, p90, tiempos.Length), (s.Median!.Value, s.P10!.Value, s.P90!.Value, s.Count));
+    }
+
+    [Fact]
+    public void Trabajos_EscritosYLeidos_SonLosMismos()
+    {
+        SimulationJob[] trabajos = [new(0, 0), new(3, 199), new(1, 7)];
+
+        Assert.Equal(trabajos, SimulationJob.Parse(SimulationJob.Join(trabajos)));
+        Assert.Throws<FormatException>(() => SimulationJob.Parse("1:2:3"));
+    }
+}
