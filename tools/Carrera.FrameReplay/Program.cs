@@ -11,6 +11,7 @@ var arguments = args.ToList();
 int frames = TakeNumber(arguments, "--frames") ?? 600;
 string? screenshot = TakeValue(arguments, "--screenshot");
 bool hello = arguments.Remove("--hello");
+bool stats = arguments.Remove("--stats");
 if (hello)
 {
     return Hello.Run();
@@ -18,7 +19,7 @@ if (hello)
 
 if (arguments.Count != 1 || !File.Exists(arguments[0]))
 {
-    Console.Error.WriteLine("usage: Carrera.FrameReplay DUMP [--frames N] [--screenshot FILE] | --hello");
+    Console.Error.WriteLine("usage: Carrera.FrameReplay DUMP [--frames N] [--screenshot FILE] [--stats] | --hello");
     return 2;
 }
 
@@ -31,6 +32,18 @@ catch (Exception e) when (e is IOException or InvalidDataException or EndOfStrea
 {
     Console.Error.WriteLine($"{arguments[0]}: {e.Message}");
     return 1;
+}
+
+if (stats)
+{
+    // Where the triangles go: each draw call's mesh, kind, instances and triangles, most first.
+    foreach (var b in dump.Batches.Where(b => b.Mesh >= 0).OrderByDescending(b => dump.Meshes[b.Mesh].Indices.Length / 3 * b.Instances.Length))
+    {
+        int triangles = dump.Meshes[b.Mesh].Indices.Length / 3;
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{b.Kind,-10} mesh {b.Mesh,3}: {b.Instances.Length,5} × {triangles,6} triangles = {b.Instances.Length * triangles,8}"));
+    }
+
+    return 0;
 }
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

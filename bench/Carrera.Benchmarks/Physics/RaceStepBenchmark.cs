@@ -30,7 +30,7 @@ namespace Carrera.Benchmarks.Physics;
 /// iterators are then the only allocation of a race step.
 /// </remarks>
 [MemoryDiagnoser]
-public class RaceStepBenchmark : IDisposable
+public partial class RaceStepBenchmark : IDisposable
 {
     /// <summary>True to lay four jump-hint volumes across the track.</summary>
     [Params(false, true)]
@@ -92,35 +92,7 @@ public class RaceStepBenchmark : IDisposable
     [Benchmark]
     public void Race() => _engine.Frame(Step);
 
-    /// <summary>The same solid bodies stepped by Jitter2 alone.</summary>
-    [Benchmark(Baseline = true)]
-    public void BareJitter()
-    {
-        _bareTime += Step;
-        foreach (var racer in _bareRacers)
-        {
-            if (racer.Position.Z < RaceCourse.LapEnd)
-            {
-                racer.Position = new JVector(racer.Position.X, RaceCourse.Top + 0.1f, 0f);
-            }
-
-            racer.AddForce(new JVector(0f, 0f, -RacerPhysicsForce));
-        }
-
-        foreach (var (body, index) in _bareSliders)
-        {
-            body.Velocity = RaceCourse.SliderVelocity(index, _bareTime);
-        }
-
-        foreach (var (body, index) in _bareBlades)
-        {
-            body.AngularVelocity = new JVector(0f, 0f, RaceCourse.BladeSpin(index, _bareTime));
-        }
-
-        _bare.Step(Step, multiThread: false);
-    }
-
-    private static float RacerPhysicsForce => Content.Racers.RacerPhysics.Velocidad * 0.85f;
+    private static float RacerPhysicsForce => Content.Racers.RacerPhysics.Velocidad * MovimientoCorredor.EntradaPlena;
 
     private static void BuildRace(Scene scene)
     {
@@ -147,53 +119,6 @@ public class RaceStepBenchmark : IDisposable
         follow.LimiteMinimoX = 110f;
         follow.LimiteMaximoX = 250f;
         follow.LimiteMaximoY = 60f;
-    }
-
-    private void BuildBare()
-    {
-        _bare = new World { AllowDeactivation = false, Gravity = Content.Racers.RacerPhysics.Gravity };
-        foreach (var box in RaceCourse.StillBoxes())
-        {
-            var body = _bare.CreateRigidBody();
-            body.Position = box.Center;
-            body.AddShape(new BoxShape(box.Size.X, box.Size.Y, box.Size.Z));
-            body.MotionType = MotionType.Static;
-        }
-
-        for (int i = 0; i < RaceCourse.Sliders; i++)
-        {
-            var body = Kinematic(RaceCourse.SliderAt(i), new BoxShape(1.5f, 1f, 1f));
-            _bareSliders.Add((body, i));
-        }
-
-        for (int i = 0; i < RaceCourse.Blades; i++)
-        {
-            var blade = new TransformedShape(new BoxShape(1.2f, 1f, 0.2f), new JVector(0f, -3f, 0f));
-            _bareBlades.Add((Kinematic(RaceCourse.PivotAt(i), blade), i));
-        }
-
-        for (int i = 0; i < 5; i++)
-        {
-            var racer = _bare.CreateRigidBody();
-            var start = RaceCourse.StartOf(i);
-            racer.Position = start + new Vector3(0f, Content.Racers.RacerFigure.Height / 2f, 0f);
-            racer.AddShape(new CapsuleShape(Content.Racers.RacerFigure.Radius, Content.Racers.RacerFigure.Height - (2f * Content.Racers.RacerFigure.Radius)));
-            racer.SetMassInertia(Content.Racers.RacerPhysics.Mass);
-            racer.AllowedMotion = MotionAxes.Linear;
-            float drag = Content.Racers.RacerPhysics.LinearDrag * Step;
-            racer.Damping = (drag / (1f + drag), 0.001f);
-            racer.Friction = Content.Racers.RacerPhysics.Friction;
-            _bareRacers.Add(racer);
-        }
-    }
-
-    private JBody Kinematic(Vector3 at, RigidBodyShape shape)
-    {
-        var body = _bare.CreateRigidBody();
-        body.Position = at;
-        body.AddShape(shape);
-        body.MotionType = MotionType.Kinematic;
-        return body;
     }
 
     /// <summary>Brings a racer back to the start line once it has run the lap, so that the race never ends.</summary>

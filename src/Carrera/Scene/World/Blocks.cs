@@ -1,4 +1,3 @@
-using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 
@@ -20,12 +19,4 @@ internal static class Blocks
 
     public static SceneObject Box(Scene scene, SceneObject? parent, string name, Vector3 center, Vector3 size, Color color) =>
         Solid(scene, parent, name, Shape.Box, center, size, color);
-
-    /// <summary>A box that racers stand on and bump into.</summary>
-    public static SceneObject SolidBox(Scene scene, SceneObject? parent, string name, Vector3 center, Vector3 size, Color color)
-    {
-        var box = Box(scene, parent, name, center, size, color);
-        box.AddComponent<BoxCollider>().Size = size;
-        return box;
-    }
 }

@@ -42,6 +42,19 @@ public sealed class CuerposDeCorredoresTests
         Assert.True(pista.Jugador.PuedeSaltar);
     }
 
+    [Fact]
+    public void Menu_ElJugadorRetenido_SeQuedaDePieSobreLaTarima()
+    {
+        using var partida = Partida.Nueva();
+        var jugador = Carrera.Scripts.PlayerController.playerController!.Owner;
+        float alto = jugador.Position.Y;
+
+        partida.Host.RunSeconds(3);
+
+        Assert.InRange(jugador.Position.Y, alto - 0.1f, alto + 0.05f);
+        Assert.Equal(77f, jugador.EulerAngles.Y, 1);
+    }
+
     /// <summary>Moves its object up 2.615 units at 2 units per second, by its placement, once per frame.</summary>
     private sealed class Ascensor : Component
     {
