@@ -135,8 +135,8 @@ internal sealed partial class CourseBuilder
         const float PostX = Track.HalfWidth + 0.6f;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Pieces.Part(Scene, piece, "Poste Arco", Shape.Cylinder, new Vector3(side * PostX, 2.6f, z), new Vector3(0.55f, 5.2f, 0.55f), posts);
-            Pieces.Part(Scene, piece, "Remate", Shape.Sphere, new Vector3(side * PostX, 5.4f, z), new Vector3(0.8f), banner);
+            Pieces.Part(Scene, piece, "Poste Arco", Shape.Box, new Vector3(side * PostX, 2.6f, z), new Vector3(0.5f, 5.2f, 0.5f), posts);
+            Pieces.Part(Scene, piece, "Remate", Shape.Box, new Vector3(side * PostX, 5.45f, z), new Vector3(0.75f, 0.75f, 0.75f), banner, Angles.FromEuler(0f, 45f, 0f));
         }
 
         Pieces.Part(Scene, piece, "Cartel", Shape.Box, new Vector3(0f, 4.7f, z), new Vector3(2f * PostX, 0.8f, 0.3f), banner);

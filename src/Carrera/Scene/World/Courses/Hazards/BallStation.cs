@@ -60,19 +60,15 @@ internal static class BallStation
     {
         Pieces.Part(scene, ball, "Bola", Shape.Sphere, Vector3.Zero, new Vector3(Diameter), HazardColors.Danger);
         Pieces.Part(scene, ball, "Vastago", Shape.Cylinder, new Vector3(0f, (Diameter / 2f) + 2.6f, 0f), new Vector3(0.4f, 5.2f, 0.4f), HazardColors.Metal);
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < 6; i++)
         {
-            float a = i * MathF.PI / 4f;
+            float a = i * MathF.PI / 3f;
             var outward = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
             Spike(scene, ball, outward);
         }
 
-        Spike(scene, ball, new Vector3(0.7f, -0.7f, 0f));
-        Spike(scene, ball, new Vector3(-0.7f, -0.7f, 0f));
         Spike(scene, ball, new Vector3(0f, -0.7f, 0.7f));
-        Spike(scene, ball, new Vector3(0f, -0.7f, -0.7f));
         Spike(scene, ball, new Vector3(0f, 0.6f, 0.8f));
-        Spike(scene, ball, new Vector3(0f, 0.6f, -0.8f));
     }
 
     private static void Spike(Scene scene, SceneObject ball, Vector3 outward)

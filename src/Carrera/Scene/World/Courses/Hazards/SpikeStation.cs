@@ -33,8 +33,8 @@ internal static class SpikeStation
         (trigger.IsTrigger, trigger.Center, trigger.Size) = (true, new Vector3(0f, SpikeHeight / 2f, 0f), new Vector3(2f * Track.HalfWidth, SpikeHeight, depth));
 
         Pieces.Part(scene, strip, "Base", Shape.Box, new Vector3(0f, 0.06f, 0f), new Vector3(2f * Track.HalfWidth, 0.12f, depth + 0.3f), HazardColors.DangerDark);
-        int rows = Math.Max(1, (int)MathF.Round(depth / 0.6f));
-        const int Across = 14;
+        int rows = Math.Max(1, (int)MathF.Round(depth / 0.8f));
+        const int Across = 11;
         for (int r = 0; r < rows; r++)
         {
             float rz = ((r + 0.5f) * depth / rows) - (depth / 2f);
