@@ -16,6 +16,10 @@ public static partial class RegularFile
     private const int FileTypeMask = 0xF000;
     private const int RegularFileType = 0x8000;
     private const int ChunkBytes = 64 * 1024;
+    private const int NotPermitted = 1;
+    private const int NoSuchCall = 38;
+
+    private static bool _statxWorks = true;
 
     /// <summary>Reads the whole file at <paramref name="path"/>.</summary>
     /// <param name="path">The file to read.</param>
@@ -60,15 +64,35 @@ public static partial class RegularFile
     /// <param name="path">The path to look at.</param>
     public static bool IsRegular(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        // Elsewhere a FIFO or device file cannot stand where the game keeps its files.
+        if (!OperatingSystem.IsLinux() || !_statxWorks)
         {
-            // Elsewhere a FIFO or device file cannot stand where the game keeps its files.
             return File.Exists(path);
         }
 
         byte[] status = new byte[StatxBufferBytes];
-        if (Statx(AtCurrentDirectory, path, 0, StatxType, status) != 0)
+        int result;
+        try
         {
+            result = Statx(AtCurrentDirectory, path, 0, StatxType, status);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than statx: the check is skipped rather than every file refused.
+            _statxWorks = false;
+            return File.Exists(path);
+        }
+
+        if (result != 0)
+        {
+            // A kernel without statx, or a sandbox that forbids it (older container profiles), says nothing about the file.
+            int error = Marshal.GetLastPInvokeError();
+            if (error is NoSuchCall or NotPermitted)
+            {
+                _statxWorks = false;
+                return File.Exists(path);
+            }
+
             return false;
         }
 
@@ -77,6 +101,6 @@ public static partial class RegularFile
     }
 
     // statx has one layout on every Linux architecture, unlike stat.
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Statx(int directory, string path, int flags, uint mask, [Out] byte[] status);
 }
