@@ -15,6 +15,7 @@ public partial class CanvasScript : Component
     public SceneObject MenuPrincipal = null!;
     public SceneObject IniciandoSesion = null!;
     public Label TextoComprobandoConexion = null!;
+    public SceneObject PuntosComprobandoConexion = null!;
     public SceneObject PanelBuscandoSesion = null!;
     public Label BuscandoSesionText = null!;
     public SceneObject PanelContadorIniciar = null!;

@@ -15,10 +15,13 @@ public partial class InternetComprobarInicioScript
 
     private void MostrarEstado()
     {
-        if (CanvasScript.canvasScript?.TextoComprobandoConexion is not { } texto)
+        if (CanvasScript.canvasScript is not { TextoComprobandoConexion: { } texto } canvas)
         {
             return;
         }
+
+        // With no check configured nothing is being waited for, so the waiting dots go.
+        canvas.PuntosComprobandoConexion.IsShown = urlToCheck is not null;
 
         bool sinConexion = UltimoSondeoFallo || (RedMuestreada && !ConectadoRouterDatosMoviles);
         texto.Text = urlToCheck is null ? TextoNoConfigurada

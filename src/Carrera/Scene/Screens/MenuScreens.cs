@@ -65,7 +65,7 @@ internal static class MenuScreens
         var card = ui.Card(panels.IniciandoSesion, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(980f, 520f));
         ui.Text(card, "Titulo", "Iniciando Sesión", Overlay.TopCenter, new Vector2(0f, 60f), new Vector2(900f, 90f), 70f, Palette.Primary);
         ui.Canvas.TextoComprobandoConexion = ui.Text(card, "Detalle", InternetComprobarInicioScript.TextoComprobando, Overlay.TopCenter, new Vector2(0f, 150f), new Vector2(900f, 110f), 36f, Palette.TextMuted);
-        Pulse.Dots(ui, card, new Vector2(0f, 265f));
+        ui.Canvas.PuntosComprobandoConexion = Pulse.Dots(ui, card, new Vector2(0f, 265f));
         var cancelar = ui.Button(card, "BotonCancelarSesion", "Cancelar", new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(400f, 100f), Palette.Danger, 46f);
         cancelar.OnClick(ui.Canvas.CancelarInicioSesion);
         ui.Canvas.IniciandoSesion = panels.IniciandoSesion;

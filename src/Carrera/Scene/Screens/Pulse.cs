@@ -12,13 +12,17 @@ internal sealed class Pulse : Component
     public float Phase { get; set; }
 
     /// <summary>A row of three dots centred at <paramref name="offset"/> from the top of the parent.</summary>
-    public static void Dots(Overlay ui, SceneObject parent, Vector2 offset)
+    /// <returns>The row, which hides all three at once.</returns>
+    public static SceneObject Dots(Overlay ui, SceneObject parent, Vector2 offset)
     {
+        var row = ui.Rect(parent, "Puntos", Overlay.TopCenter, offset, new Vector2(142f, 30f));
         for (int i = 0; i < 3; i++)
         {
-            var dot = ui.Plate(parent, "Punto " + i, Overlay.TopCenter, offset + new Vector2((i - 1) * 56f, 0f), new Vector2(30f, 30f), Palette.Primary, 1f);
+            var dot = ui.Plate(row, "Punto " + i, Overlay.TopLeft, new Vector2(i * 56f, 0f), new Vector2(30f, 30f), Palette.Primary, 1f);
             dot.Owner.AddComponent<Pulse>().Phase = i / 3f;
         }
+
+        return row;
     }
 
     protected override void OnWake() => _image = GetComponent<Image>()!;

@@ -31,6 +31,7 @@ public sealed class InternetComprobarInicioPantallaTests : IDisposable
 
         Assert.True(partida.Canvas.IniciandoSesion.IsShown);
         Assert.Equal(InternetComprobarInicioScript.TextoNoConfigurada, partida.Canvas.TextoComprobandoConexion.Text);
+        Assert.False(partida.Canvas.PuntosComprobandoConexion.IsShown);
 
         partida.Host.Click("BotonCancelarSesion");
         partida.TrasRecargar();
@@ -50,6 +51,7 @@ public sealed class InternetComprobarInicioPantallaTests : IDisposable
         partida.CorrerConRed(4.0);
 
         Assert.Equal(InternetComprobarInicioScript.TextoSinConexion, partida.Canvas.TextoComprobandoConexion.Text);
+        Assert.True(partida.Canvas.PuntosComprobandoConexion.IsShown);
         Assert.True(GameManager.EsMenu);
 
         _servidor.Estado = 200;
