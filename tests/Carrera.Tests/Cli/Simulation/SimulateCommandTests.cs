@@ -51,6 +51,17 @@ public sealed class SimulateCommandTests : IDisposable
         Assert.Empty(_out.ToString());
     }
 
+    [Theory]
+    [InlineData("--bot")]
+    [InlineData("--race", "0")]
+    [InlineData("--race", "5")]
+    public void Ventana_BotSinCarreraOCarreraFueraDeRango_ErrorDeUso(params string[] args)
+    {
+        Assert.Equal(CarreraCommand.UsageError, Run(args));
+
+        Assert.Contains(args[0], _error.ToString(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Carrera_MismaSemilla_MismaCarrera()
     {
