@@ -97,6 +97,12 @@ public sealed class MeshData
     /// <summary>The highest corner of the box around the vertices.</summary>
     public Vector3 BoundsMax { get; }
 
+    /// <summary>
+    /// The same mesh with fewer facets (the same vertices' bones and colours, round solids coarser), which the
+    /// window draws instead while the mesh is small on screen; null for none. Set it before the mesh is shown.
+    /// </summary>
+    public MeshData? Coarse { get; set; }
+
     /// <summary>How many triangles the mesh has.</summary>
     public int TriangleCount => _indices.Length / 3;
 

@@ -32,8 +32,8 @@ public static class PrimitiveMeshes
     public static MeshData ShadowDisc { get; } = MakeShadowDisc();
 
     /// <summary>A capsule of this radius and straight middle length, upright in the frame of <paramref name="transform"/>.</summary>
-    internal static void AddCapsule(MeshBuilder builder, float radius, float straight, Matrix4x4 transform) =>
-        AddCapsule(builder, radius, straight, transform, CapRings, Slices);
+    internal static void AddCapsule(MeshBuilder builder, float radius, float straight, Matrix4x4 transform, bool coarse = false) =>
+        AddCapsule(builder, radius, straight, transform, coarse ? CoarseCapRings : CapRings, coarse ? CoarseSlices : Slices);
 
     private static void AddCapsule(MeshBuilder builder, float radius, float straight, Matrix4x4 transform, int capRings, int slices)
     {

@@ -21,8 +21,8 @@ internal sealed partial class SceneRenderer
     // A batch per kind of shape, then one per kind in its coarse form.
     private readonly InstanceBatch[] _opaque = NewBatches();
     private readonly InstanceBatch[] _seeThrough = NewBatches();
-    private readonly List<MeshRenderer> _opaqueMeshes = [];
-    private readonly List<MeshRenderer> _seeThroughMeshes = [];
+    private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _opaqueMeshes = [];
+    private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _seeThroughMeshes = [];
 
     /// <summary>
     /// A world matrix with a colour packed into its spare column, transposed into raylib's order: the layout
@@ -122,7 +122,7 @@ internal sealed partial class SceneRenderer
                         AddShape(shape, view, fogEnd, screenHeight);
                         break;
                     case MeshRenderer { Enabled: true, Mesh: not null } mesh when mesh.Color.A > 0:
-                        AddMesh(mesh, view, fogEnd);
+                        AddMesh(mesh, view, fogEnd, screenHeight);
                         break;
                     case BlobShadow { Enabled: true } caster:
                         _casters.Add(caster);
@@ -161,17 +161,26 @@ internal sealed partial class SceneRenderer
         batches[(int)shape.Shape + (coarse ? ShapeCount : 0)].Add(PackInstance(world, SkyPalette.ToVector4(shape.Color)));
     }
 
-    private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd)
+    /// <summary>Adds a mesh to draw, its coarse twin while it is small on a screen of <paramref name="screenHeight"/> pixels (null: never).</summary>
+    private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd, float? screenHeight)
     {
         var mesh = renderer.Mesh!;
-        var world = renderer.Owner.DrawnWorldMatrix;
+        var world = renderer.Bones.Count > 0 ? renderer.BoneMatrix(0) : renderer.Owner.DrawnWorldMatrix;
         float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length();
         if (renderer.Bones.Count == 0 && !MayShow(view, world.Translation, reach * BoundingRadius(world), fogEnd))
         {
             return;
         }
 
-        (renderer.Color.A == 255 ? _opaqueMeshes : _seeThroughMeshes).Add(renderer);
+        // A boned mesh's vertices sit in their bones' frames, so its bounds span its largest part: the size that
+        // decides whether the finer facets would show.
+        if (mesh.Coarse is { } coarse && screenHeight is { } height
+            && IsSmallOnScreen(view, Matrix4x4.CreateScale(Vector3.Max(mesh.BoundsMax - mesh.BoundsMin, Vector3.Zero)) * world, height))
+        {
+            mesh = coarse;
+        }
+
+        (renderer.Color.A == 255 ? _opaqueMeshes : _seeThroughMeshes).Add((renderer, mesh));
     }
 
     private void DrawInstanced(ShaderProgram program, InstanceBatch[] batches, DumpBatchKind kind)
@@ -193,11 +202,10 @@ internal sealed partial class SceneRenderer
         }
     }
 
-    private void DrawBoned(List<MeshRenderer> renderers, bool seeThrough)
+    private void DrawBoned(List<(MeshRenderer Renderer, MeshData Mesh)> renderers, bool seeThrough)
     {
-        foreach (var renderer in renderers)
+        foreach (var (renderer, mesh) in renderers)
         {
-            var mesh = renderer.Mesh!;
             for (int bone = 0; bone < mesh.BoneCount; bone++)
             {
                 Raylib.SetShaderValueMatrix(_boned.Shader, _boneLocations[bone], Matrix4x4.Transpose(renderer.BoneMatrix(bone)));
@@ -207,7 +215,7 @@ internal sealed partial class SceneRenderer
             _boned.SetDiffuse(new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A));
             Raylib.DrawMesh(_meshes.Get(mesh), _boned.Material, Matrix4x4.Identity);
             DrawCalls++;
-            Recorder?.Boned(renderer, seeThrough);
+            Recorder?.Boned(renderer, mesh, seeThrough);
         }
     }
 }

@@ -89,7 +89,7 @@ internal sealed partial class SceneRenderer
                         _opaque[(int)shape.Shape].Add(PackInstance(shape.DrawnMatrix, SkyPalette.ToVector4(shape.Color)));
                         break;
                     case MeshRenderer { Enabled: true, Mesh: not null } mesh when mesh.Color.A > 0:
-                        AddMesh(mesh, view, reach);
+                        AddMesh(mesh, view, reach, screenHeight: null);
                         break;
                 }
             }

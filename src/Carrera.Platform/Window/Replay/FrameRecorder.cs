@@ -36,9 +36,8 @@ internal sealed class FrameRecorder
     public void Sky() => Dump.Batches.Add(new DumpBatch(-1, DumpBatchKind.Sky, []));
 
     /// <summary>Notes a boned mesh, bent on the processor into the pose it was drawn in, tinted as drawn.</summary>
-    public void Boned(MeshRenderer renderer, bool seeThrough)
+    public void Boned(MeshRenderer renderer, MeshData mesh, bool seeThrough)
     {
-        var mesh = renderer.Mesh!;
         var bones = new Matrix4x4[mesh.BoneCount];
         for (int b = 0; b < bones.Length; b++)
         {

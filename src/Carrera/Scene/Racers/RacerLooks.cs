@@ -50,7 +50,14 @@ public static partial class RacerLooks
 
     private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone)
     {
-        var builder = new MeshBuilder();
+        var mesh = Compile(item, bone, coarse: false);
+        mesh.Coarse = Compile(item, bone, coarse: true);
+        return mesh;
+    }
+
+    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone, bool coarse)
+    {
+        var builder = new MeshBuilder { Coarse = coarse };
         foreach (var piece in item.Pieces)
         {
             builder.Bone = bone(piece);
@@ -58,6 +65,6 @@ public static partial class RacerLooks
             builder.AddShape(piece.Shape, piece.Position, piece.Size, Angles.FromEuler(piece.Euler));
         }
 
-        return builder.Build(item.Name);
+        return builder.Build(coarse ? item.Name + " (coarse)" : item.Name);
     }
 }

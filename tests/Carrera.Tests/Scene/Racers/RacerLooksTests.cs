@@ -47,6 +47,21 @@ public class RacerLooksTests
         Assert.All(all, m => Assert.All(m.Colors.ToArray(), c => Assert.Equal(255, c.A)));
     }
 
+    [Fact]
+    public void EveryItem_HasACoarseTwin_WithFewerTrianglesOnTheSameBonesInTheSameColours()
+    {
+        var items = Enum.GetValues<RacerSlot>().SelectMany(RacerLooks.Items).ToList();
+        Assert.All(items, item =>
+        {
+            var coarse = item.Coarse;
+            Assert.NotNull(coarse);
+            Assert.True(coarse.TriangleCount <= item.TriangleCount, item.Name);
+            Assert.Equal(item.BoneCount, coarse.BoneCount);
+            Assert.True(new HashSet<Color>(item.Colors.ToArray()).SetEquals(coarse.Colors.ToArray()), item.Name);
+        });
+        Assert.True(items.Sum(i => i.Coarse!.TriangleCount) * 2 < items.Sum(i => i.TriangleCount));
+    }
+
     [Theory]
     [InlineData(RacerSlot.Skin)]
     [InlineData(RacerSlot.Shirt)]
