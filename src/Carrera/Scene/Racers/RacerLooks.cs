@@ -30,6 +30,12 @@ public static partial class RacerLooks
     /// <summary>The hats; entry 0, no hat, is the hair.</summary>
     public static MeshData[] Hats { get; } = [Hair, .. Compile([.. BuildEverydayHats(), .. BuildFancyHats()], OnHead)];
 
+    /// <summary>
+    /// Starts making every item on a worker, at launch: the meshes take over a tenth of a second, which the window's
+    /// opening then hides. The first use on the main thread waits for the worker if it is not done.
+    /// </summary>
+    public static void StartMaking() => _ = Task.Run(static () => Skins);
+
     /// <summary>The items of a slot.</summary>
     public static MeshData[] Items(RacerSlot slot) => slot switch
     {
