@@ -20,12 +20,8 @@ done
 for p in src/Carrera tools/Carrera.FrameReplay; do dotnet build -c Release -v q "$p" >/dev/null; done
 game=src/Carrera/bin/Release/net10.0/carrera
 bare=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
-work=$(mktemp -d)
-mkdir -p "$work/www" && echo ok >"$work/www/index.html"
-port=$(python3 -c 'import socket; s=socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])')
-python3 -m http.server "$port" --bind 127.0.0.1 --directory "$work/www" >/dev/null 2>&1 &
-server=$!
-trap 'kill $server 2>/dev/null; rm -rf "$work"' EXIT
+# shellcheck source=tools/loopback-page.sh
+. tools/loopback-page.sh
 
 {
   echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"

@@ -10,22 +10,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 out=$(realpath -m "${1:-docs/shots}")
 mkdir -p "$out"
-work=$(mktemp -d)
-server=""
-cleanup() {
-    if [ -n "$server" ]; then kill "$server" 2>/dev/null || true; fi
-    rm -rf "$work"
-}
-trap cleanup EXIT
-
-port=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])')
-mkdir -p "$work/page" && echo ok > "$work/page/index.html"
-python3 -m http.server "$port" --bind 127.0.0.1 --directory "$work/page" >/dev/null 2>&1 &
-server=$!
-for _ in $(seq 50); do
-    python3 -c "import urllib.request; urllib.request.urlopen('http://127.0.0.1:$port/', timeout=1)" 2>/dev/null && break
-    sleep 0.1
-done
+# shellcheck source=tools/loopback-page.sh
+. tools/loopback-page.sh
 
 cat > "$work/shots.txt" <<STEPS
 # The intro plays first.
