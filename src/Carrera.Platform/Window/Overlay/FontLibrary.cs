@@ -20,6 +20,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly Log _log;
     private Task<FontBake?>? _bake;
     private bool _ownsFonts;
+    private bool _builtIn;
     private Font _small;
     private Font _large;
 
@@ -41,7 +42,7 @@ internal sealed class FontLibrary : IDisposable
     public Font Large => Ready()._large;
 
     /// <summary>True when the built-in pixel font stands in.</summary>
-    public bool IsBuiltIn => Ready()._small.Texture.Id == Raylib.GetFontDefault().Texture.Id;
+    public bool IsBuiltIn => Ready()._builtIn;
 
     /// <summary>The font to draw text of this pixel size with.</summary>
     public Font For(float size) => size <= SmallSize * 1.25f ? Small : Large;
@@ -103,6 +104,7 @@ internal sealed class FontLibrary : IDisposable
 
         _log.Warning("No system font could be loaded; the overlay uses the built-in pixel font.");
         _small = Raylib.GetFontDefault();
+        _builtIn = true;
         _large = _small;
         return this;
     }
