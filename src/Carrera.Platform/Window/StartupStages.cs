@@ -9,44 +9,47 @@ namespace Carrera.Platform.Window;
 /// command line, the window, the devices and shaders, the scene, the first frame. It is what a player waits
 /// through before the game shows, told by <c>--report-fps</c>.
 /// </summary>
+/// <remarks>
+/// A mark only notes the clock; the process's start time is read from the system when the stages are told, so
+/// that keeping the marks costs the start-up nothing.
+/// </remarks>
 internal sealed class StartupStages
 {
-    private readonly DateTime _processStart;
-    private readonly List<(string Stage, double Milliseconds)> _marks = [];
-
-    public StartupStages()
-    {
-        using var process = Process.GetCurrentProcess();
-        _processStart = process.StartTime.ToUniversalTime();
-    }
-
-    /// <summary>Milliseconds from the process start to the first frame on screen, once it was.</summary>
-    public double? FirstFrame { get; private set; }
+    private readonly List<(string Stage, DateTime At)> _marks = [];
+    private DateTime? _firstFrame;
 
     /// <summary>Notes that a stage ended now.</summary>
-    public void Mark(string stage) => _marks.Add((stage, (DateTime.UtcNow - _processStart).TotalMilliseconds));
+    public void Mark(string stage) => _marks.Add((stage, DateTime.UtcNow));
 
     /// <summary>Notes the first frame on screen; later calls do nothing.</summary>
     public void FirstFramePresented()
     {
-        if (FirstFrame == null)
+        if (_firstFrame == null)
         {
             Mark("first frame");
-            FirstFrame = _marks[^1].Milliseconds;
+            _firstFrame = _marks[^1].At;
         }
     }
 
     /// <summary>One line: each stage with the time it ended and what it took.</summary>
     public string Summary()
     {
+        var processStart = ProcessStart();
         var line = new StringBuilder("Start-up:");
         double previous = 0;
-        foreach (var (stage, ms) in _marks)
+        foreach (var (stage, at) in _marks)
         {
+            double ms = (at - processStart).TotalMilliseconds;
             line.Append(CultureInfo.InvariantCulture, $" {stage} at {ms:0} ms (+{ms - previous:0});");
             previous = ms;
         }
 
         return line.ToString().TrimEnd(';');
+    }
+
+    private static DateTime ProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.StartTime.ToUniversalTime();
     }
 }
