@@ -14,6 +14,12 @@ public static class PrimitiveMeshes
     /// <summary>Facets around a round solid at each level of detail, the finest first.</summary>
     private static readonly int[] SliceCounts = [Slices, 16, 12, 8, 6];
 
+    /// <summary>
+    /// The largest radius on screen, in pixels, each level serves: a circle drawn with n sides lies within
+    /// r (1 − cos(π / n)) of the true one.
+    /// </summary>
+    private static readonly float[] LargestRadius = [.. SliceCounts.Select(n => OutlineTolerancePixels / (1f - MathF.Cos(MathF.PI / n)))];
+
     private static readonly MeshData[][] Levels = MakeLevels();
 
     /// <summary>How many levels of detail the round solids have; the box and the plane look the same at every level.</summary>
@@ -37,16 +43,13 @@ public static class PrimitiveMeshes
     /// </summary>
     public static int LevelFor(float radiusPixels)
     {
-        for (int level = SliceCounts.Length - 1; level > 0; level--)
+        int level = SliceCounts.Length - 1;
+        while (level > 0 && radiusPixels > LargestRadius[level])
         {
-            // A circle drawn with n sides lies within r (1 − cos(π / n)) of the true one.
-            if (radiusPixels * (1f - MathF.Cos(MathF.PI / SliceCounts[level])) <= OutlineTolerancePixels)
-            {
-                return level;
-            }
+            level--;
         }
 
-        return 0;
+        return level;
     }
 
     /// <summary>A flat disc one unit across facing up, opaque at its centre and fading to clear at its rim: a soft blob shadow.</summary>
