@@ -40,7 +40,8 @@ public static class WindowHost
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
-        if (DisplayCheck.Problem(options.Command) is { } problem)
+        string? problem = options.DisplayProblem is { } asked ? asked.GetAwaiter().GetResult() : DisplayCheck.Problem(options.Command);
+        if (problem is not null)
         {
             Console.Error.WriteLine(problem);
             return NoDisplay;

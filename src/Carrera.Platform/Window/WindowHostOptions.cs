@@ -9,6 +9,12 @@ public sealed class WindowHostOptions
     /// <summary>The command the user ran to start the game, for hints such as running it under xvfb-run.</summary>
     public string Command { get; init; } = "carrera";
 
+    /// <summary>
+    /// The answer of <see cref="DisplayCheck.Problem(string)"/> when the caller asked it early, on a worker, so that the
+    /// question to the display server overlaps the rest of the start-up; null to ask when the window host starts.
+    /// </summary>
+    public Task<string?>? DisplayProblem { get; init; }
+
     /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
     public byte[]? IconPng { get; init; }
 

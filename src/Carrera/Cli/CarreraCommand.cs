@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Carrera.Content;
 using Carrera.Platform.Application;
+using Carrera.Platform.Window;
 
 namespace Carrera.Cli;
 
@@ -106,7 +107,10 @@ internal static class CarreraCommand
 
     private static int Play(LaunchOptions options, CliConsole console, Func<GameLaunch, int> runWindow)
     {
-        using var launch = GameLaunch.Prepare(options, console, out string error);
+        // Whether the display answers is asked on a worker (a socket's first use costs 15-20 ms) while the settings load.
+        string command = LaunchCommand.Describe();
+        var display = Task.Run(() => DisplayCheck.Problem(command));
+        using var launch = GameLaunch.Prepare(options, console, command, display, out string error);
         if (launch is null)
         {
             console.Error.WriteLine($"carrera: {error}");

@@ -44,7 +44,12 @@ internal sealed class GameLaunch : IDisposable
     public WindowHostOptions Window { get; }
 
     /// <summary>Makes a run ready, or says in one line why it cannot start.</summary>
-    public static GameLaunch? Prepare(LaunchOptions options, CliConsole console, out string error)
+    /// <param name="options">The command line's options.</param>
+    /// <param name="console">The output streams and the environment.</param>
+    /// <param name="command">The command the user ran, for hints (<see cref="LaunchCommand.Describe()"/>).</param>
+    /// <param name="displayProblem">The display check under way, if it was started early; see <see cref="WindowHostOptions.DisplayProblem"/>.</param>
+    /// <param name="error">Why the run cannot start, when it cannot.</param>
+    public static GameLaunch? Prepare(LaunchOptions options, CliConsole console, string command, Task<string?>? displayProblem, out string error)
     {
         string? configDirectory = UserFolders.ConfigDirectory(console.Environment);
         string? settingsFile = configDirectory is null ? null : Path.Combine(configDirectory, SettingsLoader.FileName);
@@ -80,7 +85,8 @@ internal sealed class GameLaunch : IDisposable
         var window = new WindowHostOptions
         {
             Title = "Carrera",
-            Command = LaunchCommand.Describe(),
+            Command = command,
+            DisplayProblem = displayProblem,
             IconPng = GameIcon.Png(GameIcon.WindowSize),
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,

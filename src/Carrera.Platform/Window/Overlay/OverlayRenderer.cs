@@ -49,9 +49,24 @@ internal sealed partial class OverlayRenderer : IDisposable
             return;
         }
 
-        foreach (var element in ui.VisibleElements)
+        // What lies under an opaque panel over the whole screen (an intro, a full-screen ad) is not drawn; its pictures
+        // are still painted ahead, ready for when the panel goes.
+        var elements = ui.VisibleElements;
+        int cover = CoverIndex(ui, screen);
+        for (int e = 0; e < elements.Count; e++)
         {
+            var element = elements[e];
             var rect = ui.ScreenRectOf(element);
+            if (e < cover)
+            {
+                if (element.GetComponent<Image>() is { Enabled: true, Picture: { } hidden } under && rect.Width > 0f && rect.Height > 0f)
+                {
+                    _pictures.Draw(hidden, rect, under.PictureFit, under.Color.WithAlpha(0f));
+                }
+
+                continue;
+            }
+
             var components = element.Components;
             for (int i = 0; i < components.Count; i++)
             {
@@ -85,24 +100,24 @@ internal sealed partial class OverlayRenderer : IDisposable
     /// True when a visible, fully opaque plain panel covers the whole screen (an intro's backdrop, a full-screen
     /// ad): nothing of the 3D scene would show, so it need not be drawn.
     /// </summary>
-    public static bool HidesScene(Engine engine, Vector2 screen)
-    {
-        if (engine.GetSystem<UiSystem>() is not { } ui)
-        {
-            return false;
-        }
+    public static bool HidesScene(Engine engine, Vector2 screen) =>
+        engine.GetSystem<UiSystem>() is { } ui && CoverIndex(ui, screen) >= 0;
 
-        foreach (var element in ui.VisibleElements)
+    /// <summary>Where the topmost such panel is in the paint order, or -1 when there is none.</summary>
+    internal static int CoverIndex(UiSystem ui, Vector2 screen)
+    {
+        var elements = ui.VisibleElements;
+        for (int e = elements.Count - 1; e >= 0; e--)
         {
-            if (element.GetComponent<Image>() is { Enabled: true, Picture: null, Color.A: 255, Roundness: <= 0f }
-                && ui.ScreenRectOf(element) is var rect
+            if (elements[e].GetComponent<Image>() is { Enabled: true, Picture: null, Color.A: 255, Roundness: <= 0f }
+                && ui.ScreenRectOf(elements[e]) is var rect
                 && rect.Left <= 0f && rect.Top <= 0f && rect.Right >= screen.X && rect.Bottom >= screen.Y)
             {
-                return true;
+                return e;
             }
         }
 
-        return false;
+        return -1;
     }
 
     /// <inheritdoc />

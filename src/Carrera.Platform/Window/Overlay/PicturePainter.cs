@@ -52,8 +52,9 @@ internal sealed partial class PicturePainter(FontLibrary fonts) : IDisposable
         var shown = fit == PictureFit.Cover ? RectangleF.Intersect(whole, rect) : whole;
         if (tint.A == 0)
         {
-            // Painting takes a while on a software renderer: pictures not seen yet are painted one per frame.
-            if (!_paintedThisFrame || IsPainted(picture, width, height))
+            // Painting takes a while on a software renderer: pictures not seen yet are painted one per frame, and none
+            // in the very first frame, which the player waits for at start-up (an intro's logo fades in long after).
+            if (_frame > 0 && (!_paintedThisFrame || IsPainted(picture, width, height)))
             {
                 TextureFor(picture, width, height);
             }

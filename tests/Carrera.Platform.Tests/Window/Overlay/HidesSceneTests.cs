@@ -34,4 +34,28 @@ public class HidesSceneTests
 
         Assert.Equal(hides, OverlayRenderer.HidesScene(host.Engine, host.Ui().ScreenSize));
     }
+
+    [Fact]
+    public void CoverIndex_PanelBetweenMenuAndLogo_CoversWhatLiesUnderItOnly()
+    {
+        var host = new HeadlessHost().Load(s =>
+        {
+            var canvas = OverlayBuilder.Canvas(s);
+            OverlayBuilder.Button(s, canvas, "Jugar", Vector2.Zero);
+            var intro = OverlayBuilder.Panel(s, canvas, "Intro");
+            intro.GetComponent<Image>()!.Color = new Color(24, 0, 43);
+            var logo = OverlayBuilder.Panel(s, intro, "Logo").GetComponent<UiRect>()!;
+            logo.Stretch = false;
+            logo.Size = new Vector2(300f, 100f);
+        });
+        host.RunFrames(1);
+        var ui = host.Ui();
+
+        int cover = OverlayRenderer.CoverIndex(ui, ui.ScreenSize);
+
+        var elements = ui.VisibleElements.ToList();
+        Assert.Equal(elements.IndexOf(host.Get("Intro")), cover);
+        Assert.True(elements.IndexOf(host.Get("Jugar")) < cover);
+        Assert.True(elements.IndexOf(host.Get("Logo")) > cover);
+    }
 }
