@@ -1,15 +1,13 @@
 namespace Carrera.Content;
 
-/// <summary>The game's synthesised sounds, made on workers while the window opens so the first scene does not wait for them.</summary>
+/// <summary>The game's synthesised effects, made on a worker while the window opens so the first scene does not wait for them.</summary>
 internal static class SoundLibrary
 {
     /// <summary>
-    /// Starts making the effects and the music, each on a worker. The scene waits for the effects if they are not
-    /// finished when it is built (they take a few milliseconds); the music player starts the tune once it is made.
+    /// Starts making the effects on a worker; the scene waits for them if they are not finished when it is built (they
+    /// take a few milliseconds). The music is not started here: its synthesis (a quarter of a second of big buffers
+    /// filled) slows the window's opening by about 20 ms, so it starts with the scene, and the music player begins
+    /// the tune once it is made, a fraction of a second into the intro.
     /// </summary>
-    public static void StartMaking()
-    {
-        _ = Task.Run(static () => EffectClips.All);
-        _ = MusicClip.Making;
-    }
+    public static void StartMaking() => _ = Task.Run(static () => EffectClips.All);
 }
