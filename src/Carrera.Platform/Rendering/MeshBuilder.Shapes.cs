@@ -4,15 +4,17 @@ namespace Carrera.Platform.Rendering;
 public sealed partial class MeshBuilder
 {
     /// <summary>
-    /// True to add the round solids with half their facets (<see cref="PrimitiveMeshes.GetCoarse"/>), for a mesh's
-    /// coarse twin (<see cref="MeshData.Coarse"/>).
+    /// The most pixels one unit of the mesh will span on screen while it is drawn, for a coarser level of a mesh
+    /// (<see cref="MeshData.Coarse"/>): each round solid then gets the fewest facets that keep its outline smooth at
+    /// that size (<see cref="PrimitiveMeshes.LevelFor"/>), so a small button gets fewer than the chest it sits on.
+    /// Null, the default, gives every round solid its finest facets.
     /// </summary>
-    public bool Coarse { get; set; }
+    public float? PixelsPerUnit { get; set; }
 
     /// <summary>Adds a primitive solid (see <see cref="Rendering.Shape"/> for its unit size) scaled to <paramref name="size"/>,
     /// turned by <paramref name="rotation"/> and centred on <paramref name="center"/>.</summary>
     public MeshBuilder AddShape(Shape shape, Vector3 center, Vector3 size, Quaternion? rotation = null) =>
-        Add(Coarse ? PrimitiveMeshes.GetCoarse(shape) : PrimitiveMeshes.Get(shape), Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center));
+        Add(PrimitiveMeshes.Get(shape, LevelFor(MathF.Max(size.X, MathF.Max(size.Y, size.Z)))), Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center));
 
     /// <summary>Adds a box.</summary>
     public MeshBuilder AddBox(Vector3 center, Vector3 size, Quaternion? rotation = null) => AddShape(Shape.Box, center, size, rotation);
@@ -33,7 +35,10 @@ public sealed partial class MeshBuilder
     {
         var turn = Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center);
         float straight = MathF.Max(height - diameter, 0f);
-        PrimitiveMeshes.AddCapsule(this, diameter / 2f, straight, turn, Coarse);
+        PrimitiveMeshes.AddCapsule(this, diameter / 2f, straight, turn, LevelFor(diameter));
         return this;
     }
+
+    /// <summary>The level of detail for a round solid this many units across, at <see cref="PixelsPerUnit"/>.</summary>
+    private int LevelFor(float across) => PixelsPerUnit is { } scale ? PrimitiveMeshes.LevelFor(across * scale / 2f) : 0;
 }

@@ -99,9 +99,16 @@ public sealed class MeshData
 
     /// <summary>
     /// The same mesh with fewer facets (the same vertices' bones and colours, round solids coarser), which the
-    /// window draws instead while the mesh is small on screen; null for none. Set it before the mesh is shown.
+    /// window draws instead while the mesh spans no more than the coarse mesh's <see cref="MostPixelsAcross"/>; null
+    /// for none. A coarse mesh may have a coarser one of its own. Set it before the mesh is shown.
     /// </summary>
     public MeshData? Coarse { get; set; }
+
+    /// <summary>
+    /// For a coarse level of a mesh: the most pixels the widest side of its box may span on screen for it to stand in
+    /// for the finer mesh. Infinite (the default) for a mesh fit to be drawn at any size.
+    /// </summary>
+    public float MostPixelsAcross { get; set; } = float.PositiveInfinity;
 
     /// <summary>How many triangles the mesh has.</summary>
     public int TriangleCount => _indices.Length / 3;

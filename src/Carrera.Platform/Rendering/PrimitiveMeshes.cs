@@ -4,36 +4,77 @@ namespace Carrera.Platform.Rendering;
 public static class PrimitiveMeshes
 {
     private const int Slices = 24;
-    private const int SphereRings = 14;
-    private const int CapRings = 7;
-
-    // Half as many facets around and along: for solids a few dozen pixels across or less, where the finer
-    // facets would be under half a pixel apart.
-    private const int CoarseSlices = 12;
-    private const int CoarseSphereRings = 7;
-    private const int CoarseCapRings = 4;
-
-    private static readonly MeshData[] Shapes =
-        [Box(), Sphere(SphereRings, Slices), Cylinder(Slices), Capsule(CapRings, Slices), Plane(), Cone(Slices)];
-
-    private static readonly MeshData[] CoarseShapes =
-        [Shapes[0], Sphere(CoarseSphereRings, CoarseSlices), Cylinder(CoarseSlices), Capsule(CoarseCapRings, CoarseSlices), Shapes[4], Cone(CoarseSlices)];
-
-    /// <summary>The unit mesh of a shape, white, one bone.</summary>
-    public static MeshData Get(Shape shape) => Shapes[(int)shape];
 
     /// <summary>
-    /// The same solid with fewer facets, for drawing it small on screen; the box and the plane have no coarser
-    /// form and come back as they are.
+    /// How far, in pixels, the outline of a round solid may stray from the true curve: at half a pixel the facets
+    /// cannot be told from a smooth surface.
     /// </summary>
-    public static MeshData GetCoarse(Shape shape) => CoarseShapes[(int)shape];
+    private const float OutlineTolerancePixels = 0.5f;
+
+    /// <summary>Facets around a round solid at each level of detail, the finest first.</summary>
+    private static readonly int[] SliceCounts = [Slices, 16, 12, 8, 6];
+
+    /// <summary>
+    /// The largest radius on screen, in pixels, each level serves: a circle drawn with n sides lies within
+    /// r (1 − cos(π / n)) of the true one.
+    /// </summary>
+    private static readonly float[] LargestRadius = [.. SliceCounts.Select(n => OutlineTolerancePixels / (1f - MathF.Cos(MathF.PI / n)))];
+
+    private static readonly MeshData[][] Levels = MakeLevels();
+
+    /// <summary>How many levels of detail the round solids have; the box and the plane look the same at every level.</summary>
+    public static int LevelCount => SliceCounts.Length;
+
+    /// <summary>The unit mesh of a shape, white, one bone, at its finest.</summary>
+    public static MeshData Get(Shape shape) => Levels[0][(int)shape];
+
+    /// <summary>
+    /// The unit mesh of a shape at a level of detail (0 the finest, up to <see cref="LevelCount"/> − 1); each level
+    /// has about two thirds of the facets around of the one before.
+    /// </summary>
+    public static MeshData Get(Shape shape, int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)][(int)shape];
+
+    /// <summary>Whether a shape's look depends on its level of detail (the round ones).</summary>
+    public static bool IsRound(Shape shape) => shape is not (Shape.Box or Shape.Plane);
+
+    /// <summary>
+    /// The coarsest level whose outline stays within half a pixel of the true curve for a round solid of this
+    /// radius on screen, in pixels; the finest for anything larger than the finest level serves.
+    /// </summary>
+    public static int LevelFor(float radiusPixels)
+    {
+        int level = SliceCounts.Length - 1;
+        while (level > 0 && radiusPixels > LargestRadius[level])
+        {
+            level--;
+        }
+
+        return level;
+    }
 
     /// <summary>A flat disc one unit across facing up, opaque at its centre and fading to clear at its rim: a soft blob shadow.</summary>
     public static MeshData ShadowDisc { get; } = MakeShadowDisc();
 
     /// <summary>A capsule of this radius and straight middle length, upright in the frame of <paramref name="transform"/>.</summary>
-    internal static void AddCapsule(MeshBuilder builder, float radius, float straight, Matrix4x4 transform, bool coarse = false) =>
-        AddCapsule(builder, radius, straight, transform, coarse ? CoarseCapRings : CapRings, coarse ? CoarseSlices : Slices);
+    internal static void AddCapsule(MeshBuilder builder, float radius, float straight, Matrix4x4 transform, int level = 0)
+    {
+        int slices = SliceCounts[Math.Clamp(level, 0, SliceCounts.Length - 1)];
+        AddCapsule(builder, radius, straight, transform, CapRings(slices), slices);
+    }
+
+    // Rings along a solid follow the facets around it, so that the facets stay about square: 14 rings for a sphere
+    // and 7 for each end of a capsule at the finest level.
+    private static int SphereRings(int slices) => (slices * 7 + 11) / 12;
+
+    private static int CapRings(int slices) => (slices * 7 + 23) / 24;
+
+    /// <summary>Every shape at every level, in <see cref="Shape"/> order; the flat solids are shared by all levels.</summary>
+    private static MeshData[][] MakeLevels()
+    {
+        var box = Box();
+        var plane = Plane();
+        return [.. SliceCounts.Select(n => new[] { box, Sphere(SphereRings(n), n), Cylinder(n), Capsule(CapRings(n), n), plane, Cone(n) })];
+    }
 
     private static void AddCapsule(MeshBuilder builder, float radius, float straight, Matrix4x4 transform, int capRings, int slices)
     {
@@ -100,21 +141,21 @@ public static class PrimitiveMeshes
 
         var b = new MeshBuilder();
         Revolve(b, profile, Matrix4x4.Identity, slices);
-        return b.Build(slices == Slices ? "Sphere" : "CoarseSphere");
+        return b.Build(slices == Slices ? "Sphere" : $"Sphere{slices}");
     }
 
     private static MeshData Cylinder(int slices)
     {
         var b = new MeshBuilder();
         Revolve(b, [(0f, 0.5f, 0f, 1f), (0.5f, 0.5f, 0f, 1f), (0.5f, 0.5f, 1f, 0f), (0.5f, -0.5f, 1f, 0f), (0.5f, -0.5f, 0f, -1f), (0f, -0.5f, 0f, -1f)], Matrix4x4.Identity, slices);
-        return b.Build(slices == Slices ? "Cylinder" : "CoarseCylinder");
+        return b.Build(slices == Slices ? "Cylinder" : $"Cylinder{slices}");
     }
 
     private static MeshData Capsule(int capRings, int slices)
     {
         var b = new MeshBuilder();
         AddCapsule(b, 0.5f, 1f, Matrix4x4.Identity, capRings, slices);
-        return b.Build(slices == Slices ? "Capsule" : "CoarseCapsule");
+        return b.Build(slices == Slices ? "Capsule" : $"Capsule{slices}");
     }
 
     private static MeshData Cone(int slices)
@@ -122,7 +163,7 @@ public static class PrimitiveMeshes
         var side = Vector2.Normalize(new Vector2(1f, 0.5f));
         var b = new MeshBuilder();
         Revolve(b, [(0f, 0.5f, side.X, side.Y), (0.5f, -0.5f, side.X, side.Y), (0.5f, -0.5f, 0f, -1f), (0f, -0.5f, 0f, -1f)], Matrix4x4.Identity, slices);
-        return b.Build(slices == Slices ? "Cone" : "CoarseCone");
+        return b.Build(slices == Slices ? "Cone" : $"Cone{slices}");
     }
 
     /// <summary>

@@ -123,6 +123,7 @@ public static class WindowHost
 
         // The font's glyphs are rendered on a worker while the window opens and the scene is built.
         var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
+        SoftwareRendererThreads.Choose();
         if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");

@@ -8,7 +8,34 @@ public class PrimitiveMeshesTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Get_EveryShape_TrianglesFaceTheWayTheirNormalsPoint(Shape shape) => AssertOutward(PrimitiveMeshes.Get(shape));
+    public void Get_EveryShapeAtEveryLevel_TrianglesFaceTheWayTheirNormalsPointAndKeepTheirHeight(Shape shape)
+    {
+        var finest = PrimitiveMeshes.Get(shape);
+        for (int level = 0; level < PrimitiveMeshes.LevelCount; level++)
+        {
+            var mesh = PrimitiveMeshes.Get(shape, level);
+            AssertOutward(mesh);
+            // Fewer facets round a solid may narrow it a little (a hexagon is narrower across its flats), never widen it.
+            Assert.Equal(finest.BoundsMax.Y - finest.BoundsMin.Y, mesh.BoundsMax.Y - mesh.BoundsMin.Y, 1e-4f);
+            Assert.InRange((mesh.BoundsMax - mesh.BoundsMin).Length(), 0.9f * (finest.BoundsMax - finest.BoundsMin).Length(), (finest.BoundsMax - finest.BoundsMin).Length() + 1e-4f);
+            if (level > 0)
+            {
+                var finer = PrimitiveMeshes.Get(shape, level - 1);
+                Assert.True(PrimitiveMeshes.IsRound(shape) ? mesh.TriangleCount < finer.TriangleCount : mesh == finer, $"{shape} at level {level}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(200f, 0)]
+    [InlineData(58f, 0)]
+    [InlineData(25f, 1)]
+    [InlineData(14f, 2)]
+    [InlineData(6f, 3)]
+    [InlineData(3f, 4)]
+    [InlineData(0f, 4)]
+    public void LevelFor_TheCoarsestWhoseOutlineStaysWithinHalfAPixel(float radiusPixels, int level) =>
+        Assert.Equal(level, PrimitiveMeshes.LevelFor(radiusPixels));
 
     [Theory]
     [InlineData(Shape.Box, 1f, 1f)]

@@ -11,14 +11,7 @@ internal sealed partial class SceneRenderer
 {
     private static readonly int ShapeCount = Enum.GetValues<Shape>().Length;
 
-    /// <summary>
-    /// Below this size on screen, in pixels across, a round solid is drawn with its coarse mesh: its finer facets
-    /// would lie under half a pixel apart. Most of a racer's small parts (hands, feet, eyes, buttons) and every
-    /// racer a little way off qualify.
-    /// </summary>
-    private const float CoarseBelowPixels = 28f;
-
-    // A batch per kind of shape, then one per kind in its coarse form.
+    // A batch per kind of shape and level of detail: all the shapes at level 0, then all at level 1, and so on.
     private readonly InstanceBatch[] _opaque = NewBatches();
     private readonly InstanceBatch[] _seeThrough = NewBatches();
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _opaqueMeshes = [];
@@ -73,7 +66,7 @@ internal sealed partial class SceneRenderer
 
     private static InstanceBatch[] NewBatches()
     {
-        var batches = new InstanceBatch[2 * ShapeCount];
+        var batches = new InstanceBatch[PrimitiveMeshes.LevelCount * ShapeCount];
         for (int i = 0; i < batches.Length; i++)
         {
             batches[i] = new InstanceBatch();
@@ -82,12 +75,23 @@ internal sealed partial class SceneRenderer
         return batches;
     }
 
-    /// <summary>True when a unit solid under this matrix spans fewer pixels across than <see cref="CoarseBelowPixels"/> on a screen this many pixels high.</summary>
-    internal static bool IsSmallOnScreen(in ViewProjection view, in Matrix4x4 world, float screenHeight)
+    /// <summary>How many pixels across the widest side of a unit solid under this matrix spans on a screen this many pixels high.</summary>
+    internal static float PixelsAcross(in ViewProjection view, in Matrix4x4 world, float screenHeight)
     {
         float extent = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
         float distance = MathF.Max(Vector3.Dot(world.Translation - view.Position, view.Forward), ViewProjection.NearPlane);
-        return extent * view.Projection.M22 * 0.5f * screenHeight / distance < CoarseBelowPixels;
+        return extent * view.Projection.M22 * 0.5f * screenHeight / distance;
+    }
+
+    /// <summary>The coarsest level of a mesh fit to be drawn this many pixels across.</summary>
+    internal static MeshData LevelFor(MeshData mesh, float pixelsAcross)
+    {
+        while (mesh.Coarse is { } coarse && pixelsAcross <= coarse.MostPixelsAcross)
+        {
+            mesh = coarse;
+        }
+
+        return mesh;
     }
 
     private void Gather(Scene scene, in ViewProjection view, float fogEnd, float screenHeight)
@@ -157,30 +161,44 @@ internal sealed partial class SceneRenderer
         }
 
         var batches = solid ? _opaque : _seeThrough;
-        bool coarse = shape.Shape is not (Shape.Box or Shape.Plane) && IsSmallOnScreen(view, world, screenHeight);
-        batches[(int)shape.Shape + (coarse ? ShapeCount : 0)].Add(PackInstance(world, SkyPalette.ToVector4(shape.Color)));
+        int level = PrimitiveMeshes.IsRound(shape.Shape) ? PrimitiveMeshes.LevelFor(PixelsAcross(view, world, screenHeight) / 2f) : 0;
+        batches[(level * ShapeCount) + (int)shape.Shape].Add(PackInstance(world, SkyPalette.ToVector4(shape.Color)));
     }
 
-    /// <summary>Adds a mesh to draw, its coarse twin while it is small on a screen of <paramref name="screenHeight"/> pixels (null: never).</summary>
+    /// <summary>Adds a mesh to draw, at the coarsest level its size on a screen of <paramref name="screenHeight"/> pixels allows (null: the finest).</summary>
     private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd, float? screenHeight)
     {
         var mesh = renderer.Mesh!;
         var world = renderer.Bones.Count > 0 ? renderer.BoneMatrix(0) : renderer.Owner.DrawnWorldMatrix;
-        float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length();
-        if (renderer.Bones.Count == 0 && !MayShow(view, world.Translation, reach * BoundingRadius(world), fogEnd))
+        float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length() * BoundingRadius(world);
+        if (!MayShow(view, world.Translation, reach + BoneSpread(renderer, mesh, world.Translation), fogEnd))
         {
             return;
         }
 
         // A boned mesh's vertices sit in their bones' frames, so its bounds span its largest part: the size that
-        // decides whether the finer facets would show.
-        if (mesh.Coarse is { } coarse && screenHeight is { } height
-            && IsSmallOnScreen(view, Matrix4x4.CreateScale(Vector3.Max(mesh.BoundsMax - mesh.BoundsMin, Vector3.Zero)) * world, height))
+        // decides which facets would show.
+        if (mesh.Coarse != null && screenHeight is { } height)
         {
-            mesh = coarse;
+            mesh = LevelFor(mesh, PixelsAcross(view, Matrix4x4.CreateScale(Vector3.Max(mesh.BoundsMax - mesh.BoundsMin, Vector3.Zero)) * world, height));
         }
 
         (renderer.Color.A == 255 ? _opaqueMeshes : _seeThroughMeshes).Add((renderer, mesh));
+    }
+
+    /// <summary>
+    /// How far the other bones of a boned mesh stand from its first: a mesh's vertices sit in their own bones' frames,
+    /// so a sphere around the first bone holds them all once it is this much larger.
+    /// </summary>
+    private static float BoneSpread(MeshRenderer renderer, MeshData mesh, Vector3 first)
+    {
+        float spread = 0f;
+        for (int bone = 1; bone < mesh.BoneCount && bone < renderer.Bones.Count; bone++)
+        {
+            spread = MathF.Max(spread, Vector3.Distance(renderer.BoneMatrix(bone).Translation, first));
+        }
+
+        return spread;
     }
 
     private void DrawInstanced(ShaderProgram program, InstanceBatch[] batches, DumpBatchKind kind)
@@ -195,7 +213,7 @@ internal sealed partial class SceneRenderer
             }
 
             var shape = (Shape)(i % ShapeCount);
-            var mesh = i < ShapeCount ? PrimitiveMeshes.Get(shape) : PrimitiveMeshes.GetCoarse(shape);
+            var mesh = PrimitiveMeshes.Get(shape, i / ShapeCount);
             Raylib.DrawMeshInstanced(_meshes.Get(mesh), program.Material, batch.Items, batch.Count);
             DrawCalls++;
             Recorder?.Instanced(mesh, kind, batch.Items, batch.Count);

@@ -15,6 +15,13 @@ namespace Carrera.Content.Racers;
 /// </remarks>
 public static partial class RacerLooks
 {
+    /// <summary>
+    /// The on-screen sizes, in pixels across an item's widest part, up to which each coarser level of an item stands
+    /// in for the finer one: a racer on the grid spans its chest in about a hundred pixels, one down the course in
+    /// a few dozen. Each piece of a level gets the facets its own size then needs.
+    /// </summary>
+    private static readonly float[] CoarserLevels = [160f, 80f, 40f, 20f];
+
     /// <summary>The skin colours.</summary>
     public static MeshData[] Skins { get; } = Compile(BuildSkins(), OnBody);
 
@@ -56,14 +63,27 @@ public static partial class RacerLooks
 
     private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone)
     {
-        var mesh = Compile(item, bone, coarse: false);
-        mesh.Coarse = Compile(item, bone, coarse: true);
-        return mesh;
+        var fine = Compile(item, bone, pixelsPerUnit: null);
+        var size = fine.BoundsMax - fine.BoundsMin;
+        float widest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        var finer = fine;
+        foreach (float pixels in CoarserLevels)
+        {
+            var level = Compile(item, bone, pixels / widest);
+            if (level.TriangleCount < finer.TriangleCount)
+            {
+                level.MostPixelsAcross = pixels;
+                finer.Coarse = level;
+                finer = level;
+            }
+        }
+
+        return fine;
     }
 
-    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone, bool coarse)
+    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone, float? pixelsPerUnit)
     {
-        var builder = new MeshBuilder { Coarse = coarse };
+        var builder = new MeshBuilder { PixelsPerUnit = pixelsPerUnit };
         foreach (var piece in item.Pieces)
         {
             builder.Bone = bone(piece);
@@ -71,6 +91,6 @@ public static partial class RacerLooks
             builder.AddShape(piece.Shape, piece.Position, piece.Size, Angles.FromEuler(piece.Euler));
         }
 
-        return builder.Build(coarse ? item.Name + " (coarse)" : item.Name);
+        return builder.Build(pixelsPerUnit is { } scale ? $"{item.Name} (up to {scale:0} px a unit)" : item.Name);
     }
 }

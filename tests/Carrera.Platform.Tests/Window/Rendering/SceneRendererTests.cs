@@ -64,15 +64,34 @@ public class SceneRendererTests
     }
 
     [Theory]
-    [InlineData(0.3f, 5f, false)]
-    [InlineData(0.3f, 20f, true)]
-    [InlineData(1.5f, 20f, false)]
-    [InlineData(1.5f, 120f, true)]
-    public void IsSmallOnScreen_ByItsSizeAcrossOverItsDistance(float size, float distance, bool small)
+    [InlineData(1f, 10f, 62.35f)]
+    [InlineData(2f, 10f, 124.7f)]
+    [InlineData(1f, 40f, 15.59f)]
+    public void PixelsAcross_GrowsWithSizeAndShrinksWithDistance(float size, float distance, float pixels)
     {
         var view = ViewProjection.ForCamera(Vector3.Zero, Quaternion.Identity, 60f, 16f / 9f);
-        var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(0f, 0f, distance);
+        var world = Matrix4x4.CreateScale(size, size / 2f, size / 4f) * Matrix4x4.CreateTranslation(3f, 0f, distance);
 
-        Assert.Equal(small, SceneRenderer.IsSmallOnScreen(view, world, screenHeight: 720f));
+        Assert.Equal(pixels, SceneRenderer.PixelsAcross(view, world, screenHeight: 720f), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(500f, "fine")]
+    [InlineData(100f, "fine")]
+    [InlineData(80f, "80")]
+    [InlineData(41f, "80")]
+    [InlineData(40f, "40")]
+    [InlineData(1f, "40")]
+    public void LevelFor_ACoarseLevelStandsInUpToItsSize(float pixelsAcross, string expected)
+    {
+        var fine = Mesh("fine");
+        fine.Coarse = Mesh("80");
+        fine.Coarse.MostPixelsAcross = 80f;
+        fine.Coarse.Coarse = Mesh("40");
+        fine.Coarse.Coarse.MostPixelsAcross = 40f;
+
+        Assert.Equal(expected, SceneRenderer.LevelFor(fine, pixelsAcross).Name);
+
+        static MeshData Mesh(string name) => new MeshBuilder().AddBox(Vector3.Zero, Vector3.One).Build(name);
     }
 }

@@ -48,18 +48,26 @@ public class RacerLooksTests
     }
 
     [Fact]
-    public void EveryItem_HasACoarseTwin_WithFewerTrianglesOnTheSameBonesInTheSameColours()
+    public void EveryItem_HasCoarserLevels_EachWithFewerTrianglesOnTheSameBonesInTheSameColours()
     {
         var items = Enum.GetValues<RacerSlot>().SelectMany(RacerLooks.Items).ToList();
         Assert.All(items, item =>
         {
-            var coarse = item.Coarse;
-            Assert.NotNull(coarse);
-            Assert.True(coarse.TriangleCount <= item.TriangleCount, item.Name);
-            Assert.Equal(item.BoneCount, coarse.BoneCount);
-            Assert.True(new HashSet<Color>(item.Colors.ToArray()).SetEquals(coarse.Colors.ToArray()), item.Name);
+            Assert.NotNull(item.Coarse);
+            for (var (finer, level) = (item, item.Coarse); level != null; (finer, level) = (level, level.Coarse))
+            {
+                Assert.True(level.TriangleCount < finer.TriangleCount, level.Name);
+                Assert.True(level.MostPixelsAcross < finer.MostPixelsAcross, level.Name);
+                Assert.Equal(item.BoneCount, level.BoneCount);
+                Assert.True(new HashSet<Color>(item.Colors.ToArray()).SetEquals(level.Colors.ToArray()), level.Name);
+            }
         });
-        Assert.True(items.Sum(i => i.Coarse!.TriangleCount) * 2 < items.Sum(i => i.TriangleCount));
+
+        // A racer a little way down the course, its chest some 40 pixels across, costs a fraction of a close one.
+        Assert.True(items.Sum(i => Level(i, 40f).TriangleCount) * 5 < items.Sum(i => i.TriangleCount));
+
+        static MeshData Level(MeshData mesh, float pixels) =>
+            mesh.Coarse is { } coarse && pixels <= coarse.MostPixelsAcross ? Level(coarse, pixels) : mesh;
     }
 
     [Theory]
