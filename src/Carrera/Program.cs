@@ -3,9 +3,12 @@ using Carrera.Content;
 using Carrera.Content.Racers;
 using Carrera.Platform.Window;
 
-return CarreraCommand.Run(args, CliConsole.System, static launch =>
-{
-    SoundLibrary.StartMaking();
-    RacerLooks.StartMaking();
-    return WindowHost.Run(launch.Engine, launch.Window, GameScene.Build);
-});
+return CarreraCommand.Run(
+    args,
+    CliConsole.System,
+    static launch => WindowHost.Run(launch.Engine, launch.Window, GameScene.Build),
+    static () =>
+    {
+        SoundLibrary.StartMaking();
+        RacerLooks.StartMaking();
+    });

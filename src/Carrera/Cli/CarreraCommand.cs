@@ -21,7 +21,11 @@ internal static class CarreraCommand
     /// <param name="args">The arguments, without the program's name.</param>
     /// <param name="console">The output streams and the environment.</param>
     /// <param name="runWindow">Runs a prepared game in its window and gives the exit code.</param>
-    public static int Run(IReadOnlyList<string> args, CliConsole console, Func<GameLaunch, int> runWindow)
+    /// <param name="startMaking">
+    /// Called as a game run begins, before its settings load: starts the workers that make the scene's content, so
+    /// they have the whole start-up to finish in.
+    /// </param>
+    public static int Run(IReadOnlyList<string> args, CliConsole console, Func<GameLaunch, int> runWindow, Action? startMaking = null)
     {
         ArgumentNullException.ThrowIfNull(console);
         ArgumentNullException.ThrowIfNull(runWindow);
@@ -29,7 +33,11 @@ internal static class CarreraCommand
         var root = new RootCommand("Carrera: a 3D obstacle-course racer.");
         options.AddTo(root);
         root.Options.OfType<VersionOption>().Single().Action = new VersionAction(console.Out);
-        root.SetAction(parse => Play(options.Read(parse), console, runWindow));
+        root.SetAction(parse =>
+        {
+            startMaking?.Invoke();
+            return Play(options.Read(parse), console, runWindow);
+        });
         root.Subcommands.Add(SaveCommand(console));
         root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
         root.Subcommands.Add(SoundsCommand(console));
