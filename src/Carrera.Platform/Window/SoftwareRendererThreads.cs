@@ -8,8 +8,9 @@ namespace Carrera.Platform.Window;
 /// <remarks>
 /// Left alone it starts one per core. But the game's main thread is the one that shades every vertex and feeds the
 /// drawing threads, and the display server copies each finished picture on a core of its own: with every core
-/// given to a drawing thread the main thread keeps waiting for one, and a frame now and then runs long. Fewer
-/// drawing threads finish each frame as soon and keep those stalls away. A count the player set in
+/// given to a drawing thread the main thread may wait for one, and a frame runs long. Two threads fewer leave the
+/// main thread and the display server a core each at no measurable cost to a frame; half the cores (tried too) made
+/// a menu frame a fifth slower, for the pixels are shaded on those threads. A count the player set in
 /// <c>LP_NUM_THREADS</c> is kept, and on a real graphics card the setting is never read.
 /// </remarks>
 internal static partial class SoftwareRendererThreads
@@ -17,8 +18,8 @@ internal static partial class SoftwareRendererThreads
     /// <summary>The variable Mesa's processor renderer reads its thread count from.</summary>
     public const string Variable = "LP_NUM_THREADS";
 
-    /// <summary>The count for a machine of this many cores: about half of them, at least two, at most eight.</summary>
-    public static int For(int cores) => Math.Clamp((cores + 1) / 2, 2, 8);
+    /// <summary>The count for a machine of this many cores: all but two, at least two.</summary>
+    public static int For(int cores) => Math.Max(cores - 2, 2);
 
     /// <summary>Sets the count for this machine unless one is set already; only where Mesa may be the driver.</summary>
     public static void Choose()

@@ -7,9 +7,8 @@ public class SoftwareRendererThreadsTests
     [Theory]
     [InlineData(1, 2)]
     [InlineData(4, 2)]
-    [InlineData(6, 3)]
-    [InlineData(15, 8)]
-    [InlineData(64, 8)]
-    public void For_AboutHalfTheCoresLeavingTheMainThreadAndTheDisplayACore(int cores, int threads) =>
+    [InlineData(8, 6)]
+    [InlineData(15, 13)]
+    public void For_EveryCoreButTwo_LeavingTheMainThreadAndTheDisplayServerACoreEach(int cores, int threads) =>
         Assert.Equal(threads, SoftwareRendererThreads.For(cores));
 }
