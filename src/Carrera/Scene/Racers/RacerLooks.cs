@@ -1,5 +1,4 @@
 using Carrera.Platform.Rendering;
-using Carrera.Platform.Scenes;
 
 namespace Carrera.Content.Racers;
 
@@ -15,13 +14,6 @@ namespace Carrera.Content.Racers;
 /// </remarks>
 public static partial class RacerLooks
 {
-    /// <summary>
-    /// The on-screen sizes, in pixels across an item's widest part, up to which each coarser level of an item stands
-    /// in for the finer one: a racer on the grid spans its chest in about a hundred pixels, one down the course in
-    /// a few dozen. Each piece of a level gets the facets its own size then needs.
-    /// </summary>
-    private static readonly float[] CoarserLevels = [160f, 80f, 40f, 20f];
-
     /// <summary>The skin colours.</summary>
     public static MeshData[] Skins { get; } = Compile(BuildSkins(), OnBody);
 
@@ -53,44 +45,14 @@ public static partial class RacerLooks
         _ => throw new ArgumentOutOfRangeException(nameof(slot), slot, "Not an appearance slot."),
     };
 
+    // The bone numbers are read on the workers that make the meshes, while this class is still being set up, so
+    // they touch none of its fields.
+
     /// <summary>A body item's bone number: the piece's bone, in <see cref="RacerBone"/> order.</summary>
     private static int OnBody(PartPiece piece) => (int)piece.Bone;
 
     /// <summary>A headwear bone number: the head (0) or one of its spinning frames.</summary>
     private static int OnHead(PartPiece piece) => (int)piece.Spin;
 
-    private static MeshData[] Compile(ItemDesign[] items, Func<PartPiece, int> bone) => [.. items.Select(item => Compile(item, bone))];
-
-    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone)
-    {
-        var fine = Compile(item, bone, pixelsPerUnit: null);
-        var size = fine.BoundsMax - fine.BoundsMin;
-        float widest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        var finer = fine;
-        foreach (float pixels in CoarserLevels)
-        {
-            var level = Compile(item, bone, pixels / widest);
-            if (level.TriangleCount < finer.TriangleCount)
-            {
-                level.MostPixelsAcross = pixels;
-                finer.Coarse = level;
-                finer = level;
-            }
-        }
-
-        return fine;
-    }
-
-    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone, float? pixelsPerUnit)
-    {
-        var builder = new MeshBuilder { PixelsPerUnit = pixelsPerUnit };
-        foreach (var piece in item.Pieces)
-        {
-            builder.Bone = bone(piece);
-            builder.Color = piece.Color;
-            builder.AddShape(piece.Shape, piece.Position, piece.Size, Angles.FromEuler(piece.Euler));
-        }
-
-        return builder.Build(pixelsPerUnit is { } scale ? $"{item.Name} (up to {scale:0} px a unit)" : item.Name);
-    }
+    private static MeshData[] Compile(ItemDesign[] items, Func<PartPiece, int> bone) => ItemMeshes.Compile(items, bone);
 }

@@ -1,0 +1,59 @@
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Content.Racers;
+
+/// <summary>
+/// Turns appearance item designs into the shared meshes racers wear, each with its coarser levels of detail, many
+/// items at once on the machine's cores: together they are the longest piece of work of the game's start.
+/// </summary>
+internal static class ItemMeshes
+{
+    /// <summary>
+    /// The on-screen sizes, in pixels across an item's widest part, up to which each coarser level of an item stands
+    /// in for the finer one: a racer on the grid spans its chest in about a hundred pixels, one down the course in
+    /// a few dozen. Each piece of a level gets the facets its own size then needs.
+    /// </summary>
+    private static readonly float[] CoarserLevels = [160f, 80f, 40f, 20f];
+
+    /// <summary>The meshes of these items, in their order; <paramref name="bone"/> gives each piece its bone number.</summary>
+    public static MeshData[] Compile(ItemDesign[] items, Func<PartPiece, int> bone)
+    {
+        var meshes = new MeshData[items.Length];
+        Parallel.For(0, items.Length, i => meshes[i] = Compile(items[i], bone));
+        return meshes;
+    }
+
+    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone)
+    {
+        var fine = Compile(item, bone, pixelsPerUnit: null);
+        var size = fine.BoundsMax - fine.BoundsMin;
+        float widest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        var finer = fine;
+        foreach (float pixels in CoarserLevels)
+        {
+            var level = Compile(item, bone, pixels / widest);
+            if (level.TriangleCount < finer.TriangleCount)
+            {
+                level.MostPixelsAcross = pixels;
+                finer.Coarse = level;
+                finer = level;
+            }
+        }
+
+        return fine;
+    }
+
+    private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone, float? pixelsPerUnit)
+    {
+        var builder = new MeshBuilder { PixelsPerUnit = pixelsPerUnit };
+        foreach (var piece in item.Pieces)
+        {
+            builder.Bone = bone(piece);
+            builder.Color = piece.Color;
+            builder.AddShape(piece.Shape, piece.Position, piece.Size, Angles.FromEuler(piece.Euler));
+        }
+
+        return builder.Build(pixelsPerUnit is { } scale ? $"{item.Name} (up to {scale:0} px a unit)" : item.Name);
+    }
+}
