@@ -34,7 +34,7 @@ public static class DisplayCheck
         }
 
         string named = x11 is not null ? $"DISPLAY={Printable(x11)}" : $"WAYLAND_DISPLAY={Printable(wayland!)}";
-        return $"Carrera cannot reach the display ({named}: nothing answers there); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
+        return $"Carrera cannot reach the display ({named}: nothing answers there, or it does not let this user in); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
     }
 
     /// <summary>Why no window can be opened on this machine now, or null when one can.</summary>

@@ -16,9 +16,10 @@ public static class DisplaySocket
     /// <summary>Whether the display named by <paramref name="name"/> answers.</summary>
     /// <param name="server">Which kind of server the name is for.</param>
     /// <param name="name">The value of <c>DISPLAY</c> or <c>WAYLAND_DISPLAY</c>.</param>
+    /// <remarks>An X display must also let this program in (<see cref="X11Connection"/>), which only a real client learns.</remarks>
     public static bool Answers(DisplayServer server, string name) =>
         server == DisplayServer.X11
-            ? X11Answers(name, "/tmp/.X11-unix")
+            ? X11Answers(name, "/tmp/.X11-unix") && X11Connection.Opens(name)
             : WaylandAnswers(name, Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
 
     /// <summary>Whether the X display <paramref name="display"/> answers, local sockets looked for in <paramref name="socketDirectory"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Carrera.Platform.Window;
 
 namespace Carrera.Platform.Tests.Window;
@@ -69,5 +70,26 @@ public class DisplayCheckTests
         {
             Directory.Delete(directory, recursive: true);
         }
+    }
+
+    [Fact]
+    public async Task X11ConnectionOpens_AServerThatHangsUpOnTheClient_IsRefused()
+    {
+        // A server that takes the connection and closes it, as one does to a client it does not let in. It listens
+        // where the X library looks first on Linux, the abstract twin of /tmp/.X11-unix/X<n>, so nothing is written.
+        const int Display = 4711;
+        using var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        server.Bind(new UnixDomainSocketEndPoint($"\0/tmp/.X11-unix/X{Display}"));
+        server.Listen(1);
+        var hangUp = Task.Run(() =>
+        {
+            using var client = server.Accept();
+        });
+
+        bool opens = X11Connection.Opens($":{Display}");
+        await hangUp.WaitAsync(TimeSpan.FromSeconds(5));
+
+        // Without the X client library there is nobody to ask, and the socket's answer stands.
+        Assert.Equal(!NativeLibrary.TryLoad("libX11.so.6", out _), opens);
     }
 }
