@@ -28,6 +28,10 @@ internal sealed class WindowSession : IDisposable
     private readonly DeviceInput _input = new();
     private readonly StartupStages _startup;
     private readonly WindowPlacement _placement;
+    /// <summary>The covered frame in which the scene is drawn all the same (not the first two, which start-up keeps light).</summary>
+    private const int DrawUnderCoverFrame = 3;
+
+    private int _framesCovered;
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
     private bool _hadFocus;
@@ -216,6 +220,17 @@ internal sealed class WindowSession : IDisposable
         int height = Raylib.GetScreenHeight();
         if (OverlayRenderer.HidesScene(_engine, new Vector2(width, height)))
         {
+            // Once, early under a panel that covers the screen (the intro), the scene is drawn anyway and painted
+            // over: a software renderer compiles the scene's shaders then, not in the first frame the player sees of
+            // it, which otherwise ran some 70 ms long as the intro faded out.
+            if (++_framesCovered == DrawUnderCoverFrame)
+            {
+                var recorder = _renderer.Recorder;
+                _renderer.Recorder = null;
+                _renderer.Draw(_engine.Scene, width, height);
+                _renderer.Recorder = recorder;
+            }
+
             Raylib.ClearBackground(Color.Black);
             return null;
         }
