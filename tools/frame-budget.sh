@@ -4,8 +4,9 @@
 #   menu   the main menu with a name chosen
 #   start  a race at the start line (session search, line-up, countdown)
 #   race   a race half-way: the player holds forward and jumps now and then
-# Each round runs the game uncapped with --report-fps over the measured stretch and dumps its last frame, then
-# replays that dump with tools/Carrera.FrameReplay; rounds alternate so that both see the same load.
+# Each round runs the game uncapped with --report-fps over the measured stretch and dumps its last frame (a race
+# also one every two seconds of it), then replays those dumps with tools/Carrera.FrameReplay; rounds alternate so
+# that both see the same load.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 scene=menu rounds=3 seconds=8
@@ -29,9 +30,13 @@ bare=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
     menu) echo "measure"; echo "wait $seconds" ;;
     start) echo "click BotonJugar"; echo "wait 14"; echo "measure"; echo "wait $seconds" ;;
     race) echo "click BotonJugar"; echo "wait 20"; echo "hold W 12"; echo "measure"
-          for _ in $(seq $((seconds / 2))); do echo "hold W 1.6"; echo "press Space"; echo "hold W 0.4"; done ;;
+          # The picture changes all along the run, so a frame is dumped every two seconds of it and the bare
+          # replay's figure is the mean over those frames (writing a dump costs the game a few milliseconds once).
+          for i in $(seq $((seconds / 2))); do
+            echo "hold W 1.6"; echo "press Space"; echo "hold W 0.4"; echo "dump $work/frame-$i.dump"
+          done ;;
   esac
-  echo "dump $work/frame.dump"; echo "screenshot $work/game.png"; echo "quit"
+  echo "dump $work/frame-0.dump"; echo "screenshot $work/game.png"; echo "quit"
 } >"$work/script.txt"
 
 screen=(-a -s "-screen 0 1280x720x24")
@@ -39,10 +44,16 @@ for r in $(seq "$rounds"); do
   rm -rf "$work/data"
   g=$(xvfb-run "${screen[@]}" "$game" --data-dir "$work/data" --probe-url "http://127.0.0.1:$port/" --uncapped --report-fps \
         --script "$work/script.txt" 2>/dev/null | grep -E '^(Frame rate|Start-up)')
-  b=$(xvfb-run "${screen[@]}" "$bare" "$work/frame.dump" --frames 600 2>/dev/null | grep '^Bare replay')
-  gm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$g"); bm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$b")
-  gc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$g"); bc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$b")
+  dumps=("$work"/frame-*.dump)
+  b=$(for d in "${dumps[@]}"; do
+        xvfb-run "${screen[@]}" "$bare" "$d" --frames $((600 / ${#dumps[@]})) 2>/dev/null | grep '^Bare replay'
+      done)
+  rm -f "${dumps[@]}"
+  gm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$g")
+  gc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$g")
+  bm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$b" | awk '{s += $1} END {printf "%.2f", s / NR}')
+  bc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$b" | awk '{s += $1} END {printf "%.2f", s / NR}')
   echo "$scene round $r: frame game $gm ms / bare $bm ms = $(awk "BEGIN{printf \"%.2f\", $gm/$bm}"); processor game $gc ms / bare $bc ms = $(awk "BEGIN{printf \"%.2f\", $gc/$bc}")"
-  sed 's/^/  /' <<<"$g"; echo "  $b"
+  sed 's/^/  /' <<<"$g"; sed 's/^/  /' <<<"$b"
 done
 xvfb-run "${screen[@]}" "$bare" --hello 2>/dev/null | grep '^Hello'
