@@ -4,8 +4,8 @@
 #   menu   the main menu with a name chosen
 #   start  a race at the start line (session search, line-up, countdown)
 #   race   a race half-way: the player holds forward and jumps now and then
-# Each round runs the game uncapped with --report-fps over the measured stretch and dumps its last frame (a race
-# also one every two seconds of it), then replays those dumps with tools/Carrera.FrameReplay; rounds alternate so
+# Each round runs the game uncapped with --report-fps over the measured stretch and dumps its last frame (the
+# start line and a race also one every two seconds of it, for their pictures change), then replays those dumps with tools/Carrera.FrameReplay; rounds alternate so
 # that both see the same load.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -28,10 +28,11 @@ bare=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
   echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"
   case "$scene" in
     menu) echo "measure"; echo "wait $seconds" ;;
-    start) echo "click BotonJugar"; echo "wait 14"; echo "measure"; echo "wait $seconds" ;;
+    start) echo "click BotonJugar"; echo "wait 14"; echo "measure"
+           for i in $(seq $((seconds / 2))); do echo "wait 2"; echo "dump $work/frame-$i.dump"; done ;;
     race) echo "click BotonJugar"; echo "wait 20"; echo "hold W 12"; echo "measure"
           # The picture changes all along the run, so a frame is dumped every two seconds of it and the bare
-          # replay's figure is the mean over those frames (writing a dump costs the game a few milliseconds once).
+          # replay's figure is the mean over those frames (writing a dump costs the game a few milliseconds each).
           for i in $(seq $((seconds / 2))); do
             echo "hold W 1.6"; echo "press Space"; echo "hold W 0.4"; echo "dump $work/frame-$i.dump"
           done ;;
