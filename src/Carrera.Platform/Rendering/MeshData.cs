@@ -110,6 +110,18 @@ public sealed class MeshData
     /// </summary>
     public float MostPixelsAcross { get; set; } = float.PositiveInfinity;
 
+    /// <summary>The coarsest level of this mesh (itself or one down its <see cref="Coarse"/> chain) fit to be drawn with the widest side of its box this many pixels across.</summary>
+    public MeshData LevelFor(float pixelsAcross)
+    {
+        var mesh = this;
+        while (mesh.Coarse is { } coarse && pixelsAcross <= coarse.MostPixelsAcross)
+        {
+            mesh = coarse;
+        }
+
+        return mesh;
+    }
+
     /// <summary>How many triangles the mesh has.</summary>
     public int TriangleCount => _indices.Length / 3;
 

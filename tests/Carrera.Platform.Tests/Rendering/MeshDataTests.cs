@@ -35,4 +35,24 @@ public class MeshDataTests
         Assert.Equal(3, mesh.BoneCount);
         Assert.Equal(1, mesh.TriangleCount);
     }
+
+    [Theory]
+    [InlineData(500f, "fine")]
+    [InlineData(100f, "fine")]
+    [InlineData(80f, "80")]
+    [InlineData(41f, "80")]
+    [InlineData(40f, "40")]
+    [InlineData(1f, "40")]
+    public void LevelFor_ACoarseLevelStandsInUpToItsSize(float pixelsAcross, string expected)
+    {
+        var fine = Mesh("fine");
+        fine.Coarse = Mesh("80");
+        fine.Coarse.MostPixelsAcross = 80f;
+        fine.Coarse.Coarse = Mesh("40");
+        fine.Coarse.Coarse.MostPixelsAcross = 40f;
+
+        Assert.Equal(expected, fine.LevelFor(pixelsAcross).Name);
+
+        static MeshData Mesh(string name) => new MeshBuilder().AddBox(Vector3.Zero, Vector3.One).Build(name);
+    }
 }

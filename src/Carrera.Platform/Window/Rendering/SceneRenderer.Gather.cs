@@ -83,17 +83,6 @@ internal sealed partial class SceneRenderer
         return extent * view.Projection.M22 * 0.5f * screenHeight / distance;
     }
 
-    /// <summary>The coarsest level of a mesh fit to be drawn this many pixels across.</summary>
-    internal static MeshData LevelFor(MeshData mesh, float pixelsAcross)
-    {
-        while (mesh.Coarse is { } coarse && pixelsAcross <= coarse.MostPixelsAcross)
-        {
-            mesh = coarse;
-        }
-
-        return mesh;
-    }
-
     private void Gather(Scene scene, in ViewProjection view, float fogEnd, float screenHeight)
     {
         foreach (var b in _opaque)
@@ -180,7 +169,7 @@ internal sealed partial class SceneRenderer
         // decides which facets would show.
         if (mesh.Coarse != null && screenHeight is { } height)
         {
-            mesh = LevelFor(mesh, PixelsAcross(view, Matrix4x4.CreateScale(Vector3.Max(mesh.BoundsMax - mesh.BoundsMin, Vector3.Zero)) * world, height));
+            mesh = mesh.LevelFor(PixelsAcross(view, Matrix4x4.CreateScale(Vector3.Max(mesh.BoundsMax - mesh.BoundsMin, Vector3.Zero)) * world, height));
         }
 
         (renderer.Color.A == 255 ? _opaqueMeshes : _seeThroughMeshes).Add((renderer, mesh));

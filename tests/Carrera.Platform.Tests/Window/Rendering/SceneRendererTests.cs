@@ -74,24 +74,4 @@ public class SceneRendererTests
 
         Assert.Equal(pixels, SceneRenderer.PixelsAcross(view, world, screenHeight: 720f), 0.05f);
     }
-
-    [Theory]
-    [InlineData(500f, "fine")]
-    [InlineData(100f, "fine")]
-    [InlineData(80f, "80")]
-    [InlineData(41f, "80")]
-    [InlineData(40f, "40")]
-    [InlineData(1f, "40")]
-    public void LevelFor_ACoarseLevelStandsInUpToItsSize(float pixelsAcross, string expected)
-    {
-        var fine = Mesh("fine");
-        fine.Coarse = Mesh("80");
-        fine.Coarse.MostPixelsAcross = 80f;
-        fine.Coarse.Coarse = Mesh("40");
-        fine.Coarse.Coarse.MostPixelsAcross = 40f;
-
-        Assert.Equal(expected, SceneRenderer.LevelFor(fine, pixelsAcross).Name);
-
-        static MeshData Mesh(string name) => new MeshBuilder().AddBox(Vector3.Zero, Vector3.One).Build(name);
-    }
 }

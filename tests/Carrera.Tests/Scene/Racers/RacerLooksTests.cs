@@ -64,10 +64,7 @@ public class RacerLooksTests
         });
 
         // A racer a little way down the course, its chest some 40 pixels across, costs a fraction of a close one.
-        Assert.True(items.Sum(i => Level(i, 40f).TriangleCount) * 5 < items.Sum(i => i.TriangleCount));
-
-        static MeshData Level(MeshData mesh, float pixels) =>
-            mesh.Coarse is { } coarse && pixels <= coarse.MostPixelsAcross ? Level(coarse, pixels) : mesh;
+        Assert.True(items.Sum(i => i.LevelFor(40f).TriangleCount) * 5 < items.Sum(i => i.TriangleCount));
     }
 
     [Theory]
