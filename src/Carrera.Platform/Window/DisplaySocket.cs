@@ -16,11 +16,34 @@ public static class DisplaySocket
     /// <summary>Whether the display named by <paramref name="name"/> answers.</summary>
     /// <param name="server">Which kind of server the name is for.</param>
     /// <param name="name">The value of <c>DISPLAY</c> or <c>WAYLAND_DISPLAY</c>.</param>
-    /// <remarks>An X display must also let this program in (<see cref="X11Connection"/>), which only a real client learns.</remarks>
-    public static bool Answers(DisplayServer server, string name) =>
-        server == DisplayServer.X11
-            ? X11Answers(name, "/tmp/.X11-unix") && X11Connection.Opens(name)
-            : WaylandAnswers(name, Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+    /// <remarks>
+    /// An X display must also let this program in (<see cref="X11Connection"/>), which only a real client learns. A local one
+    /// is asked that way straight away, for the client library fails at once when nothing listens; a remote one is knocked
+    /// on first with a short timeout, as the library would wait minutes on a host that does not answer.
+    /// </remarks>
+    public static bool Answers(DisplayServer server, string name)
+    {
+        if (server == DisplayServer.Wayland)
+        {
+            return WaylandAnswers(name, Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+        }
+
+        const string SocketDirectory = "/tmp/.X11-unix";
+        if (!IsLocalX11(name) && !X11Answers(name, SocketDirectory))
+        {
+            return false;
+        }
+
+        return X11Connection.Opens(name) ?? X11Answers(name, SocketDirectory);
+    }
+
+    /// <summary>Whether an X display name is one on this machine (<c>:0</c>, <c>unix:0</c>) rather than on a host over TCP.</summary>
+    internal static bool IsLocalX11(string display)
+    {
+        int colon = display.LastIndexOf(':');
+        string host = colon < 0 ? "" : display[..colon];
+        return host.Length == 0 || host == "unix" || host.EndsWith("/unix", StringComparison.Ordinal);
+    }
 
     /// <summary>Whether the X display <paramref name="display"/> answers, local sockets looked for in <paramref name="socketDirectory"/>.</summary>
     internal static bool X11Answers(string display, string socketDirectory)
@@ -38,7 +61,7 @@ public static class DisplaySocket
             return false;
         }
 
-        if (host.Length == 0 || host == "unix" || host.EndsWith("/unix", StringComparison.Ordinal))
+        if (IsLocalX11(display))
         {
             string path = $"{socketDirectory}/X{n}";
             return ConnectsUnix(path) || (OperatingSystem.IsLinux() && ConnectsUnix("\0" + path));

@@ -101,18 +101,24 @@ public static class WindowHost
         return Raylib.IsWindowReady();
     }
 
-    private static void SetIcon(byte[]? png)
+    private static unsafe void SetIcon(Task<byte[]>? pixels)
     {
-        if (png is null)
+        if (pixels is null)
         {
             return;
         }
 
-        var icon = Raylib.LoadImageFromMemory(".png", png);
-        if (Raylib.IsImageValid(icon))
+        byte[] rgba = pixels.GetAwaiter().GetResult();
+        int side = (int)Math.Sqrt(rgba.Length / 4);
+        if (side == 0 || side * side * 4 != rgba.Length)
         {
-            Raylib.SetWindowIcon(icon);
-            Raylib.UnloadImage(icon);
+            return;
+        }
+
+        fixed (byte* data = rgba)
+        {
+            // The window system copies the pixels, so the image may point into the managed array for the call.
+            Raylib.SetWindowIcon(new Image { Data = data, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         }
     }
 
@@ -150,7 +156,7 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            SetIcon(options.IconPng);
+            SetIcon(options.IconPixels);
             Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
             if (options.Fullscreen)
             {

@@ -15,8 +15,11 @@ public sealed class WindowHostOptions
     /// </summary>
     public Task<string?>? DisplayProblem { get; init; }
 
-    /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
-    public byte[]? IconPng { get; init; }
+    /// <summary>
+    /// The window's icon, a square of RGBA pixels (rows top to bottom), or null for the system's own. It is set once the
+    /// window is open, so it can be drawn on a worker while the window opens.
+    /// </summary>
+    public Task<byte[]>? IconPixels { get; init; }
 
     /// <summary>The window's width in pixels, before the player resizes it.</summary>
     public int Width { get; init; } = 1280;

@@ -11,8 +11,8 @@ internal static partial class X11Connection
 {
     private const string Library = "libX11.so.6";
 
-    /// <summary>True when the display opens, or when there is no X client library here to ask (the socket's answer stands).</summary>
-    public static bool Opens(string display)
+    /// <summary>Whether the display opens; null when there is no X client library here to ask.</summary>
+    public static bool? Opens(string display)
     {
         try
         {
@@ -27,7 +27,7 @@ internal static partial class X11Connection
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return true;
+            return null;
         }
     }
 

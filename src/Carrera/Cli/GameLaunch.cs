@@ -87,7 +87,7 @@ internal sealed class GameLaunch : IDisposable
             Title = "Carrera",
             Command = command,
             DisplayProblem = displayProblem,
-            IconPng = GameIcon.Png(GameIcon.WindowSize),
+            IconPixels = Task.Run(static () => GameIcon.Pixels(GameIcon.WindowSize)),
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,
             Fullscreen = settings.Fullscreen,

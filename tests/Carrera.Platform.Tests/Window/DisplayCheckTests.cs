@@ -65,6 +65,8 @@ public class DisplayCheckTests
             Assert.False(DisplaySocket.X11Answers(":8", directory));
             Assert.False(DisplaySocket.X11Answers("nonsense", directory));
             Assert.False(DisplaySocket.X11Answers("127.0.0.1:59000", directory));
+            Assert.True(DisplaySocket.IsLocalX11(":7") && DisplaySocket.IsLocalX11("unix:7.0") && DisplaySocket.IsLocalX11("nonsense"));
+            Assert.False(DisplaySocket.IsLocalX11("127.0.0.1:0") || DisplaySocket.IsLocalX11("localhost:10.0"));
         }
         finally
         {
@@ -86,10 +88,10 @@ public class DisplayCheckTests
             using var client = server.Accept();
         });
 
-        bool opens = X11Connection.Opens($":{Display}");
+        bool? opens = X11Connection.Opens($":{Display}");
         await hangUp.WaitAsync(TimeSpan.FromSeconds(5));
 
-        // Without the X client library there is nobody to ask, and the socket's answer stands.
-        Assert.Equal(!NativeLibrary.TryLoad("libX11.so.6", out _), opens);
+        // Without the X client library there is nobody to ask.
+        Assert.Equal(NativeLibrary.TryLoad("libX11.so.6", out _) ? false : null, opens);
     }
 }

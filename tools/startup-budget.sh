@@ -1,0 +1,45 @@
+#!/usr/bin/env bash
+# The game's start to its first presented frame against a raylib hello's, alternated on one Xvfb server.
+# usage: tools/startup-budget.sh [--rounds N] [--game PATH]
+#   --game   the executable to time (default: the Release build's carrera); a published single file works too
+# Each round starts the game on a fresh data folder for five frames (and a screenshot), then the hello; the medians of both and
+# their ratio are printed at the end, with the game's median stage times.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+rounds=10 game=""
+while [ $# -gt 0 ]; do
+  case "$1" in
+    --rounds) rounds=$2; shift 2 ;;
+    --game) game=$2; shift 2 ;;
+    *) echo "usage: $0 [--rounds N] [--game PATH]" >&2; exit 2 ;;
+  esac
+done
+if [ -z "$game" ]; then
+  dotnet build -c Release -v q src/Carrera >/dev/null
+  game=src/Carrera/bin/Release/net10.0/carrera
+fi
+dotnet build -c Release -v q tools/Carrera.FrameReplay >/dev/null
+hello=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
+work=$(mktemp -d)
+display=:$((90 + RANDOM % 400))
+Xvfb "$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+xvfb=$!
+trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+sleep 1
+export DISPLAY=$display
+
+median() { sort -n | awk '{a[NR] = $1} END {m = (NR % 2) ? a[(NR + 1) / 2] : (a[NR / 2] + a[NR / 2 + 1]) / 2; printf "%.1f", m}'; }
+
+for r in $(seq "$rounds"); do
+  rm -rf "$work/data"
+  "$game" --data-dir "$work/data" --report-fps --frames 5 --screenshot "$work/shot.png" 2>/dev/null | grep '^Start-up' >>"$work/game.txt" || true
+  "$hello" --hello 2>/dev/null | sed -nE 's/^Hello: first frame ([0-9]+) ms.*/\1/p' >>"$work/hello.txt"
+done
+
+g=$(sed -nE 's/.*first frame at ([0-9]+) ms.*/\1/p' "$work/game.txt" | median)
+h=$(median <"$work/hello.txt")
+for stage in "runtime and command line" "window" "sound device" "shaders" "scene" "first frame"; do
+  s=$(sed -nE "s/.*${stage} at [0-9]+ ms \(\+([0-9]+)\).*/\1/p" "$work/game.txt" | median)
+  echo "  ${stage}: +${s} ms"
+done
+echo "Start-up over $rounds rounds: game $g ms / hello $h ms = $(awk "BEGIN{printf \"%.2f\", $g/$h}")"
