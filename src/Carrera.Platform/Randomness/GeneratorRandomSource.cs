@@ -11,10 +11,20 @@ public sealed class GeneratorRandomSource : IRandomSource
     private ulong _s0, _s1, _s2, _s3;
 
     /// <summary>A source seeded from the operating system's entropy.</summary>
+    /// <remarks>
+    /// The seed is the random part of a new GUID, which the runtime draws from the system's own source; the
+    /// cryptography library would give the same for a game's purposes but costs the start-up some 10 ms to load.
+    /// </remarks>
     public GeneratorRandomSource()
-        : this(unchecked((ulong)System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue) << 31
-            ^ (ulong)System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue)))
+        : this(SystemSeed())
     {
+    }
+
+    private static ulong SystemSeed()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        _ = Guid.NewGuid().TryWriteBytes(bytes);
+        return BitConverter.ToUInt64(bytes[..8]) ^ BitConverter.ToUInt64(bytes[8..]);
     }
 
     /// <summary>A source that draws the same sequence for the same seed.</summary>

@@ -8,7 +8,13 @@ public static partial class SettingsLoader
 {
     private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
-    /// <summary>The known keys of the settings file with their values; every problem with the file is one line.</summary>
+    /// <summary>The known keys of the settings file with their values, and every problem with the file in one line each.</summary>
+    private static SettingsFileContents ReadFile(string? path)
+    {
+        var problems = new List<LogLine>();
+        return new SettingsFileContents(ReadFile(path, problems), problems);
+    }
+
     private static List<(SettingField Field, JsonElement Value, string Key)> ReadFile(string? path, List<LogLine> problems)
     {
         var found = new List<(SettingField, JsonElement, string)>();

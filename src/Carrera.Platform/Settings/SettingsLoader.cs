@@ -34,14 +34,31 @@ public static partial class SettingsLoader
     /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>
     /// <param name="environment">Reads an environment variable (null when unset).</param>
     /// <param name="overrides">The command line's values.</param>
-    public static SettingsLoadResult Load(string? settingsFile, Func<string, string?> environment, SettingsOverrides? overrides = null)
+    public static SettingsLoadResult Load(string? settingsFile, Func<string, string?> environment, SettingsOverrides? overrides = null) =>
+        LoadReadAhead(new SettingsFileRead(settingsFile, Task.FromResult(ReadFile(settingsFile))), environment, overrides);
+
+    /// <summary>
+    /// Starts reading the settings file on a worker, for <see cref="LoadReadAhead"/>
+    /// to take later: the JSON reader's first use and the fields' set-up then overlap the rest of the start-up.
+    /// </summary>
+    /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>
+    public static SettingsFileRead ReadAhead(string? settingsFile) => new(settingsFile, Task.Run(() => ReadFile(settingsFile)));
+
+    /// <summary>Loads the settings, the file's part read by <see cref="ReadAhead"/>.</summary>
+    /// <param name="file">The settings file as it was read.</param>
+    /// <param name="environment">Reads an environment variable (null when unset).</param>
+    /// <param name="overrides">The command line's values.</param>
+    public static SettingsLoadResult LoadReadAhead(SettingsFileRead file, Func<string, string?> environment, SettingsOverrides? overrides = null)
     {
+        ArgumentNullException.ThrowIfNull(file);
         ArgumentNullException.ThrowIfNull(environment);
-        var problems = new List<LogLine>();
+        var (values, fileProblems) = file.Contents.GetAwaiter().GetResult();
+        string? settingsFile = file.Path;
+        var problems = new List<LogLine>(fileProblems);
         var settings = new GameSettings();
         string probeSource = "the default";
 
-        foreach (var (field, value, key) in ReadFile(settingsFile, problems))
+        foreach (var (field, value, key) in values)
         {
             settings = Take(settings, field, field.FromJson(settings, value), $"Settings file {settingsFile}: '{key}'", Found(value.GetRawText()), problems, ref probeSource, $"{settingsFile}");
         }

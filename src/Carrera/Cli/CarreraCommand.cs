@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Carrera.Content;
 using Carrera.Platform.Application;
+using Carrera.Platform.Settings;
 using Carrera.Platform.Window;
 
 namespace Carrera.Cli;
@@ -29,6 +30,10 @@ internal static class CarreraCommand
     {
         ArgumentNullException.ThrowIfNull(console);
         ArgumentNullException.ThrowIfNull(runWindow);
+
+        // The settings file is read on a worker while the command line is built and parsed; a command other than a game
+        // run leaves the answer unused.
+        var settingsRead = GameLaunch.ReadSettingsAhead(console);
         var options = new GameOptions();
         var root = new RootCommand("Carrera: a 3D obstacle-course racer.");
         options.AddTo(root);
@@ -36,7 +41,7 @@ internal static class CarreraCommand
         root.SetAction(parse =>
         {
             startMaking?.Invoke();
-            return Play(options.Read(parse), console, runWindow);
+            return Play(options.Read(parse), console, settingsRead, runWindow);
         });
         root.Subcommands.Add(SaveCommand(console));
         root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
@@ -113,12 +118,12 @@ internal static class CarreraCommand
         return SaveShow.Run(Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)), console.Out);
     }
 
-    private static int Play(LaunchOptions options, CliConsole console, Func<GameLaunch, int> runWindow)
+    private static int Play(LaunchOptions options, CliConsole console, SettingsFileRead settingsRead, Func<GameLaunch, int> runWindow)
     {
         // Whether the display answers is asked on a worker (a socket's first use costs 15-20 ms) while the settings load.
         string command = LaunchCommand.Describe();
         var display = Task.Run(() => DisplayCheck.Problem(command));
-        using var launch = GameLaunch.Prepare(options, console, command, display, out string error);
+        using var launch = GameLaunch.Prepare(options, console, command, display, settingsRead, out string error);
         if (launch is null)
         {
             console.Error.WriteLine($"carrera: {error}");

@@ -48,12 +48,13 @@ internal sealed class GameLaunch : IDisposable
     /// <param name="console">The output streams and the environment.</param>
     /// <param name="command">The command the user ran, for hints (<see cref="LaunchCommand.Describe()"/>).</param>
     /// <param name="displayProblem">The display check under way, if it was started early; see <see cref="WindowHostOptions.DisplayProblem"/>.</param>
+    /// <param name="settingsRead">The user's settings file, read ahead (<see cref="ReadSettingsAhead"/>).</param>
     /// <param name="error">Why the run cannot start, when it cannot.</param>
-    public static GameLaunch? Prepare(LaunchOptions options, CliConsole console, string command, Task<string?>? displayProblem, out string error)
+    public static GameLaunch? Prepare(LaunchOptions options, CliConsole console, string command, Task<string?>? displayProblem, SettingsFileRead settingsRead, out string error)
     {
-        string? configDirectory = UserFolders.ConfigDirectory(console.Environment);
-        string? settingsFile = configDirectory is null ? null : Path.Combine(configDirectory, SettingsLoader.FileName);
-        var loaded = SettingsLoader.Load(settingsFile, console.Environment, options.Settings);
+        ArgumentNullException.ThrowIfNull(settingsRead);
+        string? settingsFile = settingsRead.Path;
+        var loaded = SettingsLoader.LoadReadAhead(settingsRead, console.Environment, options.Settings);
         var settings = loaded.Settings;
 
         string? dataDirectory = options.DataDirectory ?? UserFolders.DataDirectory(console.Environment);
@@ -106,6 +107,12 @@ internal sealed class GameLaunch : IDisposable
         error = "";
         return new GameLaunch(engine, settings, app, window, logFile);
     }
+
+    /// <summary>Starts reading the user's settings file on a worker, for <see cref="Prepare"/>.</summary>
+    public static SettingsFileRead ReadSettingsAhead(CliConsole console) => SettingsLoader.ReadAhead(SettingsFile(console));
+
+    private static string? SettingsFile(CliConsole console) =>
+        UserFolders.ConfigDirectory(console.Environment) is { } directory ? Path.Combine(directory, SettingsLoader.FileName) : null;
 
     /// <summary>Disposes the engine and its systems (web requests in flight, the physics world), then closes the log file.</summary>
     public void Dispose()

@@ -112,6 +112,21 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.Equal(800, result.Settings.WindowWidth);
     }
 
+    [Fact]
+    public void Load_FileReadAhead_SameSettingsAndProblemsAsReadAtLoad_WithLaterSourcesOverIt()
+    {
+        _environment["CARRERA_WINDOW_HEIGHT"] = "650";
+        var afterwards = Load("""{ "probeURL_": "x", "windowWidth": 800, "windowHeight": 700, "musicVolume": 2 }""");
+        var ahead = SettingsLoader.ReadAhead(_file);
+
+        var result = SettingsLoader.LoadReadAhead(ahead, name => _environment.GetValueOrDefault(name), new SettingsOverrides { WindowWidth = 900 });
+
+        Assert.Equal(afterwards.Settings with { WindowWidth = 900 }, result.Settings);
+        Assert.Equal(afterwards.Problems, result.Problems);
+        Assert.Equal(2, result.Problems.Count);
+        Assert.Equal(650, result.Settings.WindowHeight);
+    }
+
     [Theory]
     [InlineData("CARRERA_MUSIC_VOLUME", "NaN")]
     [InlineData("CARRERA_WINDOW_HEIGHT", "720px")]
