@@ -16,11 +16,18 @@ internal static class ItemMeshes
     /// </summary>
     private static readonly float[] CoarserLevels = [160f, 80f, 40f, 20f];
 
+    /// <summary>
+    /// The items are made while the window opens, and the window's own start needs cores too: the graphics driver
+    /// starts its drawing threads and compiles its first shaders, and the display server answers. Half the cores
+    /// are left to it; with all of them busy making meshes, the first frame came some 20 ms later.
+    /// </summary>
+    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
     /// <summary>The meshes of these items, in their order; <paramref name="bone"/> gives each piece its bone number.</summary>
     public static MeshData[] Compile(ItemDesign[] items, Func<PartPiece, int> bone)
     {
         var meshes = new MeshData[items.Length];
-        Parallel.For(0, items.Length, i => meshes[i] = Compile(items[i], bone));
+        Parallel.For(0, items.Length, Workers, i => meshes[i] = Compile(items[i], bone));
         return meshes;
     }
 
