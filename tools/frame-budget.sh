@@ -32,7 +32,7 @@ bare=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
            for i in $(seq $((seconds / 2))); do echo "wait 2"; echo "dump $work/frame-$i.dump"; done ;;
     race) echo "click BotonJugar"; echo "wait 20"; echo "hold W 12"; echo "measure"
           # The picture changes all along the run, so a frame is dumped every two seconds of it and the bare
-          # replay's figure is the mean over those frames (writing a dump costs the game a few milliseconds each).
+          # replay's figure is the mean over those frames (the game leaves each frame that writes a dump out of its figures).
           for i in $(seq $((seconds / 2))); do
             echo "hold W 1.6"; echo "press Space"; echo "hold W 0.4"; echo "dump $work/frame-$i.dump"
           done ;;

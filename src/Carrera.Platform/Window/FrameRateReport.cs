@@ -24,6 +24,8 @@ internal sealed class FrameRateReport
     private long _late;
     private long _skipped;
     private TimeSpan _processorAtStart;
+    private TimeSpan _processorLeftOut;
+    private TimeSpan? _leftOutFrameStart;
 
     /// <summary>Frames counted so far, after the warm-up.</summary>
     public long Frames => _frames;
@@ -36,11 +38,32 @@ internal sealed class FrameRateReport
         _slowest = 0;
         _late = 0;
         _skipped = 0;
+        _processorLeftOut = TimeSpan.Zero;
+        _leftOutFrameStart = null;
+    }
+
+    /// <summary>
+    /// Leaves the frame under way out of the figures, its time and its processor time: it does extra work for a
+    /// measurement (a frame dump for the yardstick), which is not the game's to pay.
+    /// </summary>
+    public void LeaveOutFrameUnderWay()
+    {
+        if (_skipped >= WarmUpFrames)
+        {
+            _leftOutFrameStart = ProcessorTime();
+        }
     }
 
     /// <summary>Adds one frame of this many real seconds.</summary>
     public void Add(double seconds)
     {
+        if (_leftOutFrameStart is { } start)
+        {
+            _processorLeftOut += ProcessorTime() - start;
+            _leftOutFrameStart = null;
+            return;
+        }
+
         if (_skipped < WarmUpFrames)
         {
             _skipped++;
@@ -69,7 +92,7 @@ internal sealed class FrameRateReport
             return "Frame rate: the run was too short to measure.";
         }
 
-        double processor = (ProcessorTime() - _processorAtStart).TotalSeconds;
+        double processor = (ProcessorTime() - _processorAtStart - _processorLeftOut).TotalSeconds;
         return string.Create(
             CultureInfo.InvariantCulture,
             $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy)");

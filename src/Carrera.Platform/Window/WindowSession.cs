@@ -180,6 +180,11 @@ internal sealed class WindowSession : IDisposable
             bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
             string? dumpPath = _script?.DumpDue ?? (last ? _options.DumpFramePath : null);
             var recorder = dumpPath != null ? new FrameRecorder() : null;
+            if (recorder != null)
+            {
+                report?.LeaveOutFrameUnderWay();
+            }
+
             _renderer.Recorder = recorder;
             _overlay.Recorder = recorder;
             var view = DrawScene();

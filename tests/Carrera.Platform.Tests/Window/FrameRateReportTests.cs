@@ -46,6 +46,26 @@ public class FrameRateReportTests
     }
 
     [Fact]
+    public void LeaveOutFrameUnderWay_AFrameThatWroteADump_CountsNeitherItsTimeNorItsStall()
+    {
+        var report = new FrameRateReport();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames + 10; i++)
+        {
+            report.Add(1.0 / 64.0);
+        }
+
+        report.LeaveOutFrameUnderWay();
+        report.Add(0.2);
+        for (int i = 0; i < 10; i++)
+        {
+            report.Add(1.0 / 64.0);
+        }
+
+        Assert.Equal(20, report.Frames);
+        Assert.Contains("slowest frame 15.6 ms; 0 frames over 20 ms", report.Summary(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Summary_OnlyWarmUp_SaysTheRunWasTooShort() =>
         Assert.Equal("Frame rate: the run was too short to measure.", new FrameRateReport().Summary());
 }
