@@ -180,8 +180,9 @@ internal sealed class WindowSession : IDisposable
             bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
             string? dumpPath = _script?.DumpDue ?? (last ? _options.DumpFramePath : null);
             var recorder = dumpPath != null ? new FrameRecorder() : null;
-            if (recorder != null)
+            if (recorder != null || _script?.ScreenshotDue != null)
             {
+                // Dumping the frame or writing its picture is the measurement's own cost, not the game's.
                 report?.LeaveOutFrameUnderWay();
             }
 
