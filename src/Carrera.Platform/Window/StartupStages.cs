@@ -16,7 +16,7 @@ namespace Carrera.Platform.Window;
 internal sealed class StartupStages
 {
     private readonly List<(string Stage, DateTime At)> _marks = [];
-    private DateTime? _firstFrame;
+    private bool _firstFramePresented;
 
     /// <summary>Notes that a stage ended now.</summary>
     public void Mark(string stage) => _marks.Add((stage, DateTime.UtcNow));
@@ -24,10 +24,10 @@ internal sealed class StartupStages
     /// <summary>Notes the first frame on screen; later calls do nothing.</summary>
     public void FirstFramePresented()
     {
-        if (_firstFrame == null)
+        if (!_firstFramePresented)
         {
             Mark("first frame");
-            _firstFrame = _marks[^1].At;
+            _firstFramePresented = true;
         }
     }
 

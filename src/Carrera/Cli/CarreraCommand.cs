@@ -120,7 +120,8 @@ internal static class CarreraCommand
 
     private static int Play(LaunchOptions options, CliConsole console, SettingsFileRead settingsRead, Func<GameLaunch, int> runWindow)
     {
-        // Whether the display answers is asked on a worker (a socket's first use costs 15-20 ms) while the settings load.
+        // Whether the display answers is asked on a worker (opening an X connection costs tens of milliseconds) while
+        // the settings load.
         string command = LaunchCommand.Describe();
         var display = Task.Run(() => DisplayCheck.Problem(command));
         using var launch = GameLaunch.Prepare(options, console, command, display, settingsRead, out string error);

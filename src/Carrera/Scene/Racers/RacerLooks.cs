@@ -15,19 +15,19 @@ namespace Carrera.Content.Racers;
 public static partial class RacerLooks
 {
     /// <summary>The skin colours.</summary>
-    public static MeshData[] Skins { get; } = Compile(BuildSkins(), OnBody);
+    public static MeshData[] Skins { get; } = ItemMeshes.Compile(BuildSkins(), OnBody);
 
     /// <summary>The shirts.</summary>
-    public static MeshData[] Shirts { get; } = Compile(BuildShirts(), OnBody);
+    public static MeshData[] Shirts { get; } = ItemMeshes.Compile(BuildShirts(), OnBody);
 
     /// <summary>The trousers.</summary>
-    public static MeshData[] Trousers { get; } = Compile(BuildTrousers(), OnBody);
+    public static MeshData[] Trousers { get; } = ItemMeshes.Compile(BuildTrousers(), OnBody);
 
     /// <summary>The hair, worn on the head while no hat is.</summary>
-    public static MeshData Hair { get; } = Compile([new ItemDesign("Pelo", HairPieces())], OnHead)[0];
+    public static MeshData Hair { get; } = ItemMeshes.Compile([new ItemDesign("Pelo", HairPieces())], OnHead)[0];
 
     /// <summary>The hats; entry 0, no hat, is the hair.</summary>
-    public static MeshData[] Hats { get; } = [Hair, .. Compile([.. BuildEverydayHats(), .. BuildFancyHats()], OnHead)];
+    public static MeshData[] Hats { get; } = [Hair, .. ItemMeshes.Compile([.. BuildEverydayHats(), .. BuildFancyHats()], OnHead)];
 
     /// <summary>
     /// Starts making every item on a worker, at launch: the meshes take over a tenth of a second, which the window's
@@ -53,6 +53,4 @@ public static partial class RacerLooks
 
     /// <summary>A headwear bone number: the head (0) or one of its spinning frames.</summary>
     private static int OnHead(PartPiece piece) => (int)piece.Spin;
-
-    private static MeshData[] Compile(ItemDesign[] items, Func<PartPiece, int> bone) => ItemMeshes.Compile(items, bone);
 }
