@@ -40,7 +40,8 @@ if (stats)
     foreach (var b in dump.Batches.Where(b => b.Mesh >= 0).OrderByDescending(b => dump.Meshes[b.Mesh].Indices.Length / 3 * b.Instances.Length))
     {
         int triangles = dump.Meshes[b.Mesh].Indices.Length / 3;
-        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{b.Kind,-10} mesh {b.Mesh,3}: {b.Instances.Length,5} × {triangles,6} triangles = {b.Instances.Length * triangles,8}"));
+        float across = b.Instances.Max(m => PixelsAcross(dump, dump.Meshes[b.Mesh], m));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{b.Kind,-10} mesh {b.Mesh,3}: {b.Instances.Length,5} × {triangles,6} triangles = {b.Instances.Length * triangles,8}, widest {across,6:0} px"));
     }
 
     return 0;
@@ -101,3 +102,35 @@ static string? TakeValue(List<string> arguments, string name)
 
 static int? TakeNumber(List<string> arguments, string name) =>
     TakeValue(arguments, name) is { } text && int.TryParse(text, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : null;
+
+// How many pixels the mesh's bounding box spans on screen under one packed instance matrix: the widest of its width and height.
+static float PixelsAcross(FrameDump dump, DumpMesh mesh, Matrix4x4 packed)
+{
+    var world = Matrix4x4.Transpose(packed);
+    world.M14 = 0f;
+    world.M24 = 0f;
+    world.M34 = 0f;
+    world.M44 = 1f;
+    var min = new Vector2(float.MaxValue);
+    var max = new Vector2(float.MinValue);
+    foreach (var p in mesh.Positions)
+    {
+        var clip = Vector4.Transform(new Vector4(Vector3.Transform(p, world), 1f), dump.ViewProjection);
+        if (clip.W <= 0.01f)
+        {
+            continue;
+        }
+
+        var screen = new Vector2(clip.X, clip.Y) / clip.W;
+        min = Vector2.Min(min, screen);
+        max = Vector2.Max(max, screen);
+    }
+
+    if (min.X > max.X)
+    {
+        return 0f;
+    }
+
+    var span = (max - min) * 0.5f * new Vector2(dump.Width, dump.Height);
+    return MathF.Max(span.X, span.Y);
+}

@@ -48,10 +48,15 @@ public sealed class MeshData
         }
 
         int boneCount = 1;
+        int? soleBone = bones is { Length: > 0 } ? bones[0] : 0;
         foreach (byte b in bones ?? [])
         {
             Check(b < MaxBones, name, $"uses bone {b}; a mesh follows at most {MaxBones} bones");
             boneCount = Math.Max(boneCount, b + 1);
+            if (b != soleBone)
+            {
+                soleBone = null;
+            }
         }
 
         Name = name;
@@ -61,6 +66,7 @@ public sealed class MeshData
         _colors = colors;
         _bones = bones;
         BoneCount = boneCount;
+        SoleBone = soleBone;
         BoundsMin = vertices[0];
         BoundsMax = vertices[0];
         foreach (var v in vertices)
@@ -90,6 +96,9 @@ public sealed class MeshData
 
     /// <summary>How many bones the vertices use (at least 1).</summary>
     public int BoneCount { get; }
+
+    /// <summary>The one bone every vertex follows, or null when the vertices follow several: such a mesh moves as one piece.</summary>
+    public int? SoleBone { get; }
 
     /// <summary>The lowest corner of the box around the vertices.</summary>
     public Vector3 BoundsMin { get; }

@@ -33,7 +33,17 @@ public class MeshDataTests
         Assert.Equal(new Vector3(-1f, -2f, 0f), mesh.BoundsMin);
         Assert.Equal(new Vector3(3f, 5f, 2f), mesh.BoundsMax);
         Assert.Equal(3, mesh.BoneCount);
+        Assert.Null(mesh.SoleBone);
         Assert.Equal(1, mesh.TriangleCount);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(new byte[] { 3, 3, 3 }, 3)]
+    [InlineData(new byte[] { 3, 3, 4 }, null)]
+    public void SoleBone_IsTheBoneEveryVertexFollows(byte[]? bones, int? sole)
+    {
+        Assert.Equal(sole, new MeshData("m", Triangle, Up, [0, 1, 2], bones: bones).SoleBone);
     }
 
     [Theory]

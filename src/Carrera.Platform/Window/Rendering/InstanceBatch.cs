@@ -22,6 +22,31 @@ internal sealed class InstanceBatch
         _items[Count++] = matrix;
     }
 
+    private ulong[] _order = new ulong[16];
+
+    /// <summary>
+    /// Puts the instances nearest this point first, by the distance to their centres, so that the depth test spares
+    /// the pixels of those behind. Equally far instances keep their order, so that two faces in one plane never
+    /// swap from one frame to the next.
+    /// </summary>
+    public void SortNearestFirst(Vector3 eye)
+    {
+        if (_order.Length < _items.Length)
+        {
+            _order = new ulong[_items.Length];
+        }
+
+        // A distance's bits, as a whole number, sort as the distance does; the index below them breaks ties.
+        for (int i = 0; i < Count; i++)
+        {
+            ref readonly var m = ref _items[i];
+            float distance = Vector3.DistanceSquared(new Vector3(m.M14, m.M24, m.M34), eye);
+            _order[i] = ((ulong)BitConverter.SingleToUInt32Bits(distance) << 32) | (uint)i;
+        }
+
+        Array.Sort(_order, _items, 0, Count);
+    }
+
     /// <summary>Forgets every matrix.</summary>
     public void Clear() => Count = 0;
 }

@@ -16,6 +16,7 @@ internal sealed partial class SceneRenderer
     private readonly InstanceBatch[] _seeThrough = NewBatches();
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _opaqueMeshes = [];
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _seeThroughMeshes = [];
+    private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _foggedMeshes = [];
 
     /// <summary>
     /// A world matrix with a colour packed into its spare column, transposed into raylib's order: the layout
@@ -97,6 +98,7 @@ internal sealed partial class SceneRenderer
 
         _opaqueMeshes.Clear();
         _seeThroughMeshes.Clear();
+        _foggedMeshes.Clear();
         _casters.Clear();
         _receivers.Clear();
         foreach (var obj in scene.Objects)
@@ -115,7 +117,7 @@ internal sealed partial class SceneRenderer
                         AddShape(shape, view, fogEnd, screenHeight);
                         break;
                     case MeshRenderer { Enabled: true, Mesh: not null } mesh when mesh.Color.A > 0:
-                        AddMesh(mesh, view, fogEnd, screenHeight);
+                        AddMesh(mesh, view, fogEnd, screenHeight, fogs: true);
                         break;
                     case BlobShadow { Enabled: true } caster:
                         _casters.Add(caster);
@@ -154,8 +156,11 @@ internal sealed partial class SceneRenderer
         batches[(level * ShapeCount) + (int)shape.Shape].Add(PackInstance(world, SkyPalette.ToVector4(shape.Color)));
     }
 
-    /// <summary>Adds a mesh to draw, at the coarsest level its size on a screen of <paramref name="screenHeight"/> pixels allows (null: the finest).</summary>
-    private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd, float? screenHeight)
+    /// <summary>
+    /// Adds a mesh to draw, at the coarsest level its size on a screen of <paramref name="screenHeight"/> pixels
+    /// allows (null: the finest), and among those painted the fog's colour when it <paramref name="fogs"/> and lies wholly past its end.
+    /// </summary>
+    private void AddMesh(MeshRenderer renderer, in ViewProjection view, float fogEnd, float? screenHeight, bool fogs)
     {
         var mesh = renderer.Mesh!;
         var world = renderer.Bones.Count > 0 ? renderer.BoneMatrix(0) : renderer.Owner.DrawnWorldMatrix;
@@ -172,7 +177,41 @@ internal sealed partial class SceneRenderer
             mesh = mesh.LevelFor(PixelsAcross(view, Matrix4x4.CreateScale(Vector3.Max(mesh.BoundsMax - mesh.BoundsMin, Vector3.Zero)) * world, height));
         }
 
-        (renderer.Color.A == 255 ? _opaqueMeshes : _seeThroughMeshes).Add((renderer, mesh));
+        bool opaque = renderer.Color.A == 255;
+        if (opaque && fogs && mesh.SoleBone is { } bone && PastFog(view, mesh, renderer.BoneMatrix(bone), fogEnd))
+        {
+            _foggedMeshes.Add((renderer, mesh));
+            return;
+        }
+
+        (opaque ? _opaqueMeshes : _seeThroughMeshes).Add((renderer, mesh));
+    }
+
+    /// <summary>
+    /// True when every point of a mesh's box, placed by this matrix, lies at least <paramref name="fogEnd"/> from the
+    /// camera: there the lit shader paints the fog's colour alone. Only a matrix that turns and scales evenly is
+    /// judged (distances then scale by one factor, and the box's nearest point is found in the mesh's own frame);
+    /// any other says false.
+    /// </summary>
+    internal static bool PastFog(in ViewProjection view, MeshData mesh, in Matrix4x4 world, float fogEnd)
+    {
+        var x = new Vector3(world.M11, world.M12, world.M13);
+        var y = new Vector3(world.M21, world.M22, world.M23);
+        var z = new Vector3(world.M31, world.M32, world.M33);
+        float scale = x.Length();
+        const float Tolerance = 1e-4f;
+        bool even = scale > 1e-6f
+            && MathF.Abs(y.Length() - scale) <= Tolerance * scale && MathF.Abs(z.Length() - scale) <= Tolerance * scale
+            && MathF.Abs(Vector3.Dot(x, y)) <= Tolerance * scale * scale && MathF.Abs(Vector3.Dot(y, z)) <= Tolerance * scale * scale
+            && MathF.Abs(Vector3.Dot(z, x)) <= Tolerance * scale * scale;
+        if (!even || !Matrix4x4.Invert(world, out var toMesh))
+        {
+            return false;
+        }
+
+        var camera = Vector3.Transform(view.Position, toMesh);
+        var nearest = Vector3.Clamp(camera, mesh.BoundsMin, mesh.BoundsMax);
+        return Vector3.Distance(camera, nearest) * scale >= fogEnd;
     }
 
     /// <summary>
@@ -209,20 +248,42 @@ internal sealed partial class SceneRenderer
         }
     }
 
+    /// <summary>Draws meshes lit: one that moves as one piece with its matrix as a uniform, one that bends with its bones'.</summary>
     private void DrawBoned(List<(MeshRenderer Renderer, MeshData Mesh)> renderers, bool seeThrough)
     {
         foreach (var (renderer, mesh) in renderers)
         {
-            for (int bone = 0; bone < mesh.BoneCount; bone++)
+            var program = _boned;
+            if (mesh.SoleBone is { } sole)
             {
-                Raylib.SetShaderValueMatrix(_boned.Shader, _boneLocations[bone], Matrix4x4.Transpose(renderer.BoneMatrix(bone)));
+                program = _rigid;
+                program.Set("model", renderer.BoneMatrix(sole));
+            }
+            else
+            {
+                for (int bone = 0; bone < mesh.BoneCount; bone++)
+                {
+                    Raylib.SetShaderValueMatrix(_boned.Shader, _boneLocations[bone], Matrix4x4.Transpose(renderer.BoneMatrix(bone)));
+                }
             }
 
             var tint = renderer.Color;
-            _boned.SetDiffuse(new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A));
-            Raylib.DrawMesh(_meshes.Get(mesh), _boned.Material, Matrix4x4.Identity);
+            program.SetDiffuse(new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A));
+            Raylib.DrawMesh(_meshes.Get(mesh), program.Material, Matrix4x4.Identity);
             DrawCalls++;
             Recorder?.Boned(renderer, mesh, seeThrough);
+        }
+    }
+
+    /// <summary>Draws the meshes wholly past the fog's end in its flat colour, last of the solids so that the depth test spares what covers them.</summary>
+    private void DrawFogged()
+    {
+        foreach (var (renderer, mesh) in _foggedMeshes)
+        {
+            _fogged.Set("model", renderer.BoneMatrix(mesh.SoleBone ?? 0));
+            Raylib.DrawMesh(_meshes.Get(mesh), _fogged.Material, Matrix4x4.Identity);
+            DrawCalls++;
+            Recorder?.Boned(renderer, mesh, seeThrough: false);
         }
     }
 }

@@ -73,6 +73,7 @@ internal sealed partial class SceneRenderer
 
         _opaqueMeshes.Clear();
         _seeThroughMeshes.Clear();
+        _foggedMeshes.Clear();
         _treeWalk.Clear();
         _treeWalk.Add(root);
         float reach = ViewProjection.FarPlane;
@@ -89,7 +90,7 @@ internal sealed partial class SceneRenderer
                         _opaque[(int)shape.Shape].Add(PackInstance(shape.DrawnMatrix, SkyPalette.ToVector4(shape.Color)));
                         break;
                     case MeshRenderer { Enabled: true, Mesh: not null } mesh when mesh.Color.A > 0:
-                        AddMesh(mesh, view, reach, screenHeight: null);
+                        AddMesh(mesh, view, reach, screenHeight: null, fogs: false);
                         break;
                 }
             }

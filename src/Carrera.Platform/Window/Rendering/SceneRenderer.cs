@@ -8,7 +8,8 @@ namespace Carrera.Platform.Window.Rendering;
 
 /// <summary>
 /// Draws the 3D scene through the chosen camera: every solid shape (one instanced draw call per kind of
-/// shape), the boned meshes, the sky behind them, blob shadows, then everything see-through.
+/// shape), the meshes, those wholly in the fog in its flat colour, the sky behind them, blob shadows, then
+/// everything see-through.
 /// </summary>
 /// <remarks>
 /// The view is left-handed (see <see cref="ViewProjection"/>), which mirrors the screen's x against OpenGL's
@@ -21,6 +22,8 @@ internal sealed partial class SceneRenderer : IDisposable
     private static readonly Lighting DefaultLighting = new();
     private readonly ShaderProgram _instanced;
     private readonly ShaderProgram _boned;
+    private readonly ShaderProgram _rigid;
+    private readonly ShaderProgram _fogged;
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _shadow;
     private readonly GpuMeshes _meshes = new();
@@ -33,6 +36,8 @@ internal sealed partial class SceneRenderer : IDisposable
         _instanced = new ShaderProgram("instanced solids", ShaderSources.InstancedVertex, ShaderSources.LitFragment);
         _instanced.BindAttribute(ShaderLocationIndex.MatrixModel, "instanceTransform");
         _boned = new ShaderProgram("boned meshes", ShaderSources.BonedVertex, ShaderSources.LitFragment);
+        _rigid = new ShaderProgram("meshes", ShaderSources.RigidVertex, ShaderSources.LitFragment);
+        _fogged = new ShaderProgram("meshes past the fog", ShaderSources.FoggedVertex, ShaderSources.FoggedFragment);
         _sky = new ShaderProgram("sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment);
         _shadow = new ShaderProgram("shadow", ShaderSources.ShadowVertex, ShaderSources.ShadowFragment);
         _shadow.BindAttribute(ShaderLocationIndex.MatrixModel, "instanceTransform");
@@ -74,8 +79,14 @@ internal sealed partial class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
+        foreach (var b in _opaque)
+        {
+            b.SortNearestFirst(view.Position);
+        }
+
         DrawInstanced(_instanced, _opaque, DumpBatchKind.Opaque);
         DrawBoned(_opaqueMeshes, seeThrough: false);
+        DrawFogged();
 
         Rlgl.DisableDepthMask();
         DrawSky(rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
@@ -97,6 +108,8 @@ internal sealed partial class SceneRenderer : IDisposable
         _meshes.Dispose();
         _instanced.Dispose();
         _boned.Dispose();
+        _rigid.Dispose();
+        _fogged.Dispose();
         _sky.Dispose();
         _shadow.Dispose();
     }
@@ -133,7 +146,7 @@ internal sealed partial class SceneRenderer : IDisposable
         var toSun = -Vector3.Normalize(lighting.SunDirection);
         var sun = Linear(SkyPalette.ToVector(lighting.SunColor)) * lighting.SunIntensity;
         var fogRange = new Vector2(lighting.FogStart, MathF.Max(lighting.FogEnd, lighting.FogStart + 0.01f));
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[_instanced, _boned])
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[_instanced, _boned, _rigid])
         {
             program.Set("viewProj", view.Combined);
             program.Set("sunDirection", toSun);
@@ -145,6 +158,8 @@ internal sealed partial class SceneRenderer : IDisposable
             program.Set("cameraPosition", view.Position);
         }
 
+        _fogged.Set("viewProj", view.Combined);
+        _fogged.Set("fogColor", Linear(palette.Horizon));
         _shadow.Set("viewProj", view.Combined);
         _shadow.Set("cameraPosition", view.Position);
         _shadow.Set("fogRange", fogRange);

@@ -1,8 +1,8 @@
 namespace Carrera.Platform.Window.Rendering;
 
 /// <summary>
-/// The game's own GLSL 330 shaders: lit solids (instanced shapes and boned meshes share one fragment stage),
-/// the sky, and blob shadows.
+/// The game's own GLSL 330 shaders: lit solids (instanced shapes and meshes share one fragment stage), meshes past
+/// the fog, the sky, and blob shadows.
 /// </summary>
 /// <remarks>
 /// Instanced draws carry each instance's colour in the spare bottom row of its world matrix, so one draw call
@@ -50,25 +50,73 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Vertex stage of boned meshes: each vertex follows the bone named by its first texture coordinate.</summary>
-    public const string BonedVertex = "#version 330\n" + """
+    private const string MeshInputs = """
         in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        uniform mat4 bones[8];
         uniform vec4 colDiffuse;
-        """ + "\n" + Outputs + """
+        """;
 
-        void main()
-        {
-            mat4 m = bones[int(vertexTexCoord.x + 0.5)];
+    private const string MeshBody = """
             vec4 world = m * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
             fragNormal = worldNormal(m, vertexNormal);
             vec4 color = vertexColor * colDiffuse;
             fragColor = vec4(color.rgb * color.rgb, color.a);
             gl_Position = viewProj * world;
+        }
+        """;
+
+    /// <summary>Vertex stage of boned meshes: each vertex follows the bone named by its first texture coordinate.</summary>
+    public const string BonedVertex = "#version 330\n" + MeshInputs + "\n" + """
+        in vec2 vertexTexCoord;
+        uniform mat4 bones[8];
+        """ + "\n" + Outputs + """
+
+        void main()
+        {
+            mat4 m = bones[int(vertexTexCoord.x + 0.5)];
+        """ + "\n" + MeshBody;
+
+    /// <summary>
+    /// Vertex stage of a mesh that moves as one piece: the boned stage with its one matrix as a plain uniform, for
+    /// picking a matrix per vertex costs a software renderer a gather on every vertex.
+    /// </summary>
+    public const string RigidVertex = "#version 330\n" + MeshInputs + "\n" + """
+        uniform mat4 model;
+        """ + "\n" + Outputs + """
+
+        void main()
+        {
+            mat4 m = model;
+        """ + "\n" + MeshBody;
+
+    /// <summary>
+    /// Vertex stage of a mesh wholly past the fog's end: there the lit stages paint the fog's colour and nothing else,
+    /// so only the position is worked out, the same way they work it out.
+    /// </summary>
+    public const string FoggedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 model;
+        uniform mat4 viewProj;
+
+        void main()
+        {
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            gl_Position = viewProj * world;
+        }
+        """;
+
+    /// <summary>Fragment stage of a mesh wholly past the fog's end: the colour the lit stage ends on there.</summary>
+    public const string FoggedFragment = """
+        #version 330
+        uniform vec3 fogColor;
+        out vec4 finalColor;
+
+        void main()
+        {
+            finalColor = vec4(sqrt(fogColor), 1.0);
         }
         """;
 

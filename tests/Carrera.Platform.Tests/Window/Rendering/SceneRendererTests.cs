@@ -74,4 +74,25 @@ public class SceneRendererTests
 
         Assert.Equal(pixels, SceneRenderer.PixelsAcross(view, world, screenHeight: 720f), 0.05f);
     }
+
+    public static TheoryData<string, Matrix4x4, bool> FogCases => new()
+    {
+        { "wholly past", Matrix4x4.CreateTranslation(0f, 0f, 200f), true },
+        { "its near face inside", Matrix4x4.CreateTranslation(0f, 0f, 194f), false },
+        { "turned and doubled, wholly past", Matrix4x4.CreateScale(2f) * Matrix4x4.CreateRotationY(0.7f) * Matrix4x4.CreateTranslation(0f, 0f, 210f), true },
+        { "turned and doubled, its corner inside", Matrix4x4.CreateScale(2f) * Matrix4x4.CreateRotationY(0.7f) * Matrix4x4.CreateTranslation(0f, 0f, 196f), false },
+        { "stretched one way", Matrix4x4.CreateScale(1f, 3f, 1f) * Matrix4x4.CreateTranslation(0f, 0f, 300f), false },
+        { "around the camera", Matrix4x4.Identity, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FogCases))]
+    public void PastFog_OnlyAMeshWhollyBeyondTheFogsEndUnderAnEvenMatrix(string placed, Matrix4x4 world, bool past)
+    {
+        // A box 10 across: under the first matrix its near face stands 195 from the camera.
+        var box = new MeshData("caja", [new(-5f, -5f, -5f), new(5f, 5f, 5f), new(5f, -5f, 5f)], [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY], [0, 1, 2]);
+        var view = ViewProjection.ForCamera(Vector3.Zero, Quaternion.Identity, 60f, 1f);
+
+        Assert.True(past == SceneRenderer.PastFog(view, box, world, fogEnd: 190f), placed);
+    }
 }
