@@ -17,6 +17,8 @@ internal sealed partial class SceneRenderer
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _opaqueMeshes = [];
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _seeThroughMeshes = [];
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _foggedMeshes = [];
+    private ulong[] _meshOrder = new ulong[16];
+    private (MeshRenderer Renderer, MeshData Mesh)[] _meshesInOrder = new (MeshRenderer, MeshData)[16];
 
     /// <summary>
     /// A world matrix with a colour packed into its spare column, transposed into raylib's order: the layout
@@ -245,6 +247,38 @@ internal sealed partial class SceneRenderer
             Raylib.DrawMeshInstanced(_meshes.Get(mesh), program.Material, batch.Items, batch.Count);
             DrawCalls++;
             Recorder?.Instanced(mesh, kind, batch.Items, batch.Count);
+        }
+    }
+
+    /// <summary>
+    /// Puts the meshes nearest this point first, by the distance to the middle of their boxes, so that the depth test
+    /// spares the pixels of those behind; equally far ones (a racer's clothes on one bone) keep their order.
+    /// </summary>
+    private void SortNearestFirst(List<(MeshRenderer Renderer, MeshData Mesh)> meshes, Vector3 eye)
+    {
+        int count = meshes.Count;
+        if (_meshOrder.Length < count)
+        {
+            _meshOrder = new ulong[count * 2];
+            _meshesInOrder = new (MeshRenderer, MeshData)[count * 2];
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var (renderer, mesh) = meshes[i];
+            var middle = Vector3.Transform((mesh.BoundsMin + mesh.BoundsMax) / 2f, renderer.BoneMatrix(mesh.SoleBone ?? 0));
+            _meshOrder[i] = ((ulong)BitConverter.SingleToUInt32Bits(Vector3.DistanceSquared(middle, eye)) << 32) | (uint)i;
+        }
+
+        Array.Sort(_meshOrder, 0, count);
+        for (int i = 0; i < count; i++)
+        {
+            _meshesInOrder[i] = meshes[(int)(uint)_meshOrder[i]];
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            meshes[i] = _meshesInOrder[i];
         }
     }
 

@@ -85,6 +85,8 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         DrawInstanced(_instanced, _opaque, DumpBatchKind.Opaque);
+        SortNearestFirst(_opaqueMeshes, view.Position);
+
         DrawBoned(_opaqueMeshes, seeThrough: false);
         DrawFogged();
 

@@ -12,9 +12,11 @@ internal static class ItemMeshes
     /// <summary>
     /// The on-screen sizes, in pixels across an item's widest part, up to which each coarser level of an item stands
     /// in for the finer one: a racer on the grid spans its chest in about a hundred pixels, one down the course in
-    /// a few dozen. Each piece of a level gets the facets its own size then needs.
+    /// a few dozen. Each piece of a level gets the facets its own size then needs. The levels stand a factor √2
+    /// apart: each is made for the largest size it is used at, and with a level only every doubling a racer drew up
+    /// to twice the triangles its size needs.
     /// </summary>
-    private static readonly float[] CoarserLevels = [160f, 80f, 40f, 20f];
+    private static readonly float[] CoarserLevels = [160f, 113f, 80f, 57f, 40f, 28f, 20f];
 
     /// <summary>
     /// The items are made while the window opens, and the window's own start needs cores too: the graphics driver
