@@ -64,7 +64,7 @@ internal sealed class WindowSession : IDisposable
         SceneRenderer? renderer = null;
         try
         {
-            renderer = new SceneRenderer();
+            renderer = new SceneRenderer { FlushesAfterShapes = GraphicsDriver.IsSoftware(GraphicsDriver.Renderer) };
             startup.Mark("shaders");
             var overlay = new OverlayRenderer(engine.Log, fonts) { ModelPainter = renderer.DrawModelView };
             return new WindowSession(engine, options, audio, renderer, overlay, script == null ? null : new ScriptRunner(script), startup);

@@ -47,6 +47,16 @@ internal sealed partial class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// True to hand the course to the driver as soon as it is drawn, for a software renderer. Mesa's llvmpipe sorts a
+    /// whole frame's triangles on this thread and only then shades their pixels on its drawing threads, at the swap:
+    /// flushed after the course's shapes, the drawing threads shade the course while this thread goes on with the
+    /// meshes, the sky and the overlay. A race frame then took a quarter less time, a menu frame a sixth less. A second
+    /// flush later in the frame helped the race little and slowed the menu, for every flush stores the screen's tiles
+    /// and the next part loads them again.
+    /// </summary>
+    public bool FlushesAfterShapes { get; init; }
+
     /// <summary>Where the next frame's draw list is recorded, for a frame dump; null while not recording.</summary>
     public FrameRecorder? Recorder { get; set; }
 
@@ -85,8 +95,13 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         DrawInstanced(_instanced, _opaque, DumpBatchKind.Opaque);
-        SortNearestFirst(_opaqueMeshes, view.Position);
+        if (FlushesAfterShapes)
+        {
+            Rlgl.DrawRenderBatchActive();
+            DriverFlush.Now();
+        }
 
+        SortNearestFirst(_opaqueMeshes, view.Position);
         DrawBoned(_opaqueMeshes, seeThrough: false);
         DrawFogged();
 
