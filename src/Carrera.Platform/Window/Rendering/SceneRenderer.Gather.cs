@@ -9,6 +9,7 @@ namespace Carrera.Platform.Window.Rendering;
 /// <summary>Collecting what to draw: shapes into one batch per kind, meshes into lists, and what shadows fall on.</summary>
 internal sealed partial class SceneRenderer
 {
+    private const int FrustumPlaneCount = 5;
     private static readonly int ShapeCount = Enum.GetValues<Shape>().Length;
 
     // A batch per kind of shape and level of detail: all the shapes at level 0, then all at level 1, and so on.
@@ -45,6 +46,49 @@ internal sealed partial class SceneRenderer
             return false;
         }
 
+        Span<Vector4> planes = stackalloc Vector4[FrustumPlaneCount];
+        FrustumPlanes(view, planes);
+        foreach (var plane in planes)
+        {
+            if (!Inside(plane, center, radius))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// True when a box, placed by this matrix, may cross the view's frustum (its four sides and near plane): a closer
+    /// test than a sphere's for a long, flat box such as a stretch of scenery, whose sphere reaches far beyond it.
+    /// </summary>
+    internal static bool BoxMayShow(in ViewProjection view, in Matrix4x4 world, Vector3 min, Vector3 max)
+    {
+        var center = Vector3.Transform((min + max) / 2f, world);
+        var half = (max - min) / 2f;
+        var x = new Vector3(world.M11, world.M12, world.M13) * half.X;
+        var y = new Vector3(world.M21, world.M22, world.M23) * half.Y;
+        var z = new Vector3(world.M31, world.M32, world.M33) * half.Z;
+        Span<Vector4> planes = stackalloc Vector4[FrustumPlaneCount];
+        FrustumPlanes(view, planes);
+        foreach (var plane in planes)
+        {
+            // The box's corner farthest inside the plane stands this far past its centre.
+            var normal = new Vector3(plane.X, plane.Y, plane.Z);
+            float reach = MathF.Abs(Vector3.Dot(normal, x)) + MathF.Abs(Vector3.Dot(normal, y)) + MathF.Abs(Vector3.Dot(normal, z));
+            if (Vector3.Dot(normal, center) + plane.W < -reach)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The view's four sides and near plane, each inside where a point's dot product with it (w = 1) is positive.</summary>
+    private static void FrustumPlanes(in ViewProjection view, Span<Vector4> planes)
+    {
         // With row vectors, clip = (p, 1) × M: each clip coordinate is p against one column of M, and a side of
         // the frustum is where a coordinate equals ±w.
         var m = view.Combined;
@@ -52,9 +96,11 @@ internal sealed partial class SceneRenderer
         var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
         var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
-        return Inside(w + x, center, radius) && Inside(w - x, center, radius)
-            && Inside(w + y, center, radius) && Inside(w - y, center, radius)
-            && Inside(w + z, center, radius);
+        planes[0] = w + x;
+        planes[1] = w - x;
+        planes[2] = w + y;
+        planes[3] = w - y;
+        planes[4] = w + z;
     }
 
     private static bool Inside(Vector4 plane, Vector3 center, float radius)
@@ -167,7 +213,8 @@ internal sealed partial class SceneRenderer
         var mesh = renderer.Mesh!;
         var world = renderer.Bones.Count > 0 ? renderer.BoneMatrix(0) : renderer.Owner.DrawnWorldMatrix;
         float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length() * BoundingRadius(world);
-        if (!MayShow(view, world.Translation, reach + BoneSpread(renderer, mesh, world.Translation), fogEnd))
+        if (!MayShow(view, world.Translation, reach + BoneSpread(renderer, mesh, world.Translation), fogEnd)
+            || (mesh.SoleBone is { } sole && !BoxMayShow(view, renderer.BoneMatrix(sole), mesh.BoundsMin, mesh.BoundsMax)))
         {
             return;
         }

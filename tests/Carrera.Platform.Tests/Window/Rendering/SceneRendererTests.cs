@@ -95,4 +95,19 @@ public class SceneRendererTests
 
         Assert.True(past == SceneRenderer.PastFog(view, box, world, fogEnd: 190f), placed);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 50f, true)]
+    [InlineData(0f, 0f, -50f, false)]
+    [InlineData(0f, 0f, -2f, true)]
+    [InlineData(120f, 0f, 50f, false)]
+    [InlineData(60f, 0f, 50f, true)]
+    public void BoxMayShow_ALongFlatBoxIsJudgedByItsCornersNotItsSphere(float x, float y, float z, bool shows)
+    {
+        // A stretch of land 140 wide, 4 high and 70 long: a sphere around it, 78 in radius, reaches the view from all these places.
+        var view = ViewProjection.ForCamera(Vector3.Zero, Quaternion.Identity, 60f, 1f);
+        var world = Matrix4x4.CreateTranslation(x, y, z);
+
+        Assert.Equal(shows, SceneRenderer.BoxMayShow(view, world, new Vector3(-70f, -2f, -35f), new Vector3(70f, 2f, 35f)));
+    }
 }
