@@ -4,6 +4,7 @@ namespace Carrera.Platform.Window.Rendering;
 internal sealed class InstanceBatch
 {
     private Matrix4x4[] _items = new Matrix4x4[16];
+    private ulong[] _order = new ulong[16];
 
     /// <summary>The matrices; only the first <see cref="Count"/> are in use.</summary>
     public Matrix4x4[] Items => _items;
@@ -22,8 +23,6 @@ internal sealed class InstanceBatch
         _items[Count++] = matrix;
     }
 
-    private ulong[] _order = new ulong[16];
-
     /// <summary>
     /// Puts the instances nearest this point first, by the distance to their centres, so that the depth test spares
     /// the pixels of those behind. Equally far instances keep their order, so that two faces in one plane never
@@ -36,16 +35,21 @@ internal sealed class InstanceBatch
             _order = new ulong[_items.Length];
         }
 
-        // A distance's bits, as a whole number, sort as the distance does; the index below them breaks ties.
         for (int i = 0; i < Count; i++)
         {
             ref readonly var m = ref _items[i];
-            float distance = Vector3.DistanceSquared(new Vector3(m.M14, m.M24, m.M34), eye);
-            _order[i] = ((ulong)BitConverter.SingleToUInt32Bits(distance) << 32) | (uint)i;
+            _order[i] = OrderKey(Vector3.DistanceSquared(new Vector3(m.M14, m.M24, m.M34), eye), i);
         }
 
         Array.Sort(_order, _items, 0, Count);
     }
+
+    /// <summary>
+    /// A key that sorts by distance and then by index, so that a sort by it keeps equally far items in their order:
+    /// a distance's bits, read as a whole number, sort as the distance does, and the index sits below them.
+    /// </summary>
+    internal static ulong OrderKey(float distanceSquared, int index) =>
+        ((ulong)BitConverter.SingleToUInt32Bits(distanceSquared) << 32) | (uint)index;
 
     /// <summary>Forgets every matrix.</summary>
     public void Clear() => Count = 0;

@@ -213,8 +213,14 @@ internal sealed partial class SceneRenderer
         var mesh = renderer.Mesh!;
         var world = renderer.Bones.Count > 0 ? renderer.BoneMatrix(0) : renderer.Owner.DrawnWorldMatrix;
         float reach = Vector3.Max(Vector3.Abs(mesh.BoundsMin), Vector3.Abs(mesh.BoundsMax)).Length() * BoundingRadius(world);
-        if (!MayShow(view, world.Translation, reach + BoneSpread(renderer, mesh, world.Translation), fogEnd)
-            || (mesh.SoleBone is { } sole && !BoxMayShow(view, renderer.BoneMatrix(sole), mesh.BoundsMin, mesh.BoundsMax)))
+        if (!MayShow(view, world.Translation, reach + BoneSpread(renderer, mesh, world.Translation), fogEnd))
+        {
+            return;
+        }
+
+        // A mesh that moves as one piece is placed by one matrix, which finer tests than the sphere's can use.
+        var placed = mesh.SoleBone is { } sole ? renderer.BoneMatrix(sole) : (Matrix4x4?)null;
+        if (placed is { } one && !BoxMayShow(view, one, mesh.BoundsMin, mesh.BoundsMax))
         {
             return;
         }
@@ -227,7 +233,7 @@ internal sealed partial class SceneRenderer
         }
 
         bool opaque = renderer.Color.A == 255;
-        if (opaque && fogs && mesh.SoleBone is { } bone && PastFog(view, mesh, renderer.BoneMatrix(bone), fogEnd))
+        if (opaque && fogs && placed is { } matrix && PastFog(view, mesh, matrix, fogEnd))
         {
             _foggedMeshes.Add((renderer, mesh));
             return;
@@ -314,7 +320,7 @@ internal sealed partial class SceneRenderer
         {
             var (renderer, mesh) = meshes[i];
             var middle = Vector3.Transform((mesh.BoundsMin + mesh.BoundsMax) / 2f, renderer.BoneMatrix(mesh.SoleBone ?? 0));
-            _meshOrder[i] = ((ulong)BitConverter.SingleToUInt32Bits(Vector3.DistanceSquared(middle, eye)) << 32) | (uint)i;
+            _meshOrder[i] = InstanceBatch.OrderKey(Vector3.DistanceSquared(middle, eye), i);
         }
 
         Array.Sort(_meshOrder, 0, count);
