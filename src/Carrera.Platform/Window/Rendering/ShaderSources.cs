@@ -9,6 +9,13 @@ namespace Carrera.Platform.Window.Rendering;
 /// paints many differently coloured shapes; the vertex stage takes the colour out and restores the row.
 /// Colours arrive as written (sRGB); lighting is done in linear light and converted back at the end, with a gamma
 /// of 2 (a square and a square root) instead of 2.2: the same look at a fraction of the cost on a software renderer.
+/// <para>
+/// The lighting is split where a software renderer's cost lies, in the pixels. What depends on the normal alone (the
+/// sun's wrapped light and the sky and ground fill) is worked out at the vertices: across a flat face it is the same
+/// everywhere, and a round solid has facets fine enough for its size that it cannot be told apart. What changes with
+/// the view (the highlight, the rim and the fog) is worked out at each pixel, from the way to the camera and two dot
+/// products with the normal, which run linearly across a flat face and so come through its interpolation exactly.
+/// </para>
 /// </remarks>
 internal static class ShaderSources
 {
@@ -19,10 +26,16 @@ internal static class ShaderSources
         """;
 
     private const string Outputs = """
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec4 fragColor;
+        out vec3 fragToCamera;
+        out vec4 fragLit;
+        out vec3 fragRim;
+        out vec2 fragDots;
         uniform mat4 viewProj;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 skyFill;
+        uniform vec3 groundFill;
+        uniform vec3 cameraPosition;
 
         // The cofactor matrix turns normals correctly under any scale; its sign follows a mirroring matrix.
         vec3 worldNormal(mat4 m, vec3 n)
@@ -30,6 +43,21 @@ internal static class ShaderSources
             mat3 a = mat3(m);
             mat3 cof = mat3(cross(a[1], a[2]), cross(a[2], a[0]), cross(a[0], a[1]));
             return normalize(cof * n) * sign(determinant(a));
+        }
+
+        // Hands on the light that depends on the normal alone, already on this colour (written, sRGB), the rim's
+        // colour, and the normal's dot products with the sun and with the way to the camera.
+        void shade(vec3 world, vec3 n, vec4 color)
+        {
+            vec3 base = color.rgb * color.rgb;
+            float ndl = dot(n, sunDirection);
+            float diffuse = clamp((ndl + 0.3) / 1.3, 0.0, 1.0);
+            diffuse = diffuse * diffuse * (3.0 - 2.0 * diffuse);
+            vec3 fill = mix(groundFill, skyFill, n.y * 0.5 + 0.5);
+            fragToCamera = cameraPosition - world;
+            fragLit = vec4(base * (fill + sunColor * diffuse), color.a);
+            fragRim = skyFill * base * 0.22;
+            fragDots = vec2(ndl, dot(n, fragToCamera));
         }
         """;
 
@@ -42,10 +70,7 @@ internal static class ShaderSources
         """ + "\n" + Outputs + "\nvoid main()\n{\n" + InstancedBody + """
 
             vec4 world = m * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
-            fragNormal = worldNormal(m, vertexNormal);
-            vec4 color = vertexColor * tint;
-            fragColor = vec4(color.rgb * color.rgb, color.a);
+            shade(world.xyz, worldNormal(m, vertexNormal), vertexColor * tint);
             gl_Position = viewProj * world;
         }
         """;
@@ -59,10 +84,7 @@ internal static class ShaderSources
 
     private const string MeshBody = """
             vec4 world = m * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
-            fragNormal = worldNormal(m, vertexNormal);
-            vec4 color = vertexColor * colDiffuse;
-            fragColor = vec4(color.rgb * color.rgb, color.a);
+            shade(world.xyz, worldNormal(m, vertexNormal), vertexColor * colDiffuse);
             gl_Position = viewProj * world;
         }
         """;
@@ -120,52 +142,48 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Fragment stage of every lit solid: wrapped sun light, sky/ground fill, a soft rim and highlight, fog.</summary>
+    /// <summary>
+    /// Fragment stage of every lit solid: on the light from the vertices, a highlight and a soft rim that follow the
+    /// view, a tone curve, and fog. The half-way vector's dot product with the normal is (n·s + n·v) / |s + v|, where
+    /// |s + v|² = 2 + 2 s·v for the unit vectors to the sun and to the camera.
+    /// </summary>
     public const string LitFragment = """
         #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
-        in vec4 fragColor;
+        in vec3 fragToCamera;
+        in vec4 fragLit;
+        in vec3 fragRim;
+        in vec2 fragDots;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
-        uniform vec3 skyFill;
-        uniform vec3 groundFill;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
-        uniform vec3 cameraPosition;
         out vec4 finalColor;
 
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            vec3 toCamera = cameraPosition - fragPosition;
-            float distance = length(toCamera);
-            vec3 v = toCamera / max(distance, 0.0001);
-            vec3 base = fragColor.rgb;
+            float distanceSquared = max(dot(fragToCamera, fragToCamera), 1e-8);
+            float inverse = inversesqrt(distanceSquared);
+            float distance = distanceSquared * inverse;
+            float ndv = fragDots.y * inverse;
+            float sdv = dot(sunDirection, fragToCamera) * inverse;
 
-            float ndl = dot(n, sunDirection);
-            float diffuse = clamp((ndl + 0.3) / 1.3, 0.0, 1.0);
-            diffuse = diffuse * diffuse * (3.0 - 2.0 * diffuse);
-            vec3 fill = mix(groundFill, skyFill, n.y * 0.5 + 0.5);
-            vec3 h = normalize(sunDirection + v);
-            float h2 = max(dot(n, h), 0.0);
+            float h2 = max((fragDots.x + ndv) * inversesqrt(max(2.0 + 2.0 * sdv, 1e-8)), 0.0);
             h2 *= h2;
             float h4 = h2 * h2;
             float h8 = h4 * h4;
             float h32 = h8 * h8;
             h32 *= h32;
-            float highlight = h32 * h8 * 0.18 * step(0.0, ndl);
-            float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
-            float rim = edge * edge * edge * 0.22;
+            float highlight = h32 * h8 * 0.18 * step(0.0, fragDots.x);
+            float edge = 1.0 - clamp(ndv, 0.0, 1.0);
 
-            vec3 lit = base * (fill + sunColor * diffuse) + sunColor * highlight + skyFill * rim * base;
+            vec3 lit = fragLit.rgb + sunColor * highlight + fragRim * (edge * edge * edge);
             // The tone curve 1 - exp(-y), by a ratio of two cubics fitted to it: a fifth of a step in 255 off at most
             // (y up to 12), and a third of the cost of three exponentials on a software renderer.
             vec3 y = lit * 1.6;
             lit = y * (1.0 + y * (0.247656 + y * 0.0707693)) / (1.0 + y * (0.747656 + y * (0.263482 + y * 0.0707693)));
             float fog = smoothstep(fogRange.x, fogRange.y, distance);
             vec3 color = mix(lit, fogColor, fog);
-            finalColor = vec4(sqrt(color), fragColor.a);
+            finalColor = vec4(sqrt(color), fragLit.a);
         }
         """;
 
