@@ -145,7 +145,7 @@ internal static class ShaderSources
     /// <summary>
     /// Fragment stage of every lit solid: on the light from the vertices, a highlight and a soft rim that follow the
     /// view, a tone curve, and fog. The half-way vector's dot product with the normal is (n·s + n·v) / |s + v|, where
-    /// |s + v|² = 2 + 2 s·v for the unit vectors to the sun and to the camera.
+    /// |s + v|² = 2 + 2 s·v for the unit vectors to the sun and to the camera; the highlight is its 40th power.
     /// </summary>
     public const string LitFragment = """
         #version 330
@@ -167,12 +167,13 @@ internal static class ShaderSources
             float ndv = fragDots.y * inverse;
             float sdv = dot(sunDirection, fragToCamera) * inverse;
 
-            float h2 = max((fragDots.x + ndv) * inversesqrt(max(2.0 + 2.0 * sdv, 1e-8)), 0.0);
-            h2 *= h2;
+            // The half-way vector's dot product is taken squared, so that no square root is needed; hN is its Nth power.
+            float toHalfWay = max(fragDots.x + ndv, 0.0);
+            float h2 = toHalfWay * toHalfWay / max(2.0 + 2.0 * sdv, 1e-8);
             float h4 = h2 * h2;
             float h8 = h4 * h4;
-            float h32 = h8 * h8;
-            h32 *= h32;
+            float h16 = h8 * h8;
+            float h32 = h16 * h16;
             float highlight = h32 * h8 * 0.18 * step(0.0, fragDots.x);
             float edge = 1.0 - clamp(ndv, 0.0, 1.0);
 
