@@ -162,10 +162,10 @@ internal static class ShaderSources
         void main()
         {
             float distanceSquared = max(dot(fragToCamera, fragToCamera), 1e-8);
-            float inverse = inversesqrt(distanceSquared);
-            float distance = distanceSquared * inverse;
-            float ndv = fragDots.y * inverse;
-            float sdv = dot(sunDirection, fragToCamera) * inverse;
+            float inverseDistance = inversesqrt(distanceSquared);
+            float distance = distanceSquared * inverseDistance;
+            float ndv = fragDots.y * inverseDistance;
+            float sdv = dot(sunDirection, fragToCamera) * inverseDistance;
 
             // The half-way vector's dot product is taken squared, so that no square root is needed; hN is its Nth power.
             float toHalfWay = max(fragDots.x + ndv, 0.0);
