@@ -103,7 +103,7 @@ static string? TakeValue(List<string> arguments, string name)
 static int? TakeNumber(List<string> arguments, string name) =>
     TakeValue(arguments, name) is { } text && int.TryParse(text, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : null;
 
-// How many pixels the mesh's bounding box spans on screen under one packed instance matrix: the widest of its width and height.
+// How many pixels the mesh's vertices span on screen under one packed instance matrix: the wider of their width and height.
 static float PixelsAcross(FrameDump dump, DumpMesh mesh, Matrix4x4 packed)
 {
     var world = Matrix4x4.Transpose(packed);
