@@ -33,6 +33,12 @@ public partial class PlayerController
             return;
         }
 
+        SaltarConBoton();
+    }
+
+    /// <summary>A jump from a button: the impulse, its sound and the 0.2 s lock.</summary>
+    private void SaltarConBoton()
+    {
         Jump();
         CreateInstance(SoundManager.soundManager!.SonidoSaltar);
         Saltando = true;

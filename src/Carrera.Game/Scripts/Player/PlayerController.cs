@@ -50,15 +50,6 @@ public partial class PlayerController : Component
         Enabled = false;
     }
 
-    /// <summary>The keyboard (and gamepad) jump: no lock and no sound on this path.</summary>
-    protected override void OnFrame()
-    {
-        if (IsGrounded() && Input.SpacePressed)
-        {
-            Jump();
-        }
-    }
-
     protected override void OnFixedStep()
     {
         float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis("Vertical"));
