@@ -26,6 +26,7 @@ public partial class PlayerController
         }
 
         bool suelo = IsGrounded();
+        OirAterrizaje(suelo, ahora);
         if (suelo && !Saltando)
         {
             _sueloEn = ahora;

@@ -69,6 +69,7 @@ public partial class PlayerController
         JumpForce = JumpForceBackUp;
         _animator.SetTrigger("Idle");
         Owner.Position = PosicionRespawn;
+        _enElAireDesde = float.NaN;
     }
 
     private IEnumerator SaltoCount()

@@ -48,12 +48,14 @@ public partial class PlayerController : Component
         joystick = CanvasScript.canvasScript?.DynamicJoystickMovimiento;
         JumpForceBackUp = JumpForce;
         Enabled = false;
+        _rivales = [.. Scene.FindAllWithTag("Rival", includeInactive: true)];
     }
 
     protected override void OnFixedStep()
     {
         float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis("Vertical"));
         MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
+        OirChoques();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -67,6 +69,7 @@ public partial class PlayerController : Component
         if (objeto.Tag == "Respawn")
         {
             PosicionRespawn = Owner.Position;
+            OirPuntoControl(objeto);
         }
 
         if (objeto.Tag == "Coin")
