@@ -24,13 +24,19 @@ internal sealed class CameraWatch
     private readonly Dictionary<string, int> _hiddenBy = [];
     private readonly SceneObject _camera;
     private readonly PlayerController _player;
+    private readonly float _surface;
     private int _run;
 
     /// <summary>Gathers what may hide the player; call once the course and its obstacles are in place.</summary>
-    public CameraWatch(Scene scene, SceneObject camera, PlayerController player)
+    /// <param name="scene">The race's scene.</param>
+    /// <param name="camera">The race camera's object.</param>
+    /// <param name="player">The player's racer.</param>
+    /// <param name="surface">The height of the water or lava: below it the player is not looked for.</param>
+    public CameraWatch(Scene scene, SceneObject camera, PlayerController player, float surface)
     {
         _camera = camera;
         _player = player;
+        _surface = surface;
         var racers = RaceRig.Racers(scene).ToHashSet();
         foreach (var obj in scene.Objects)
         {
@@ -69,7 +75,7 @@ internal sealed class CameraWatch
     public void Look()
     {
         var target = _player.PlayerCamPoint.Position;
-        if (target.Y < Surface)
+        if (target.Y < _surface)
         {
             _run = 0;
             return;

@@ -60,7 +60,7 @@ internal static class RaceRunner
         var wasDead = new bool[racers.Count];
         var finished = new double?[racers.Count];
         var deaths = new Dictionary<string, int>();
-        var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player);
+        var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
         {
             double now = host.Engine.Clock.TimeExact - start;
