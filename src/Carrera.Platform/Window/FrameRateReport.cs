@@ -32,6 +32,7 @@ internal sealed class FrameRateReport
     private long _allocatedAtStart;
     private long _allocatedAtLastFrame;
     private long _allocatedLeftOut;
+    private long _allocatingFrames;
     private long _allocatedAtLeftOutStart;
     private readonly double[] _stageSeconds = new double[FrameStageTimes.Count];
 
@@ -49,6 +50,7 @@ internal sealed class FrameRateReport
         _processorLeftOut = TimeSpan.Zero;
         _leftOutFrameStart = null;
         _allocatedLeftOut = 0;
+        _allocatingFrames = 0;
         Array.Clear(_stageSeconds);
     }
 
@@ -73,8 +75,11 @@ internal sealed class FrameRateReport
         if (_leftOutFrameStart is { } start)
         {
             _processorLeftOut += ProcessorTime() - start;
-            _allocatedLeftOut += allocated - _allocatedAtLeftOutStart;
-            _allocatedAtLastFrame = allocated;
+
+            // Read again: asking for the processor time allocated too, and that is the measurement's as well.
+            long after = GC.GetAllocatedBytesForCurrentThread();
+            _allocatedLeftOut += after - _allocatedAtLeftOutStart;
+            _allocatedAtLastFrame = after;
             _leftOutFrameStart = null;
             return;
         }
@@ -90,6 +95,11 @@ internal sealed class FrameRateReport
             }
 
             return;
+        }
+
+        if (allocated != _allocatedAtLastFrame)
+        {
+            _allocatingFrames++;
         }
 
         _allocatedAtLastFrame = allocated;
@@ -124,7 +134,7 @@ internal sealed class FrameRateReport
         double processor = (ProcessorTime() - _processorAtStart - _processorLeftOut).TotalSeconds;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy); {BytesPerFrame:0} managed bytes allocated per frame");
+            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy); {BytesPerFrame:0} managed bytes allocated per frame ({_allocatingFrames} frames allocated any)");
     }
 
     /// <summary>One line: the mean time of each stage of a frame, in milliseconds.</summary>
