@@ -15,6 +15,7 @@ public sealed class SaveShowTests : IDisposable
     {
         File.WriteAllBytes(_directory.MainFile, SaveExamples.MainFile300SusurroMistico());
         File.WriteAllBytes(_directory.ShopFile, SaveExamples.ShopFileStartingState());
+        File.WriteAllText(_directory.BestsFile, """{"version": 1, "bests": {"Plataforma Pradera": 66.94, "Plataforma Canon": 125.5}}""");
         using var output = new StringWriter();
 
         int exitCode = SaveShow.Run(_directory.Path, output);
@@ -32,13 +33,16 @@ public sealed class SaveShowTests : IDisposable
               trousers: price 100, owned 0 (of 6), equipped 0
               hats: price 100, owned 0 (of 17), equipped 0
               hat list extended: yes
+            Personal bests {_directory.BestsFile}
+              Plataforma Canon: 2:05.50 (125.50 s)
+              Plataforma Pradera: 1:06.94 (66.94 s)
 
             """,
             output.ToString().ReplaceLineEndings("\n"));
     }
 
     [Fact]
-    public void Run_NoFiles_SaysBothAreMissingAndSucceeds()
+    public void Run_NoFiles_SaysEachIsMissingAndSucceeds()
     {
         using var output = new StringWriter();
 
@@ -48,7 +52,8 @@ public sealed class SaveShowTests : IDisposable
         string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
         Assert.Equal($"Main file {_directory.MainFile}: missing; the game starts from 0 coins, no name, ads not removed", lines[0]);
         Assert.StartsWith($"Shop file {_directory.ShopFile}: missing; ", lines[1], StringComparison.Ordinal);
-        Assert.Equal(2, lines.Length);
+        Assert.Equal($"Personal bests {_directory.BestsFile}: missing; the game starts from no best time on any course", lines[2]);
+        Assert.Equal(3, lines.Length);
     }
 
     [Fact]

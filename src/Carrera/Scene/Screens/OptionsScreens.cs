@@ -61,7 +61,7 @@ internal static class OptionsScreens
     {
         var card = ui.Card(panels.PanelConfirmarBorrado, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1000f, 520f));
         ui.Text(card, "Titulo", "¿Borrar tu progreso?", Overlay.TopCenter, new Vector2(0f, 56f), new Vector2(920f, 90f), 68f, Palette.Danger);
-        ui.Text(card, "Detalle", "Perderás tus monedas, tu nombre y todo lo que compraste en la tienda. No se puede deshacer.", Overlay.TopCenter, new Vector2(0f, 170f), new Vector2(860f, 130f), 38f, Palette.TextMuted);
+        ui.Text(card, "Detalle", "Perderás tus monedas, tu nombre, tus récords y todo lo que compraste en la tienda. No se puede deshacer.", Overlay.TopCenter, new Vector2(0f, 170f), new Vector2(860f, 130f), 38f, Palette.TextMuted);
         var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(820f, 100f));
         ui.Button(row, "BotonConfirmarBorrado", "Borrar Todo", Overlay.TopLeft, Vector2.Zero, new Vector2(380f, 100f), Palette.Danger, 42f)
             .OnClick(ui.Canvas.GMBorrarPartida);
