@@ -58,25 +58,25 @@ internal static class BestTimesFormat
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
             {
-                throw new InvalidDataException("no es un objeto JSON");
+                throw new InvalidDataException("not a JSON object");
             }
 
             if (!root.TryGetProperty(VersionKey, out var version) || version.ValueKind != JsonValueKind.Number
                 || !version.TryGetInt32(out int number) || number != Version)
             {
-                throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"no es de la versión {Version} de los récords"));
+                throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"not version {Version} of the bests"));
             }
 
             if (!root.TryGetProperty(BestsKey, out var list) || list.ValueKind != JsonValueKind.Object)
             {
-                throw new InvalidDataException("no tiene la lista de récords");
+                throw new InvalidDataException("no list of bests");
             }
 
             return Entries(list);
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException("no es JSON válido: " + e.Message, e);
+            throw new InvalidDataException("not valid JSON: " + e.Message, e);
         }
     }
 
@@ -89,7 +89,7 @@ internal static class BestTimesFormat
         {
             if (++count > MaxEntries)
             {
-                throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"tiene más de {MaxEntries} récords"));
+                throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"more than {MaxEntries} bests"));
             }
 
             string? problem = Problem(entry, seconds);
@@ -111,18 +111,18 @@ internal static class BestTimesFormat
         string name = entry.Name;
         if (name.Length == 0 || name.Length > MaxNameLength || name.Any(char.IsControl))
         {
-            return $"un nombre de circuito que no es válido ({Printable(name)})";
+            return $"a course name that cannot be one ({Printable(name)})";
         }
 
         if (taken.ContainsKey(name))
         {
-            return $"el circuito {name} repetido";
+            return $"the course {name} twice";
         }
 
         if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetSingle(out float seconds)
             || !float.IsFinite(seconds) || seconds <= 0f || seconds > MaxSeconds)
         {
-            return $"un tiempo que no es válido en {name} ({Printable(entry.Value.GetRawText())})";
+            return $"an impossible time on {name} ({Printable(entry.Value.GetRawText())})";
         }
 
         return null;

@@ -105,8 +105,9 @@ public sealed class SaveShowTests : IDisposable
 
         Assert.Equal(1, exitCode);
         string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
-        Assert.Equal(5, lines.Length);
+        Assert.Equal(6, lines.Length);
         Assert.StartsWith($"Shop file {_directory.ShopFile}: damaged (", lines[4], StringComparison.Ordinal);
+        Assert.StartsWith($"Personal bests {_directory.BestsFile}: missing", lines[5], StringComparison.Ordinal);
         Assert.EndsWith("; the game would set it aside and start from every price 100, item 0 of each catalogue owned and equipped", lines[4], StringComparison.Ordinal);
     }
 
@@ -135,5 +136,19 @@ public sealed class SaveShowTests : IDisposable
         using var stream = new MemoryStream();
         MainSaveFormat.Write(stream, new Carrera.Scripts.CargarYGuardar.DatosAGuardar(300, name, anunciosEliminadosComprado: false));
         return stream.ToArray();
+    }
+
+    [Fact]
+    public void Run_DamagedBestsFile_SaysSoInOneLineLeavesItAndFails()
+    {
+        File.WriteAllText(_directory.BestsFile, "{\"version\": 7, \"bests\": {}}");
+        using var output = new StringWriter();
+
+        int exitCode = SaveShow.Run(_directory.Path, output);
+
+        Assert.Equal(1, exitCode);
+        string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.Equal($"Personal bests {_directory.BestsFile}: damaged (not version 1 of the bests); the game would set it aside and start from no best time on any course", lines[^1]);
+        Assert.True(File.Exists(_directory.BestsFile));
     }
 }

@@ -19,14 +19,14 @@ public sealed class BestTimesFormatTests
     }
 
     [Theory]
-    [InlineData("""{"Plataforma Pradera": -3}""", "un tiempo que no es válido en Plataforma Pradera (-3)")]
-    [InlineData("""{"Plataforma Pradera": 0}""", "un tiempo que no es válido en Plataforma Pradera (0)")]
-    [InlineData("""{"Plataforma Pradera": 3600.5}""", "un tiempo que no es válido en Plataforma Pradera (3600.5)")]
-    [InlineData("""{"Plataforma Pradera": 1e999}""", "un tiempo que no es válido en Plataforma Pradera (1e999)")]
-    [InlineData("""{"Plataforma Pradera": "66"}""", "un tiempo que no es válido en Plataforma Pradera (\"66\")")]
-    [InlineData("""{"": 66}""", "un nombre de circuito que no es válido ()")]
-    [InlineData("""{"Pra\u001bdera": 66}""", "un nombre de circuito que no es válido (Pra\\u001bdera)")]
-    [InlineData("""{"Plataforma Glaciar": 50, "Plataforma Glaciar": 40}""", "el circuito Plataforma Glaciar repetido")]
+    [InlineData("""{"Plataforma Pradera": -3}""", "an impossible time on Plataforma Pradera (-3)")]
+    [InlineData("""{"Plataforma Pradera": 0}""", "an impossible time on Plataforma Pradera (0)")]
+    [InlineData("""{"Plataforma Pradera": 3600.5}""", "an impossible time on Plataforma Pradera (3600.5)")]
+    [InlineData("""{"Plataforma Pradera": 1e999}""", "an impossible time on Plataforma Pradera (1e999)")]
+    [InlineData("""{"Plataforma Pradera": "66"}""", "an impossible time on Plataforma Pradera (\"66\")")]
+    [InlineData("""{"": 66}""", "a course name that cannot be one ()")]
+    [InlineData("""{"Pra\u001bdera": 66}""", "a course name that cannot be one (Pra\\u001bdera)")]
+    [InlineData("""{"Plataforma Glaciar": 50, "Plataforma Glaciar": 40}""", "the course Plataforma Glaciar twice")]
     public void Read_BadEntry_IsRefusedAloneAndTheOthersCount(string entries, string problem)
     {
         string json = """{"version": 1, "bests": """ + entries.TrimEnd('}') + """, "Plataforma Canon": 80.5}}""";

@@ -48,7 +48,7 @@ public partial class MarcasPersonales
     {
         foreach (string problema in leidos.Refused)
         {
-            Log.Warning($"El archivo {rutaArchivo} tiene {problema}; ese récord no se usa.");
+            Log.Warning($"El archivo {rutaArchivo} trae un récord que no se usa ({problema}).");
         }
 
         foreach (var (nombre, segundos) in leidos.Seconds)

@@ -57,7 +57,7 @@ public sealed class MarcasPersonalesTests
 
         var errores = otra.Host.LogLines.Lines.Where(l => l.Level == LogLevel.Error).ToList();
         var linea = Assert.Single(errores);
-        Assert.StartsWith($"El archivo {partida.Datos.BestsFile} está dañado (no es JSON válido", linea.Message, StringComparison.Ordinal);
+        Assert.StartsWith($"El archivo {partida.Datos.BestsFile} está dañado (not valid JSON", linea.Message, StringComparison.Ordinal);
         Assert.EndsWith($"se apartó como {partida.Datos.BestsFile}.damaged y se usan los valores iniciales.", linea.Message, StringComparison.Ordinal);
         Assert.False(File.Exists(partida.Datos.BestsFile));
         Assert.True(File.Exists(partida.Datos.BestsFile + ".damaged"));
@@ -73,7 +73,7 @@ public sealed class MarcasPersonalesTests
 
         using var otra = partida.NuevoProceso();
 
-        Assert.Equal(1, otra.Host.LogLines.Count(LogLevel.Warning, $"El archivo {partida.Datos.BestsFile} tiene un tiempo que no es válido en Plataforma Pradera (-2); ese récord no se usa."));
+        Assert.Equal(1, otra.Host.LogLines.Count(LogLevel.Warning, $"El archivo {partida.Datos.BestsFile} trae un récord que no se usa (an impossible time on Plataforma Pradera (-2))."));
         Assert.Null(MarcasPersonales.MejorTiempo("Plataforma Pradera"));
         Assert.Equal(70f, MarcasPersonales.MejorTiempo("Plataforma Canon"));
     }
