@@ -1,4 +1,5 @@
 using System.Globalization;
+using Carrera.Platform.Logging;
 using Carrera.Saves;
 using Carrera.Scripts;
 
@@ -47,13 +48,19 @@ public static class SaveShow
         return IsTrouble(main.State) || IsTrouble(shop.State) ? 1 : 0;
     }
 
-    private static string Heading(string what, string path, SaveFileState state, string? problem, string startingValues) => state switch
+    /// <remarks>The path and the problem, which may quote the file's own bytes, are printed escaped.</remarks>
+    private static string Heading(string what, string rawPath, SaveFileState state, string? rawProblem, string startingValues)
     {
-        SaveFileState.Read => $"{what} {path}",
-        SaveFileState.Missing => $"{what} {path}: missing; the game starts from {startingValues}",
-        SaveFileState.Unreadable => $"{what} {path}: cannot be read ({problem}); the game would leave it untouched and start from {startingValues}",
-        _ => $"{what} {path}: damaged ({problem}); the game would set it aside and start from {startingValues}",
-    };
+        string path = TerminalText.Line(rawPath);
+        string problem = TerminalText.Line(rawProblem ?? "");
+        return state switch
+        {
+            SaveFileState.Read => $"{what} {path}",
+            SaveFileState.Missing => $"{what} {path}: missing; the game starts from {startingValues}",
+            SaveFileState.Unreadable => $"{what} {path}: cannot be read ({problem}); the game would leave it untouched and start from {startingValues}",
+            _ => $"{what} {path}: damaged ({problem}); the game would set it aside and start from {startingValues}",
+        };
+    }
 
     private static string Catalogue(string name, int price, bool[] owned, int equipped)
     {

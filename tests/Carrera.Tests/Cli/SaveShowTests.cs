@@ -88,6 +88,43 @@ public sealed class SaveShowTests : IDisposable
         Assert.DoesNotContain(text.Replace(Environment.NewLine, "", StringComparison.Ordinal), char.IsControl);
     }
 
+    [Theory]
+    [MemberData(nameof(DamagedFiles.Names), MemberType = typeof(DamagedFiles))]
+    public void Run_DamagedShopFile_SaysSoInOneLineAndFails(string damage)
+    {
+        File.WriteAllBytes(_directory.MainFile, SaveExamples.MainFile300SusurroMistico());
+        File.WriteAllBytes(_directory.ShopFile, DamagedFiles.Make(damage, SaveExamples.ShopFileStartingState(), SaveExamples.MainFile300SusurroMistico()));
+        using var output = new StringWriter();
+
+        int exitCode = SaveShow.Run(_directory.Path, output);
+
+        Assert.Equal(1, exitCode);
+        string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.Equal(5, lines.Length);
+        Assert.StartsWith($"Shop file {_directory.ShopFile}: damaged (", lines[4], StringComparison.Ordinal);
+        Assert.EndsWith("; the game would set it aside and start from every price 100, item 0 of each catalogue owned and equipped", lines[4], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Run_ClassNameWithControlCharacters_PrintsItEscaped()
+    {
+        // The class name keeps its length in UTF-8 bytes (28), so only its bytes change.
+        string hostile = "Ana\u0007\r\n\u009B\u202E" + new string('x', 17);
+        byte[] file = SaveExamples.MainFile300SusurroMistico();
+        byte[] name = System.Text.Encoding.UTF8.GetBytes(MainSaveFormat.ClassName);
+        int at = file.AsSpan().IndexOf(name);
+        System.Text.Encoding.UTF8.GetBytes(hostile).CopyTo(file, at);
+        File.WriteAllBytes(_directory.MainFile, file);
+        using var output = new StringWriter();
+
+        int exitCode = SaveShow.Run(_directory.Path, output);
+
+        Assert.Equal(1, exitCode);
+        string text = output.ToString();
+        Assert.Contains(@"Ana\u0007\u000D\u000A\u009B\u202E", text, StringComparison.Ordinal);
+        Assert.DoesNotContain(text.Replace(Environment.NewLine, "", StringComparison.Ordinal), c => char.IsControl(c) || c == '\u202E');
+    }
+
     private static byte[] MainFileNamed(string name)
     {
         using var stream = new MemoryStream();
