@@ -1,4 +1,5 @@
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
 using Carrera.Scripts;
 
 namespace Carrera.Content;
@@ -13,12 +14,14 @@ internal static class RecordScreens
 
         // Under the countdown's band, which takes the top of the screen once the session is found.
         var panel = ui.Screen(root, "PanelMejorTiempo", modal: false);
-        var card = ui.Card(panel, "Tarjeta", Overlay.TopCenter, offset: new Vector2(0f, 290f), size: new Vector2(760f, 96f));
-        marcas.MejorTiempoText = ui.Text(card, "MejorTiempoText", "", anchor: Overlay.Center, offset: Vector2.Zero, size: new Vector2(720f, 80f), fontSize: 44f, color: Palette.Coin);
+        var card = ui.Card(panel, "Tarjeta", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 290f), size: new(760f, 96f)));
+        marcas.MejorTiempoText = ui.Text(card, "MejorTiempoText", UiPlacement.At(Overlay.Center, size: new(720f, 80f)),
+            text: "", fontSize: 44f, color: Palette.Coin);
         marcas.PanelMejorTiempo = panel;
 
         var result = panels.PanelGanador.FindChild("Tarjeta")
             ?? throw new InvalidOperationException("The result's record line needs the result card, made before it.");
-        marcas.RecordText = ui.Text(result, "RecordText", "", anchor: Overlay.TopCenter, offset: new Vector2(0f, 500f), size: new Vector2(1100f, 56f), fontSize: 42f, color: Palette.Coin);
+        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 500f), size: new(1100f, 56f)),
+            text: "", fontSize: 42f, color: Palette.Coin);
     }
 }
