@@ -88,6 +88,10 @@ public partial class GameManager
     /// A racer touched the finish. The first name of the race is the winner; a call with the player's
     /// name opens the result panel and pays the prize.
     /// </summary>
+    /// <remarks>
+    /// Racers call with the text of their name label, which for the player is the saved name cleaned for
+    /// drawing (control characters out, a long name cut): the player's name is compared in that same form.
+    /// </remarks>
     public void Ganador(string Nombre)
     {
         if (!HayGanador)
@@ -96,7 +100,8 @@ public partial class GameManager
             HayGanador = true;
         }
 
-        if (Nombre != NombreDelJugador)
+        string jugador = TextoVisible.Nombre(NombreDelJugador);
+        if (Nombre != jugador)
         {
             return;
         }
@@ -106,13 +111,13 @@ public partial class GameManager
         canvas.PanelGanador.IsShown = true;
         canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
         marcasPersonales.Llegada();
-        if (NombreDelGanador == NombreDelJugador)
+        if (NombreDelGanador == jugador)
         {
             canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Has Ganado la Carrera, obtuviste {PremioGanador} monedas como premio ");
             SumarMonedas(PremioGanador);
         }
 
-        if (NombreDelGanador != NombreDelJugador)
+        if (NombreDelGanador != jugador)
         {
             canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Perdiste pero ganaste {PremioParticipar} monedas por participar");
             SumarMonedas(PremioParticipar);
