@@ -79,6 +79,7 @@ public partial class GameManager
         canvas.BotonSalto.IsShown = true;
         canvas.PanelContadorIniciar.IsShown = false;
         canvas.PanelControles.IsShown = true;
+        marcasPersonales.Salida();
         PlayerController.playerController!.StartRoutine("IniciarVelocidad");
         SpawnJugadorScript.spawnJugadorScript!.StartRoutine("ComenzarMovimiento");
     }
@@ -109,6 +110,7 @@ public partial class GameManager
         CreateInstance(SoundManager.soundManager!.SonidoFinCarrera);
         canvas.PanelGanador.IsShown = true;
         canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
+        marcasPersonales.Llegada();
         if (NombreDelGanador == jugador)
         {
             canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Has Ganado la Carrera, obtuviste {PremioGanador} monedas como premio ");
