@@ -97,8 +97,9 @@ public sealed class SimulateCommandTests : IDisposable
     public void Trabajos_EscritosYLeidos_SonLosMismos()
     {
         SimulationJob[] trabajos = [new(0, 0), new(3, 199), new(1, 7)];
+        using var lineas = new StringReader(string.Join('\n', trabajos.Select(t => t.ToLine())) + "\n\n");
 
-        Assert.Equal(trabajos, SimulationJob.Parse(SimulationJob.Join(trabajos)));
+        Assert.Equal(trabajos, Simulator.ReadJobs(lineas));
         Assert.Throws<FormatException>(() => SimulationJob.Parse("1:2:3"));
     }
 }
