@@ -53,7 +53,7 @@ public partial class PlayerController : Component
     /// <summary>The keyboard (and gamepad) jump: no lock and no sound on this path.</summary>
     protected override void OnFrame()
     {
-        if (IsGrounded() && Input.SpacePressed)
+        if (IsGrounded() && Input.ActionPressed(Acciones.Saltar))
         {
             Jump();
         }
@@ -61,7 +61,7 @@ public partial class PlayerController : Component
 
     protected override void OnFixedStep()
     {
-        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis("Vertical"));
+        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis(Acciones.Vertical));
         MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
     }
 
