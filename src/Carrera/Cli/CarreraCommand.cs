@@ -64,7 +64,7 @@ internal static class CarreraCommand
     private static Command SaveCommand(CliConsole console)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "The data folder to look in (default: the user's data folder).", HelpName = "DIR" };
-        var show = new Command("show", "Tell in plain words what the two save files hold.") { dataDir };
+        var show = new Command("show", "Tell in plain words what the two save files and the personal bests hold.") { dataDir };
         show.SetAction(parse => ShowSaves(parse.GetValue(dataDir), console));
         return new Command("save", "Look at the save files.") { show };
     }

@@ -48,21 +48,14 @@ public partial class PlayerController : Component
         joystick = CanvasScript.canvasScript?.DynamicJoystickMovimiento;
         JumpForceBackUp = JumpForce;
         Enabled = false;
-    }
-
-    /// <summary>The keyboard (and gamepad) jump: no lock and no sound on this path.</summary>
-    protected override void OnFrame()
-    {
-        if (IsGrounded() && Input.ActionPressed(Acciones.Saltar))
-        {
-            Jump();
-        }
+        _rivales = [.. Scene.FindAllWithTag("Rival", includeInactive: true)];
     }
 
     protected override void OnFixedStep()
     {
         float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis(Acciones.Vertical));
         MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
+        OirChoques();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -76,6 +69,7 @@ public partial class PlayerController : Component
         if (objeto.Tag == "Respawn")
         {
             PosicionRespawn = Owner.Position;
+            OirPuntoControl(objeto);
         }
 
         if (objeto.Tag == "Coin")

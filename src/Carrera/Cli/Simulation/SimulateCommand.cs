@@ -11,13 +11,22 @@ namespace Carrera.Cli.Simulation;
 /// </summary>
 internal static class SimulateCommand
 {
+    private const int DefaultRaces = 50;
+    private const ulong DefaultSeed = 1;
+
+    /// <summary>Races per course: far more than a measurement needs, and few enough that their results fit in memory.</summary>
+    private const int MaxRaces = 100_000;
+
+    /// <summary>Races side by side, each a process of its own: more than any desktop has processors.</summary>
+    private const int MaxJobs = 256;
+
     public static Command Build(CliConsole console)
     {
         var course = new Option<string>("--course") { Description = "The course to race, by number (1 is the first), or all.", HelpName = "N|all", DefaultValueFactory = _ => "all" };
-        var races = new Option<int>("--races") { Description = "Races per course.", HelpName = "N", DefaultValueFactory = _ => 50 };
-        var seed = new Option<ulong>("--seed") { Description = "Seed of the races' random draws; the same seed gives the same races.", HelpName = "N", DefaultValueFactory = _ => 1UL };
+        var races = NumberOptions.WholeNumber("--races", "N", $"Races per course (default: {DefaultRaces}).", 1, MaxRaces);
+        var seed = NumberOptions.Seed($"Seed of the races' random draws; the same seed gives the same races (default: {DefaultSeed}).");
         var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array, one object per course." };
-        var jobs = new Option<int>("--jobs") { Description = "Races run side by side, each in a process of its own (default: one per processor).", HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = NumberOptions.WholeNumber("--jobs", "N", "Races run side by side, each in a process of its own (default: one per processor).", 1, MaxJobs);
         var worker = new Option<string>("--worker") { Hidden = true };
         var command = new Command("simulate", "Race the courses headless with the rivals and a simple bot, and report how the races went.")
         {
@@ -25,16 +34,6 @@ internal static class SimulateCommand
         };
         command.Validators.Add(result =>
         {
-            if (result.GetResult(races) is not null && result.GetValue(races) < 1)
-            {
-                result.AddError("--races needs a whole number of 1 or more.");
-            }
-
-            if (result.GetResult(jobs) is not null && result.GetValue(jobs) < 1)
-            {
-                result.AddError("--jobs needs a whole number of 1 or more.");
-            }
-
             if (result.GetValue(course) is { } c && c != "all" && (!int.TryParse(c, out int n) || n < 1 || n > CourseList.Count))
             {
                 result.AddError($"--course takes all or a course number from 1 to {CourseList.Count}.");
@@ -44,13 +43,14 @@ internal static class SimulateCommand
         {
             if (parse.GetValue(worker) is { } share)
             {
-                return Work(share, parse.GetValue(seed), console);
+                return Work(share, parse.GetValue(seed) ?? DefaultSeed, console);
             }
 
             string c = parse.GetValue(course)!;
             int count = CourseList.Count;
             int[] courses = c == "all" ? [.. Enumerable.Range(0, count)] : [int.Parse(c, System.Globalization.CultureInfo.InvariantCulture) - 1];
-            return Simulate(courses, parse.GetValue(races), parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(json), console);
+            int jobCount = parse.GetValue(jobs) ?? Math.Min(Environment.ProcessorCount, MaxJobs);
+            return Simulate(courses, parse.GetValue(races) ?? DefaultRaces, parse.GetValue(seed) ?? DefaultSeed, jobCount, parse.GetValue(json), console);
         });
         return command;
     }

@@ -43,11 +43,24 @@ public sealed class SimulateCommandTests : IDisposable
     [InlineData("--jobs", "0")]
     [InlineData("--course", "9")]
     [InlineData("--course", "alguno")]
+    [InlineData("--course", "99999999999")]
+    [InlineData("--races", "abc")]
+    [InlineData("--races", "99999999999")]
+    [InlineData("--races", "2147483647")]
+    [InlineData("--races", "-3")]
+    [InlineData("--jobs", "abc")]
+    [InlineData("--jobs", "2147483647")]
+    [InlineData("--seed", "abc")]
+    [InlineData("--seed", "-1")]
+    [InlineData("--seed", "18446744073709551616")]
     public void Simulate_ValorFueraDeRango_ErrorDeUsoSinCorrer(string option, string value)
     {
         Assert.Equal(CarreraCommand.UsageError, Run("simulate", option, value));
 
-        Assert.Contains(option, _error.ToString(), StringComparison.Ordinal);
+        string[] lineas = _error.ToString().ReplaceLineEndings("\n").Split('\n');
+        Assert.StartsWith(option + " takes ", lineas[0], StringComparison.Ordinal);
+        Assert.Equal("", lineas[1]);
+        Assert.DoesNotContain("Exception", _error.ToString(), StringComparison.Ordinal);
         Assert.Empty(_out.ToString());
     }
 
