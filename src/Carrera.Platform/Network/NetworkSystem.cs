@@ -9,14 +9,18 @@ namespace Carrera.Platform.Network;
 public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
 {
     private readonly NetworkOptions _options;
+    private readonly string? _product;
     private readonly List<WebRequest> _inFlight = [];
     private HttpClient? _client;
     private bool _disposed;
 
     /// <summary>Makes the system; no connection is opened until the first request.</summary>
-    public NetworkSystem(NetworkOptions? options = null)
+    /// <param name="options">How the network is reached; the desktop defaults when null.</param>
+    /// <param name="product">The game's name, which requests carry in their User-Agent header; none when null.</param>
+    public NetworkSystem(NetworkOptions? options = null, string? product = null)
     {
         _options = options ?? new NetworkOptions();
+        _product = product;
         ReachabilityProbe = _options.ReachabilityProbe ?? DesktopReachability.Probe;
     }
 
@@ -110,7 +114,11 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
             Timeout = _options.RequestTimeout,
             MaxResponseContentBufferSize = _options.MaxResponseBytes,
         };
-        client.DefaultRequestHeaders.UserAgent.ParseAdd("Carrera/1.0");
+        if (_product is not null)
+        {
+            client.DefaultRequestHeaders.UserAgent.ParseAdd($"{_product}/1.0");
+        }
+
         return client;
     }
 }
