@@ -102,7 +102,7 @@ internal static class CarreraCommand
 
     private static int ShowSaves(string? dataDirectory, CliConsole console)
     {
-        string? directory = dataDirectory ?? UserFolders.DataDirectory(console.Environment);
+        string? directory = dataDirectory ?? UserFolders.DataDirectory(CarreraIdentity.Value, console.Environment);
         if (directory is null)
         {
             console.Error.WriteLine("carrera: cannot find a home folder for the data directory; set HOME or pass --data-dir DIR");
@@ -123,7 +123,7 @@ internal static class CarreraCommand
         // Whether the display answers is asked on a worker (opening an X connection costs tens of milliseconds) while
         // the settings load.
         string command = LaunchCommand.Describe();
-        var display = Task.Run(() => DisplayCheck.Problem(command));
+        var display = Task.Run(() => DisplayCheck.Problem(CarreraIdentity.Value.Name, command));
         using var launch = GameLaunch.Prepare(options, console, command, display, settingsRead, out string error);
         if (launch is null)
         {

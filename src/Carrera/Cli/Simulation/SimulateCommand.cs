@@ -27,7 +27,8 @@ internal static class SimulateCommand
         var seed = NumberOptions.Seed($"Seed of the races' random draws; the same seed gives the same races (default: {DefaultSeed}).");
         var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array, one object per course." };
         var jobs = NumberOptions.WholeNumber("--jobs", "N", "Races run side by side, each in a process of its own (default: one per processor).", 1, MaxJobs);
-        var worker = new Option<string>("--worker") { Hidden = true };
+        // A worker of the pool: reads "course:race" lines on its standard input and prints each race's result as a JSON line.
+        var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("simulate", "Race the courses headless with the rivals and a simple bot, and report how the races went.")
         {
             course, races, seed, json, jobs, worker,
@@ -41,9 +42,9 @@ internal static class SimulateCommand
         });
         command.SetAction(parse =>
         {
-            if (parse.GetValue(worker) is { } share)
+            if (parse.GetValue(worker))
             {
-                return Work(share, parse.GetValue(seed) ?? DefaultSeed, console);
+                return Work(parse.GetValue(seed) ?? DefaultSeed, console);
             }
 
             string c = parse.GetValue(course)!;
@@ -57,48 +58,51 @@ internal static class SimulateCommand
 
     private static int Simulate(int[] courses, int races, ulong seed, int jobs, bool json, CliConsole console)
     {
-        var reports = new List<(CourseReport Report, double Wall)>();
-        foreach (int course in courses)
+        var list = courses.SelectMany(c => Enumerable.Range(0, races).Select(r => new SimulationJob(c, r))).ToList();
+        int workers = Math.Min(jobs, list.Count);
+        var clock = Stopwatch.StartNew();
+        List<RaceResult> results;
+        try
         {
-            var list = Enumerable.Range(0, races).Select(r => new SimulationJob(course, r)).ToList();
-            var clock = Stopwatch.StartNew();
-            List<RaceResult> results;
-            try
+            if (workers == 1)
             {
-                if (jobs == 1)
-                {
-                    results = [];
-                    Simulator.RunHere(list, seed, results.Add);
-                }
-                else
-                {
-                    results = Simulator.RunInWorkers(list, seed, Math.Min(jobs, races));
-                }
+                results = [];
+                Simulator.RunHere(list, seed, results.Add);
             }
-            catch (InvalidOperationException e)
+            else
             {
-                console.Error.WriteLine($"carrera: {e.Message}");
-                return CarreraCommand.StartFailure;
+                results = WorkerPool.Run(list, ["--worker", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)], workers);
             }
-
-            reports.Add((CourseReport.From(course, [.. results.OrderBy(r => r.Race)]), clock.Elapsed.TotalSeconds));
+        }
+        catch (InvalidOperationException e)
+        {
+            console.Error.WriteLine($"carrera: {e.Message}");
+            return CarreraCommand.StartFailure;
         }
 
+        // The courses raced side by side in one pool: each is given the share of the run's time that its races took.
+        double wall = clock.Elapsed.TotalSeconds;
+        double raced = Math.Max(results.Sum(r => r.WallSeconds), double.Epsilon);
+        var reports = courses.Select(c =>
+        {
+            var own = results.Where(r => r.Course == c).OrderBy(r => r.Race).ToList();
+            return (CourseReport.From(c, own), wall * own.Sum(r => r.WallSeconds) / raced);
+        }).ToList();
         if (json)
         {
             SimulationOutput.WriteJson(console.Out, reports);
         }
         else
         {
-            SimulationOutput.WriteTable(console.Out, reports, Math.Min(jobs, races));
+            SimulationOutput.WriteTable(console.Out, reports, workers, wall);
         }
 
         return 0;
     }
 
-    private static int Work(string share, ulong seed, CliConsole console)
+    private static int Work(ulong seed, CliConsole console)
     {
-        Simulator.RunHere(SimulationJob.Parse(share), seed, result =>
+        Simulator.RunHere(Simulator.ReadJobs(Console.In), seed, result =>
         {
             console.Out.WriteLine(JsonSerializer.Serialize(result));
             console.Out.Flush();
