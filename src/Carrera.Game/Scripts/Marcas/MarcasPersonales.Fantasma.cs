@@ -1,3 +1,4 @@
+using Carrera.Platform.Settings;
 using Carrera.Saves;
 
 namespace Carrera.Scripts;
@@ -19,7 +20,7 @@ public partial class MarcasPersonales
             return;
         }
 
-        if (!MostrarFantasma || CarpetaDeDatos is not { } carpeta)
+        if (!AjustesDelJuego.De(Engine.GetSystem<GameSettings>()).MostrarFantasma || CarpetaDeDatos is not { } carpeta)
         {
             return;
         }
@@ -80,8 +81,6 @@ public partial class MarcasPersonales
             }
         }
     }
-
-    private bool MostrarFantasma => true;
 
     private string? CarpetaDeDatos => Engine.GetSystem<SaveDirectory>()?.Path;
 }

@@ -75,8 +75,9 @@ public partial class MarcasPersonales : Component
     /// <returns>True when the time is a new best.</returns>
     public bool Llegada()
     {
-        // A finish with no race running (a second call for the same race, a race not released) has no time to tell.
-        if (circuito is null || TiempoTranscurrido is not double segundos)
+        // A finish with no race running (a second call for the same race, a race not released) has no time to tell,
+        // and a replay's race is only for watching.
+        if (circuito is null || TiempoTranscurrido is not double segundos || Repeticion is not null)
         {
             return false;
         }

@@ -73,6 +73,30 @@ public sealed class FantasmaTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ajuste_MostrarFantasma_DecideSiLaCarreraLoEnsena(bool mostrar)
+    {
+        var ajustes = AjustesDelJuego.Con(new Carrera.Platform.Settings.GameSettings { ProbeUrl = null }, a => a with { MostrarFantasma = mostrar });
+        void Preparar(Carrera.Platform.Engine engine)
+        {
+            // A ghost on every course, so whichever the race draws has one.
+            string carpeta = engine.GetSystem<Carrera.Saves.SaveDirectory>()!.Path;
+            foreach (var circuito in Carrera.Content.Courses.CourseList.Build())
+            {
+                var recorrido = new GrabacionFantasma(circuito.Name, 1f, [new(Vector3.Zero, 0f, false, false, false)]);
+                Assert.True(ArchivoFantasma.Guardar(ArchivoFantasma.Ruta(carpeta, circuito.Name), recorrido, engine.Log));
+            }
+
+            engine.AddSystem(ajustes);
+        }
+
+        using var partida = Partida.Nueva(enCarrera: true, preparar: Preparar);
+
+        Assert.Equal(mostrar, MarcasPersonales.marcasPersonales!.Fantasma.Owner.IsShown);
+    }
+
+    [Theory]
     [InlineData("Plataforma Pradera", "FantasmaPlataformaPradera.dat")]
     [InlineData("../../etc/passwd", "Fantasmaetcpasswd.dat")]
     [InlineData("Cañón/..", "FantasmaCan.dat")]
