@@ -144,12 +144,13 @@ public partial class GameManager
         canvas.ActivarDesactivarSonidoTextOpciones.Text = texto;
     }
 
-    /// <summary>Deletes all progress: coins, name, the removal of ads and the shop; then the menu starts afresh.</summary>
+    /// <summary>Deletes all progress: coins, name, the removal of ads, the shop and the personal bests; then the menu starts afresh.</summary>
     public void BorrarPartida()
     {
         PonerProgresoInicial();
         cargarYGuardar.Guardar(this);
         TiendaScript.tiendaScript!.BorrarPartidaTienda();
+        marcasPersonales.Borrar();
         Scene.Reload();
     }
 

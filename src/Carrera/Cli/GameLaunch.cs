@@ -54,10 +54,11 @@ internal sealed class GameLaunch : IDisposable
     {
         ArgumentNullException.ThrowIfNull(settingsRead);
         string? settingsFile = settingsRead.Path;
+        var game = CarreraIdentity.Value;
         var loaded = SettingsLoader.LoadReadAhead(settingsRead, console.Environment, options.Settings);
         var settings = loaded.Settings;
 
-        string? dataDirectory = options.DataDirectory ?? UserFolders.DataDirectory(console.Environment);
+        string? dataDirectory = options.DataDirectory ?? UserFolders.DataDirectory(game, console.Environment);
         if (dataDirectory is null)
         {
             error = "cannot find a home folder for the data directory; set HOME or pass --data-dir DIR";
@@ -75,17 +76,17 @@ internal sealed class GameLaunch : IDisposable
         log.Info($"Carrera starts; data in {fullDataDirectory}");
 
         var random = options.Seed is ulong seed ? new GeneratorRandomSource(seed) : new GeneratorRandomSource();
-        var engine = new Engine(random, log);
+        var engine = new Engine(random, log, game);
         var app = new AppSystem(log, fullDataDirectory);
         engine.AddSystem(settings);
-        engine.AddSystem(new SettingsStore(settings, settingsFile, log));
+        engine.AddSystem(new SettingsStore(game, settings, settingsFile, log));
         engine.AddSystem(app);
         engine.AddSystem(new SaveDirectory(fullDataDirectory));
         HouseAdNetwork.Install(engine, HouseAdOptions.FromSettings(settings), HouseAdCards.Catalog);
 
         var window = new WindowHostOptions
         {
-            Title = "Carrera",
+            Title = game.WindowTitle,
             Command = command,
             DisplayProblem = displayProblem,
             IconPixels = Task.Run(static () => GameIcon.Pixels(GameIcon.WindowSize)),
@@ -109,10 +110,10 @@ internal sealed class GameLaunch : IDisposable
     }
 
     /// <summary>Starts reading the user's settings file on a worker, for <see cref="Prepare"/>.</summary>
-    public static SettingsFileRead ReadSettingsAhead(CliConsole console) => SettingsLoader.ReadAhead(SettingsFile(console));
+    public static SettingsFileRead ReadSettingsAhead(CliConsole console) => SettingsLoader.ReadAhead(CarreraIdentity.Value, SettingsFile(console));
 
     private static string? SettingsFile(CliConsole console) =>
-        UserFolders.ConfigDirectory(console.Environment) is { } directory ? Path.Combine(directory, SettingsLoader.FileName) : null;
+        UserFolders.ConfigDirectory(CarreraIdentity.Value, console.Environment) is { } directory ? Path.Combine(directory, SettingsLoader.FileName) : null;
 
     /// <summary>Disposes the engine and its systems (web requests in flight, the physics world), then closes the log file.</summary>
     public void Dispose()

@@ -1,3 +1,4 @@
+using Carrera.Scripts;
 using Carrera.Cli;
 using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
@@ -102,7 +103,7 @@ public sealed class CarreraCommandTests : IDisposable
         var launch = Assert.IsType<GameLaunch>(_launch);
         var settings = launch.Engine.GetSystem<GameSettings>();
         Assert.Same(launch.Settings, settings);
-        Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, settings.AdKeyword, settings.ProbeUrl, settings.LogLevel));
+        Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, AjustesDelJuego.De(settings).PalabraClave, settings.ProbeUrl, settings.LogLevel));
         Assert.Equal(DataDir, launch.Engine.GetSystem<AppSystem>()!.DataDirectory);
         Assert.Equal(DataDir, launch.Engine.GetSystem<SaveDirectory>()!.Path);
         var w = launch.Window;

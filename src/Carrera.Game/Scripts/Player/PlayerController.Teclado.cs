@@ -1,7 +1,7 @@
 namespace Carrera.Scripts;
 
 /// <summary>
-/// The desktop's jump: Space or the gamepad's South button work as the on-screen jump does (its sound and its
+/// The desktop's jump: the key map's jump (Space or the gamepad's South button unless rebound) works as the on-screen jump does (its sound and its
 /// 0.2 s lock), and forgive a press a moment early or late, as players at a keyboard expect.
 /// </summary>
 public partial class PlayerController
@@ -20,7 +20,7 @@ public partial class PlayerController
     {
         float ahora = Time.Time;
         // A press during the lock is refused, as the on-screen button refuses it, not kept for later.
-        if (Input.SpacePressed && !Saltando)
+        if (Input.ActionPressed(Acciones.Saltar) && !Saltando)
         {
             _teclaSaltoEn = ahora;
         }

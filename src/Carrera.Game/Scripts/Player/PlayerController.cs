@@ -56,7 +56,7 @@ public partial class PlayerController : Component
 
     protected override void OnFixedStep()
     {
-        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis("Vertical"));
+        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis(Acciones.Vertical));
         MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
         OirChoques();
     }

@@ -78,7 +78,7 @@ internal static class OptionsScreens
         ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 56f), size: new(920f, 90f)),
             text: "¿Borrar tu progreso?", fontSize: 68f, color: Palette.Danger);
         ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 170f), size: new(860f, 130f)),
-            text: "Perderás tus monedas, tu nombre y todo lo que compraste en la tienda. No se puede deshacer.", fontSize: 38f, color: Palette.TextMuted);
+            text: "Perderás tus monedas, tu nombre, tus récords y todo lo que compraste en la tienda. No se puede deshacer.", fontSize: 38f, color: Palette.TextMuted);
         var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -56f), size: new(820f, 100f)));
         ui.Button(row, "BotonConfirmarBorrado", UiPlacement.At(Overlay.TopLeft, size: new(380f, 100f)),
             text: "Borrar Todo", color: Palette.Danger, fontSize: 42f)
