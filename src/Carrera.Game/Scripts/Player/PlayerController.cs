@@ -17,6 +17,9 @@ public partial class PlayerController : Component
 {
     public static PlayerController? playerController;
 
+    /// <summary>Coins the player earns for each coin picked up on the track.</summary>
+    private const int ValorDeMoneda = 50;
+
     public SceneObject NombrePlayer = null!;
     public float velocidad;
     public float RotationSpeed;
@@ -48,21 +51,14 @@ public partial class PlayerController : Component
         joystick = CanvasScript.canvasScript?.DynamicJoystickMovimiento;
         JumpForceBackUp = JumpForce;
         Enabled = false;
-    }
-
-    /// <summary>The keyboard (and gamepad) jump: no lock and no sound on this path.</summary>
-    protected override void OnFrame()
-    {
-        if (IsGrounded() && Input.SpacePressed)
-        {
-            Jump();
-        }
+        _rivales = [.. Scene.FindAllWithTag(Etiquetas.Rival, includeInactive: true)];
     }
 
     protected override void OnFixedStep()
     {
-        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis("Vertical"));
+        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis(Acciones.Vertical));
         MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
+        OirChoques();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -73,24 +69,20 @@ public partial class PlayerController : Component
         }
 
         var objeto = other.Owner;
-        if (objeto.Tag == "Respawn")
+        switch (ReglasDelCorredor.Tocar(this, objeto, NombrePlayer))
         {
-            PosicionRespawn = Owner.Position;
-        }
-
-        if (objeto.Tag == "Coin")
-        {
-            Destroy(objeto);
-            CreateInstance(SoundManager.soundManager!.SonidoSonidoCoin);
-            GameManager.gameManager!.SumarMonedas(50);
-        }
-
-        if (objeto.Tag == "Finish")
-        {
-            GameManager.gameManager!.Ganador(NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
-            StopAllRoutines();
-            velocidad = 0f;
-            Owner.IsShown = false;
+            case ContactoDelCorredor.PuntoDeControl:
+                PosicionRespawn = Owner.Position;
+                OirPuntoControl(objeto);
+                break;
+            case ContactoDelCorredor.Moneda:
+                CreateInstance(SoundManager.soundManager!.SonidoSonidoCoin);
+                GameManager.gameManager!.SumarMonedas(ValorDeMoneda);
+                break;
+            case ContactoDelCorredor.Meta:
+                velocidad = 0f;
+                Owner.IsShown = false;
+                break;
         }
     }
 
