@@ -50,10 +50,13 @@ public partial class PlayerController : Component
         Enabled = false;
     }
 
-    /// <summary>The keyboard (and gamepad) jump: no lock and no sound on this path.</summary>
+    /// <summary>
+    /// The keyboard (and gamepad) jump: no lock and no sound on this path. While the game is paused a press is
+    /// dropped, not kept: the impulse would wait on the stopped body and throw it up the moment the race goes on.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (IsGrounded() && Input.SpacePressed)
+        if (!Time.IsStopped && IsGrounded() && Input.SpacePressed)
         {
             Jump();
         }
@@ -88,10 +91,16 @@ public partial class PlayerController : Component
         if (objeto.Tag == "Finish")
         {
             GameManager.gameManager!.Ganador(NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
-            StopAllRoutines();
-            velocidad = 0f;
-            Owner.IsShown = false;
+            Retirar();
         }
+    }
+
+    /// <summary>Out of the race, at the finish or when the winner's time limit ran out: stopped, its routines ended, hidden.</summary>
+    public void Retirar()
+    {
+        StopAllRoutines();
+        velocidad = 0f;
+        Owner.IsShown = false;
     }
 
     private bool IsGrounded()

@@ -43,6 +43,10 @@ internal static class MenuScreens
         canvas.BotonComprarQuitarAnuncios = quitar;
         canvas.TextoEliminarAnuncios = Overlay.LabelOf(quitar);
 
+        var monedas = ui.Card(menu, "MonedasMenu", anchor: Overlay.TopRight, offset: new Vector2(-96f, 246f), size: new Vector2(330f, 110f));
+        ui.Plate(monedas, "Moneda", anchor: new Vector2(0f, 0.5f), offset: new Vector2(26f, 0f), size: new Vector2(66f, 66f), color: Palette.Coin, roundness: 1f);
+        canvas.MonedasMenuText = ui.Text(monedas, "MonedasMenuText", ":0", anchor: Overlay.TopLeft, offset: new Vector2(110f, 0f), size: new Vector2(200f, 110f), fontSize: 56f, alignment: TextAlignment.Left);
+
         ui.Button(menu, "BotonSalir", "Salir", Overlay.BottomRight, new Vector2(-546f, -70f), new Vector2(260f, 84f), Palette.Neutral, 40f)
             .OnClick(canvas.Salir);
 

@@ -41,7 +41,7 @@ internal static class RaceScreens
         ui.Canvas.BotonSalto = salto.Owner;
 
         var pausa = ui.Button(controls, "BotonPausa", "II", Overlay.TopRight, new Vector2(-60f, 50f), new Vector2(110f, 110f), Palette.Neutral, 52f);
-        pausa.OnClick(Overlay.Switch(panels.PanelPausa, null));
+        pausa.OnClick(ui.Canvas.GMPausarCarrera);
         pausa.Navigable = false;
         pausa.Owner.IsShown = false;
         ui.Canvas.BotonPausa = pausa.Owner;
@@ -64,11 +64,12 @@ internal static class RaceScreens
 
     private static void Pause(Overlay ui, Panels panels)
     {
+        ui.Canvas.PanelPausa = panels.PanelPausa;
         var card = ui.Card(panels.PanelPausa, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(820f, 690f));
         ui.Text(card, "Titulo", "Pausa", Overlay.TopCenter, new Vector2(0f, 56f), new Vector2(760f, 100f), 80f, Palette.Primary);
-        ui.Text(card, "Detalle", "La carrera sigue en línea mientras tanto.", Overlay.TopCenter, new Vector2(0f, 166f), new Vector2(740f, 56f), 34f, Palette.TextMuted);
+        ui.Text(card, "Detalle", "La carrera espera a que vuelvas.", Overlay.TopCenter, new Vector2(0f, 166f), new Vector2(740f, 56f), 34f, Palette.TextMuted);
         ui.Button(card, "BotonContinuar", "Continuar", Overlay.TopCenter, new Vector2(0f, 262f), new Vector2(520f, 100f), Palette.Primary, 46f)
-            .OnClick(Overlay.Switch(null, panels.PanelPausa));
+            .OnClick(ui.Canvas.GMReanudarCarrera);
         ui.Button(card, "BotonOpcionesPausa", "Opciones", Overlay.TopCenter, new Vector2(0f, 392f), new Vector2(520f, 100f), Palette.Secondary, 46f)
             .OnClick(Overlay.Switch(panels.PanelOpciones, null));
         ui.Button(card, "BotonVolverAlMenuPausa", "Volver al Menú", Overlay.TopCenter, new Vector2(0f, 522f), new Vector2(520f, 100f), Palette.Neutral, 46f)
