@@ -43,13 +43,19 @@ public partial class GameManager
         {
             bool esJugador = jugador != null && objeto == jugador.Owner;
 
-            // A rival that finished is gone, and the player that finished is hidden: both are counted above.
+            // A rival that finished is gone (or, until the end of its frame, named among the finishers), and the
+            // player that finished is hidden: both are counted above.
             if (objeto.IsDestroyed || (esJugador && !TiempoAgotado && !objeto.IsShown))
             {
                 continue;
             }
 
             string nombre = esJugador ? NombreDelJugador : objeto.FindComponentInTree<WorldLabel>(includeInactive: true)?.Text ?? objeto.Name;
+            if (!esJugador && Llegadas.Exists(l => l.Nombre == nombre))
+            {
+                continue;
+            }
+
             corredores.Add(new Corredor(nombre, esJugador, null, -objeto.Position.Z, FueraDeTiempo: esJugador && TiempoAgotado));
         }
 
