@@ -1,3 +1,4 @@
+using Carrera.Platform.Application;
 using Carrera.Platform.Input;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Randomness;
@@ -38,13 +39,21 @@ public sealed class Engine : IDisposable
     private bool _disposed;
 
     /// <summary>Makes an engine with an empty scene.</summary>
-    public Engine(IRandomSource? random = null, Log? log = null)
+    /// <param name="random">Random draws; a generator seeded from the machine when null.</param>
+    /// <param name="log">The log; a new one when null.</param>
+    /// <param name="identity">The game the engine runs; <see cref="GameIdentity.Unnamed"/> when null.</param>
+    public Engine(IRandomSource? random = null, Log? log = null, GameIdentity? identity = null)
     {
         Random = random ?? new GeneratorRandomSource();
         Log = log ?? new Log();
+        Identity = identity ?? GameIdentity.Unnamed;
+        Input.Keys = Identity.Keys;
         Scene = new Scene(this);
         Routines = new RoutineScheduler(this);
     }
+
+    /// <summary>The game the engine runs: its name, folders, settings and key map.</summary>
+    public GameIdentity Identity { get; }
 
     /// <summary>The clock the host advances.</summary>
     public Clock Clock { get; } = new();

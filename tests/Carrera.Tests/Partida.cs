@@ -94,7 +94,7 @@ internal sealed class Partida : IDisposable
         GameProcess.ResetAsNewProcess();
         GameManager.EsMenu = !enCarrera;
         FadeIntroScript.IntroVista = !conIntro;
-        var host = new HeadlessHost(azar, network: red);
+        var host = new HeadlessHost(azar, network: red, identity: CarreraIdentity.Value);
         host.Engine.AddSystem(new SaveDirectory(datos.Path));
         preparar?.Invoke(host.Engine);
 
@@ -102,7 +102,7 @@ internal sealed class Partida : IDisposable
         // connection is never ended by the in-race watchdog; the tests of the checks set their own address.
         if (host.Engine.GetSystem<GameSettings>() is null)
         {
-            host.Engine.AddSystem(new GameSettings { ProbeUrl = null });
+            host.Engine.AddSystem(new GameSettings { ProbeUrl = null, Own = new AjustesDelJuego() });
         }
 
         host.Load(GameScene.Build);

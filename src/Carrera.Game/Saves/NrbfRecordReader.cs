@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Text;
+using Carrera.Platform.Logging;
 
 namespace Carrera.Saves;
 
@@ -34,16 +35,26 @@ internal static class NrbfRecordReader
             string found = record.TypeName.FullName;
             if (found != className)
             {
-                throw new InvalidDataException($"the record is of class '{found}', not '{className}'");
+                // The name is the file's own bytes, quoted in the log and by "save show": escaped and cut short.
+                throw new InvalidDataException($"the record is of class '{TerminalText.Escape(found)}', not '{className}'");
             }
 
             return map(record);
         }
-        catch (Exception e) when (e is SerializationException or NotSupportedException or DecoderFallbackException or EndOfStreamException)
+        catch (Exception e) when (IsDecodeFailure(e))
         {
             throw new InvalidDataException($"not a readable record stream ({e.Message})", e);
         }
     }
+
+    /// <summary>
+    /// What the decoder throws for bytes it cannot make sense of. The bytes are all in memory already, so an
+    /// <see cref="IOException"/> (a string whose length prefix decodes as negative, a stream that ends early)
+    /// says the bytes are wrong, never that the disk failed.
+    /// </summary>
+    internal static bool IsDecodeFailure(Exception e) =>
+        e is SerializationException or NotSupportedException or DecoderFallbackException or IOException
+            or FormatException or OverflowException or ArgumentException or InvalidCastException or KeyNotFoundException;
 
     public static int Int32(ClassRecord record, string member) =>
         Value(record, member) is int value ? value : throw WrongType(member, "a 32-bit integer");

@@ -81,6 +81,7 @@ public partial class GameManager
         canvas.BotonSalto.IsShown = true;
         canvas.PanelContadorIniciar.IsShown = false;
         canvas.PanelControles.IsShown = true;
+        marcasPersonales.Salida();
         PlayerController.playerController!.StartRoutine("IniciarVelocidad");
         SpawnJugadorScript.spawnJugadorScript!.StartRoutine("ComenzarMovimiento");
     }
@@ -90,6 +91,10 @@ public partial class GameManager
     /// name opens the result panel and pays the prize. Once the winner's time limit has run out the
     /// player is out of the race, and a finish only takes its place in the standings.
     /// </summary>
+    /// <remarks>
+    /// Racers call with the text of their name label, which for the player is the saved name cleaned for
+    /// drawing (control characters out, a long name cut): the player's name is compared in that same form.
+    /// </remarks>
     public void Ganador(string Nombre)
     {
         bool primera = !HayGanador;
@@ -99,7 +104,8 @@ public partial class GameManager
             HayGanador = true;
         }
 
-        if (Nombre != NombreDelJugador || TiempoAgotado)
+        string jugador = TextoVisible.Nombre(NombreDelJugador);
+        if (Nombre != jugador || TiempoAgotado)
         {
             AnotarLlegada(Nombre, primera);
             return;
@@ -110,13 +116,14 @@ public partial class GameManager
         CreateInstance(SoundManager.soundManager!.SonidoFinCarrera);
         canvas.PanelGanador.IsShown = true;
         canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
-        if (NombreDelGanador == NombreDelJugador)
+        marcasPersonales.Llegada();
+        if (NombreDelGanador == jugador)
         {
             canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Has Ganado la Carrera, obtuviste {PremioGanador} monedas como premio ");
             SumarMonedas(PremioGanador);
         }
 
-        if (NombreDelGanador != NombreDelJugador)
+        if (NombreDelGanador != jugador)
         {
             canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Perdiste pero ganaste {PremioParticipar} monedas por participar");
             SumarMonedas(PremioParticipar);

@@ -35,7 +35,7 @@ public partial class GameManager
         var corredores = new List<Corredor>();
         foreach (var (nombre, segundos) in Llegadas)
         {
-            corredores.Add(new Corredor(nombre, nombre == NombreDelJugador, segundos));
+            corredores.Add(new Corredor(nombre, nombre == TextoVisible.Nombre(NombreDelJugador), segundos));
         }
 
         var jugador = PlayerController.playerController;
@@ -50,7 +50,7 @@ public partial class GameManager
                 continue;
             }
 
-            string nombre = esJugador ? NombreDelJugador : objeto.FindComponentInTree<WorldLabel>(includeInactive: true)?.Text ?? objeto.Name;
+            string nombre = esJugador ? TextoVisible.Nombre(NombreDelJugador) : objeto.FindComponentInTree<WorldLabel>(includeInactive: true)?.Text ?? objeto.Name;
             if (!esJugador && Llegadas.Exists(l => l.Nombre == nombre))
             {
                 continue;
@@ -67,7 +67,7 @@ public partial class GameManager
     {
         float segundos = SalidaDeLaCarrera is { } salida ? (float)(Time.TimeExact - salida) : 0f;
         Llegadas.Add((nombre, segundos));
-        if (primera && nombre != NombreDelJugador && !TiempoAgotado)
+        if (primera && nombre != TextoVisible.Nombre(NombreDelJugador) && !TiempoAgotado)
         {
             CoroutineCuentaAtrasFinal = StartRoutine(CuentaAtrasFinal());
         }
@@ -155,7 +155,7 @@ public partial class GameManager
     }
 
     private static string FilaDelNombre(int puesto, Corredor corredor) =>
-        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {TextoVisible.Nombre(corredor.Nombre)}{(corredor.EsJugador ? " (tú)" : "")}");
+        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {corredor.Nombre}{(corredor.EsJugador ? " (tú)" : "")}");
 
     private static string FilaDelTiempo(Corredor corredor) =>
         corredor.Segundos is { } segundos ? Clasificacion.TextoDelTiempo(segundos)

@@ -144,7 +144,7 @@ public partial class GameManager
         canvas.ActivarDesactivarSonidoTextOpciones.Text = texto;
     }
 
-    /// <summary>Deletes all progress: coins, name, the removal of ads and the shop; then the menu starts afresh.</summary>
+    /// <summary>Deletes all progress: coins, name, the removal of ads, the shop and the personal bests; then the menu starts afresh.</summary>
     public void BorrarPartida()
     {
         Monedas = 0;
@@ -152,6 +152,7 @@ public partial class GameManager
         AnunciosEliminadosComprado = false;
         cargarYGuardar.Guardar(this);
         TiendaScript.tiendaScript!.BorrarPartidaTienda();
+        marcasPersonales.Borrar();
         Scene.Reload();
     }
 

@@ -29,6 +29,7 @@ public partial class GameManager : Component
     private const float GiroDelJugadorEnMenu = 77f;
 
     private CargarYGuardar cargarYGuardar = null!;
+    private MarcasPersonales marcasPersonales = null!;
     private Camera? MainCamera;
     private bool HayGanador;
     private string NombreDelGanador = "";
@@ -54,6 +55,8 @@ public partial class GameManager : Component
         gameManager = this;
         cargarYGuardar = GetComponent<CargarYGuardar>()
             ?? throw new InvalidOperationException("GameManager needs CargarYGuardar on the same scene object.");
+        marcasPersonales = GetComponent<MarcasPersonales>()
+            ?? throw new InvalidOperationException("GameManager needs MarcasPersonales on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
         AplicarSilencio();
         ArrancarTiempo();
@@ -88,6 +91,11 @@ public partial class GameManager : Component
             canvas.Monedas.IsShown = true;
             Destroy(SpawnPlataformaJuego.spawnPlataformaJuego!.PlataformaMenu);
             SpawnPlataformaJuego.spawnPlataformaJuego.DefinirPlataformasJuego();
+            if (SpawnPlataformaJuego.spawnPlataformaJuego.CircuitoActual is { } circuito)
+            {
+                marcasPersonales.PrepararSalida(circuito);
+            }
+
             canvas.NombreDelJugador.IsShown = false;
             Destroy(InternetComprobarInicioScript.internetComprobarInicioScript!.Owner);
             StartRoutine(TimepoPantallaConexion());

@@ -9,7 +9,8 @@ public sealed class ConsoleLogSink(LogLevel minimumLevel, TextWriter? writer = n
     public LogLevel MinimumLevel { get; } = minimumLevel;
 
     /// <inheritdoc />
-    public void Write(LogLevel level, string message) => (writer ?? Console.Error).WriteLine($"[{LevelName(level)}] {message}");
+    /// <remarks>A message may quote a file or a setting: it is written escaped, on one line (<see cref="TerminalText.Line"/>).</remarks>
+    public void Write(LogLevel level, string message) => (writer ?? Console.Error).WriteLine($"[{LevelName(level)}] {TerminalText.Line(message)}");
 
     internal static string LevelName(LogLevel level) => level switch
     {

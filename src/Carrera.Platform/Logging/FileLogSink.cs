@@ -79,7 +79,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     private bool TryWrite(string levelName, string message)
     {
-        byte[] line = Encoding.UTF8.GetBytes(levelName + ": " + message + Environment.NewLine);
+        // A message may quote a file or a setting; escaped, it cannot break the file's one line per entry.
+        byte[] line = Encoding.UTF8.GetBytes(levelName + ": " + TerminalText.Line(message) + Environment.NewLine);
         try
         {
             _stream.Write(line);

@@ -9,14 +9,18 @@ namespace Carrera.Platform.Network;
 public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
 {
     private readonly NetworkOptions _options;
+    private readonly string? _product;
     private readonly List<WebRequest> _inFlight = [];
     private HttpClient? _client;
     private bool _disposed;
 
     /// <summary>Makes the system; no connection is opened until the first request.</summary>
-    public NetworkSystem(NetworkOptions? options = null)
+    /// <param name="options">How the network is reached; the desktop defaults when null.</param>
+    /// <param name="product">The game's name, which requests carry in their User-Agent header; none when null.</param>
+    public NetworkSystem(NetworkOptions? options = null, string? product = null)
     {
         _options = options ?? new NetworkOptions();
+        _product = product;
         ReachabilityProbe = _options.ReachabilityProbe ?? DesktopReachability.Probe;
     }
 
@@ -91,14 +95,30 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
             // Long-lived pooled connections would never see a change of address behind a host name.
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             AutomaticDecompression = DecompressionMethods.All,
-            MaxAutomaticRedirections = 10,
         };
+
+        // Redirects are followed by the fetch itself, each new address checked before it is dialled; a
+        // transport that followed them on its own would connect first.
+        switch (handler)
+        {
+            case SocketsHttpHandler sockets:
+                sockets.AllowAutoRedirect = false;
+                break;
+            case HttpClientHandler standard:
+                standard.AllowAutoRedirect = false;
+                break;
+        }
+
         var client = new HttpClient(handler, disposeHandler: true)
         {
             Timeout = _options.RequestTimeout,
             MaxResponseContentBufferSize = _options.MaxResponseBytes,
         };
-        client.DefaultRequestHeaders.UserAgent.ParseAdd("Carrera/1.0");
+        if (_product is not null)
+        {
+            client.DefaultRequestHeaders.UserAgent.ParseAdd($"{_product}/1.0");
+        }
+
         return client;
     }
 }

@@ -17,6 +17,7 @@ public static class GameScene
 
         var managers = scene.CreateObject("GameManager");
         managers.AddComponent<CargarYGuardar>();
+        managers.AddComponent<MarcasPersonales>();
         managers.AddComponent<GameManager>();
         var tienda = scene.CreateObject("Tienda");
         tienda.AddComponent<CargarYGuardarTienda>();

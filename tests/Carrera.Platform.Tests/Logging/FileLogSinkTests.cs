@@ -26,6 +26,19 @@ public sealed class FileLogSinkTests
     }
 
     [Fact]
+    public void Write_MessageWithControlCharacters_WritesOneEscapedLine()
+    {
+        var disk = new FillableStream();
+        using var sink = new FileLogSink(disk, LogLevel.Info);
+
+        sink.Write(LogLevel.Error, "class 'a\u0007b\r\nerror: forged\u009B\u202E' in C:\\saves");
+
+        Assert.Equal(
+            "error: class 'a\\u0007b\\u000D\\u000Aerror: forged\\u009B\\u202E' in C:\\saves" + Environment.NewLine,
+            Encoding.UTF8.GetString(disk.ToArray()));
+    }
+
+    [Fact]
     public void Dispose_DiskFullAtQuit_DoesNotThrow()
     {
         var disk = new FillableStream();

@@ -22,4 +22,15 @@ public sealed class LogTests
     {
         Assert.False(new Log().IsEnabled(LogLevel.Error));
     }
+
+    [Fact]
+    public void ConsoleSink_MessageWithControlCharacters_WritesOneEscapedLine()
+    {
+        using var console = new StringWriter();
+        var sink = new ConsoleLogSink(LogLevel.Info, console);
+
+        sink.Write(LogLevel.Warning, "name \u001b]0;title\u0007\nfake");
+
+        Assert.Equal(@"[warning] name \u001B]0;title\u0007\u000Afake" + Environment.NewLine, console.ToString());
+    }
 }

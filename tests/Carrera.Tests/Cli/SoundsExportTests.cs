@@ -1,4 +1,5 @@
 using Carrera.Cli;
+using Carrera.Content;
 using Carrera.Tests.Saves;
 
 namespace Carrera.Tests.Cli;
@@ -17,7 +18,7 @@ public sealed class SoundsExportTests
 
         Assert.Equal(0, codigo);
         var archivos = Directory.GetFiles(destino, "*.wav").Select(Path.GetFileNameWithoutExtension).Order().ToList();
-        Assert.Equal(12, archivos.Count);
+        Assert.Equal(EffectClips.All.Every.Count + 1, archivos.Count);
         Assert.Contains("MusicaFondo", archivos);
         Assert.All(archivos, nombre => Assert.Contains(nombre!, salida.ToString(), StringComparison.Ordinal));
         Assert.All(Directory.GetFiles(destino), f => Assert.Equal("RIFF"u8.ToArray(), File.ReadAllBytes(f)[..4]));

@@ -38,9 +38,9 @@ public partial class RewardedAdController : Component
             rewardedAdController = this;
             Scene.KeepAcrossReloads(Owner);
             Scene.Loaded += OnSceneLoaded;
-            var ajustes = Engine.GetSystem<GameSettings>() ?? new GameSettings();
-            _adUnitId = ajustes.RewardedAdUnitId;
-            _palabraClave = ajustes.AdKeyword;
+            var ajustes = AjustesDelJuego.De(Engine.GetSystem<GameSettings>());
+            _adUnitId = ajustes.UnidadRecompensada;
+            _palabraClave = ajustes.PalabraClave;
             return;
         }
 

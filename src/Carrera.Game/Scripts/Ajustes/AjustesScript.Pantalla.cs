@@ -52,7 +52,7 @@ public partial class AjustesScript
 
     public void CambiarSincronizacionVertical() => Cambiar(s => s with { VerticalSync = !s.VerticalSync });
 
-    public void CambiarInvertirVertical() => Cambiar(s => s with { InvertVerticalDrag = !s.InvertVerticalDrag });
+    public void CambiarInvertirVertical() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { InvertirArrastreVertical = !a.InvertirArrastreVertical }));
 
     private void Mover(Deslizador deslizador, int pasos) => Cambiar(s => deslizador.EnPaso(s, deslizador.Paso(s) + pasos));
 
@@ -67,7 +67,7 @@ public partial class AjustesScript
             ? "Sin límite"
             : string.Create(CultureInfo.InvariantCulture, $"{ajustes.FrameRateCap} por segundo");
         TextoSincronizacionVertical.Text = SiONo(ajustes.VerticalSync);
-        TextoInvertirVertical.Text = SiONo(ajustes.InvertVerticalDrag);
+        TextoInvertirVertical.Text = SiONo(AjustesDelJuego.De(ajustes).InvertirArrastreVertical);
     }
 
     private static string SiONo(bool valor) => valor ? "Sí" : "No";

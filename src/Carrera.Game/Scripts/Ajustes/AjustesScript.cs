@@ -76,7 +76,7 @@ public partial class AjustesScript : Component
     /// <summary>A host with no settings file (a test, a tool) still gets settings that hold across reloads, in memory.</summary>
     private SettingsStore KeepInMemory()
     {
-        var store = new SettingsStore(Engine.GetSystem<GameSettings>() ?? new GameSettings(), filePath: null, Log);
+        var store = new SettingsStore(Engine.Identity, Engine.GetSystem<GameSettings>() ?? new GameSettings(), filePath: null, Log);
         Engine.AddSystem(store);
         return store;
     }

@@ -18,7 +18,7 @@ public class TeclaAtrasScript : Component
 
     protected override void OnFrame()
     {
-        if (!Input.BackPressed || canvas.PanelSeleccionarNombre.IsShown)
+        if (!Input.ActionPressed(Acciones.Atras) || canvas.PanelSeleccionarNombre.IsShown)
         {
             return;
         }

@@ -33,6 +33,12 @@ public partial class PlayerController
             return;
         }
 
+        SaltarConBoton();
+    }
+
+    /// <summary>A jump from a button: the impulse, its sound and the 0.2 s lock.</summary>
+    private void SaltarConBoton()
+    {
         Jump();
         CreateInstance(SoundManager.soundManager!.SonidoSaltar);
         Saltando = true;
@@ -63,6 +69,7 @@ public partial class PlayerController
         JumpForce = JumpForceBackUp;
         _animator.SetTrigger("Idle");
         Owner.Position = PosicionRespawn;
+        _enElAireDesde = float.NaN;
     }
 
     private IEnumerator SaltoCount()

@@ -48,24 +48,14 @@ public partial class PlayerController : Component
         joystick = CanvasScript.canvasScript?.DynamicJoystickMovimiento;
         JumpForceBackUp = JumpForce;
         Enabled = false;
-    }
-
-    /// <summary>
-    /// The keyboard (and gamepad) jump: no lock and no sound on this path. While the game is paused a press is
-    /// dropped, not kept: the impulse would wait on the stopped body and throw it up the moment the race goes on.
-    /// </summary>
-    protected override void OnFrame()
-    {
-        if (!Time.IsStopped && IsGrounded() && Input.SpacePressed)
-        {
-            Jump();
-        }
+        _rivales = [.. Scene.FindAllWithTag("Rival", includeInactive: true)];
     }
 
     protected override void OnFixedStep()
     {
-        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis("Vertical"));
+        float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis(Acciones.Vertical));
         MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
+        OirChoques();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -79,6 +69,7 @@ public partial class PlayerController : Component
         if (objeto.Tag == "Respawn")
         {
             PosicionRespawn = Owner.Position;
+            OirPuntoControl(objeto);
         }
 
         if (objeto.Tag == "Coin")

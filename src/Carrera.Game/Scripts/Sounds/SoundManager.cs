@@ -19,6 +19,15 @@ public class SoundManager : Component
     public Template SonidoSaltar = null!;
     public Template SonidoGolpe = null!;
 
+    /// <summary>The player lands after a jump or a fall: a soft thud.</summary>
+    public Template SonidoAterrizaje = null!;
+
+    /// <summary>The player reaches a checkpoint it had not reached before in this race: a chime.</summary>
+    public Template SonidoPuntoControl = null!;
+
+    /// <summary>The player and a rival run into each other: a bump.</summary>
+    public Template SonidoChoque = null!;
+
     protected override void OnWake() => soundManager = this;
 
     public void InstanciarSonidoBoton() => CreateInstance(SonidoBoton);

@@ -19,7 +19,8 @@ public partial class CargarYGuardarTienda
         /// <summary>
         /// Mends what a stored record may get wrong without losing a purchase: owned flags shorter than
         /// their catalogue are padded with "not owned", two catalogues pointing at one array get copies
-        /// of their own, and an equipped index outside its catalogue goes back to item 0, owned.
+        /// of their own, and an equipped index outside its catalogue, or naming an item not owned, goes back
+        /// to item 0, owned.
         /// </summary>
         /// <returns>One line per repair, for the log.</returns>
         internal List<string> Reparar()
@@ -53,9 +54,17 @@ public partial class CargarYGuardarTienda
                 comprados = completo;
             }
 
-            if (equipado < 0 || equipado >= comprados.Length)
+            // The shop's start hook equips the remembered item through its buy operation: an item not owned
+            // would be bought silently with the player's coins, one past the catalogue's end does not exist.
+            if (equipado < 0 || equipado >= entradas)
             {
-                avisos.Add($"El objeto equipado {equipado} no existe en '{nombre}' ({comprados.Length} entradas); se equipa el objeto 0.");
+                avisos.Add($"El objeto equipado {equipado} no existe en '{nombre}' ({entradas} objetos en el catálogo); se equipa el objeto 0.");
+                equipado = 0;
+                comprados[0] = true;
+            }
+            else if (!comprados[equipado])
+            {
+                avisos.Add($"El objeto equipado {equipado} de '{nombre}' no está comprado; se equipa el objeto 0.");
                 equipado = 0;
                 comprados[0] = true;
             }

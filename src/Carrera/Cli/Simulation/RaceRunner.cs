@@ -24,7 +24,7 @@ internal static class RaceRunner
     {
         GameProcess.ResetAsNewProcess();
         var random = new GeneratorRandomSource(Mix(seed, course, race));
-        var host = new HeadlessHost(random, 1f / 60f);
+        var host = new HeadlessHost(random, 1f / 60f, identity: CarreraIdentity.Value);
         host.Engine.Log.RemoveSink(host.LogLines);
         host.Engine.AddSystem(new SaveDirectory(dataDirectory));
         RaceRig.Apply(host.Engine, course, bot: true);

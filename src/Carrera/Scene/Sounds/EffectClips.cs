@@ -4,7 +4,7 @@ using static Carrera.Content.Synth;
 namespace Carrera.Content;
 
 /// <summary>
-/// The eleven sound effects, synthesised once per run the first time a scene needs them. Each clip is named after
+/// The sound effects, synthesised once per run the first time a scene needs them. Each clip is named after
 /// the sound manager's template that plays it.
 /// </summary>
 internal sealed class EffectClips
@@ -40,11 +40,18 @@ internal sealed class EffectClips
 
     public SoundClip SonidoGolpe { get; } = Clip(nameof(SonidoGolpe), Golpe(), 0.7f);
 
+    public SoundClip SonidoAterrizaje { get; } = Clip(nameof(SonidoAterrizaje), Aterrizaje(), 0.45f);
+
+    public SoundClip SonidoPuntoControl { get; } = Clip(nameof(SonidoPuntoControl), PuntoControl(), 0.5f);
+
+    public SoundClip SonidoChoque { get; } = Clip(nameof(SonidoChoque), Choque(), 0.5f);
+
     /// <summary>Every effect's clip, in the sound manager's order.</summary>
     public IReadOnlyList<SoundClip> Every =>
     [
         SonidoComprar, SonidoError, SonidoRecompensa, SonidoBoton, SonidoContador, SonidoFinCarrera,
         SonidoSonidoSeUnio, SonidoSonidoInicio, SonidoSonidoCoin, SonidoSaltar, SonidoGolpe,
+        SonidoAterrizaje, SonidoPuntoControl, SonidoChoque,
     ];
 
     /// <summary>A clip scaled so its loudest sample reaches <paramref name="peak"/>: the one place an effect's loudness is set.</summary>
@@ -158,6 +165,33 @@ internal sealed class EffectClips
         var b = Buffer(0.35f);
         Tone(b, 0f, 0.3f, 150f, 0.9f, Timbre.Soft, attack: 0.002f, decay: 11f, endFrequency: 50f);
         Noise(b, 0f, 0.3f, 0.7f, 14f, 0.22f, seed: 0x5EEDu);
+        return b;
+    }
+
+    /// <summary>Feet on the ground: a short, soft, low thud with a puff of dull noise, quieter than a hit.</summary>
+    private static float[] Aterrizaje()
+    {
+        var b = Buffer(0.13f);
+        Tone(b, 0f, 0.13f, 120f, 0.9f, Timbre.Soft, attack: 0.002f, decay: 30f, endFrequency: 65f);
+        Noise(b, 0f, 0.08f, 0.35f, 40f, 0.35f, seed: 0xF007u);
+        return b;
+    }
+
+    /// <summary>A checkpoint: two clear bell notes up a fourth, lighter than the purchase's chime.</summary>
+    private static float[] PuntoControl()
+    {
+        var b = Buffer(0.6f);
+        Tone(b, 0f, 0.3f, Note(76), 0.6f, Timbre.Bell, decay: 9f);
+        Tone(b, 0.09f, 0.51f, Note(81), 0.8f, Timbre.Bell, decay: 6f);
+        return b;
+    }
+
+    /// <summary>Two racers bumping: a rubbery low "boof" that bends down, over a short scuff.</summary>
+    private static float[] Choque()
+    {
+        var b = Buffer(0.17f);
+        Tone(b, 0f, 0.17f, 230f, 0.9f, Timbre.Round, attack: 0.003f, decay: 18f, endFrequency: 140f);
+        Noise(b, 0f, 0.06f, 0.4f, 45f, 0.5f, seed: 0xB0B0u);
         return b;
     }
 }

@@ -4,7 +4,7 @@ using Carrera.Scripts;
 
 namespace Carrera.Content;
 
-/// <summary>The sound manager with its eleven effect templates, and the background music object.</summary>
+/// <summary>The sound manager with its effect templates, and the background music object.</summary>
 internal static class SoundObjects
 {
     /// <summary>Builds the sound manager and fills every template.</summary>
@@ -23,6 +23,9 @@ internal static class SoundObjects
         manager.SonidoSonidoCoin = Effect(clips.SonidoSonidoCoin);
         manager.SonidoSaltar = Effect(clips.SonidoSaltar);
         manager.SonidoGolpe = Effect(clips.SonidoGolpe);
+        manager.SonidoAterrizaje = Effect(clips.SonidoAterrizaje);
+        manager.SonidoPuntoControl = Effect(clips.SonidoPuntoControl);
+        manager.SonidoChoque = Effect(clips.SonidoChoque);
         return manager;
     }
 

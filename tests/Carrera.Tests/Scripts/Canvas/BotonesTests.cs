@@ -87,7 +87,7 @@ public sealed class BotonesTests
         var abiertas = new List<ProcessStartInfo>();
         using var partida = ConNombre(preparar: engine =>
         {
-            engine.AddSystem(new GameSettings { PrivacyPolicyUrl = "https://carrera.example/privacidad?v=2&x=$(id)" });
+            engine.AddSystem(new GameSettings { Own = new AjustesDelJuego { PaginaPrivacidad = "https://carrera.example/privacidad?v=2&x=$(id)" } });
             engine.AddSystem(new AppSystem(engine.Log, Path.GetTempPath(), abiertas.Add));
         });
 
@@ -106,7 +106,7 @@ public sealed class BotonesTests
     {
         using var partida = ConNombre(preparar: engine =>
         {
-            engine.AddSystem(new GameSettings { PrivacyPolicyUrl = "https://carrera.example/privacidad" });
+            engine.AddSystem(new GameSettings { Own = new AjustesDelJuego { PaginaPrivacidad = "https://carrera.example/privacidad" } });
             engine.AddSystem(new AppSystem(engine.Log, Path.GetTempPath(), inicio =>
             {
                 if (!hayAbridor)

@@ -42,24 +42,47 @@ public sealed class PlayerControllerSaltoTests
         Assert.Equal(2, pista.Sonados("SonidoSaltar"));
     }
 
-    [Fact]
-    public void Espacio_DosPulsaciones0Coma1Aparte_DosImpulsosSinSonido()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TeclaDeSalto_DosPulsaciones0Coma1Aparte_UnImpulsoYUnSonidoComoElBoton(bool mando)
     {
         var pista = Pista();
         var input = pista.Host.Engine.Input;
+        void Pulsar()
+        {
+            if (mando)
+            {
+                input.Press(GamepadButton.South);
+            }
+            else
+            {
+                input.Press(Key.Space);
+            }
 
-        input.Press(Key.Space);
-        pista.Host.Frame();
-        input.Release(Key.Space);
+            pista.Host.Frame();
+            input.Release(Key.Space);
+            input.Release(GamepadButton.South);
+        }
+
+        Pulsar();
         Assert.Equal(Saltito, pista.CuerpoJugador.Velocity.Y, 1);
+        Assert.True(pista.Jugador.Saltando);
         pista.Host.RunSeconds(0.1);
         Assert.True(pista.Jugador.PuedeSaltar);
-        input.Press(Key.Space);
-        pista.Host.Frame();
+        float antes = pista.CuerpoJugador.Velocity.Y;
+        Pulsar();
 
-        Assert.Equal(Saltito, pista.CuerpoJugador.Velocity.Y, 1);
+        Assert.Equal(antes, pista.CuerpoJugador.Velocity.Y, 3);
+        Assert.Equal(1, pista.Sonados("SonidoSaltar"));
+
+        // The refused press is not kept: the lock ends with no jump of its own.
+        pista.Host.RunSeconds(0.15);
         Assert.False(pista.Jugador.Saltando);
-        Assert.Equal(0, pista.Sonados("SonidoSaltar"));
+        Assert.Equal(1, pista.Sonados("SonidoSaltar"));
+        Pulsar();
+        Assert.Equal(Saltito, pista.CuerpoJugador.Velocity.Y, 1);
+        Assert.Equal(2, pista.Sonados("SonidoSaltar"));
     }
 
     [Fact]

@@ -47,13 +47,13 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void Plantillas_LasOnceTienenSuClipSintetizado()
+    public void Plantillas_LasCatorceTienenSuClipSintetizado()
     {
         using var partida = Partida.Nueva();
         var manager = SoundManager.soundManager!;
         var plantillas = typeof(SoundManager).GetFields().Where(f => f.FieldType == typeof(Carrera.Platform.Scenes.Template)).ToList();
 
-        Assert.Equal(11, plantillas.Count);
+        Assert.Equal(14, plantillas.Count);
         foreach (var campo in plantillas)
         {
             var objeto = manager.CreateInstance((Carrera.Platform.Scenes.Template)campo.GetValue(manager)!);

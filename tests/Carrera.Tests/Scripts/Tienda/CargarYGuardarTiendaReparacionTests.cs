@@ -42,7 +42,7 @@ public sealed class CargarYGuardarTiendaReparacionTests : IDisposable
         bool[][] catalogues = [TiendaScript.ColorComprado!, TiendaScript.PoleraComprado!, TiendaScript.PantalonComprado!, TiendaScript.SombreroComprado!];
         Assert.Equal([6, 6, 6, 17], catalogues.Select(c => c.Length));
         Assert.Equal(4, catalogues.Distinct(ReferenceEqualityComparer.Instance).Count());
-        Assert.Equal([true, false, false, true, false, false], TiendaScript.PoleraComprado!);
+        Assert.Equal([true, false, true, true, false, false], TiendaScript.PoleraComprado!);
         Assert.Equal(2, TiendaScript.UltimaPoleraEquipada);
         Assert.InRange(TiendaScript.UltimoSombreroEquipado, 0, 16);
         Assert.Equal(file, File.ReadAllBytes(_directory.ShopFile));
@@ -74,11 +74,12 @@ public sealed class CargarYGuardarTiendaReparacionTests : IDisposable
         Assert.True(TiendaScript.SombreroComprado![0]);
     }
 
-    /// <summary>A shop file with a shirt bought (item 3) and worn (item 2), and one fault of the named kind.</summary>
+    /// <summary>A shop file with two shirts bought (items 2 and 3), item 2 worn, and one fault of the named kind.</summary>
     private static byte[] Repairable(string repair)
     {
         var datos = ShopSaveFormat.Read(SaveExamples.ShopFileStartingState());
-        datos.PoleraComprado![3] = true;
+        datos.PoleraComprado![2] = true;
+        datos.PoleraComprado[3] = true;
         datos.UltimaPoleraEquipada = 2;
         switch (repair)
         {

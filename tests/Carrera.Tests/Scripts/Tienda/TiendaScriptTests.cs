@@ -1,4 +1,5 @@
 using Carrera.Content.Racers;
+using Carrera.Platform.Logging;
 using Carrera.Platform.Ui;
 using Carrera.Saves;
 using Carrera.Scripts;
@@ -222,5 +223,57 @@ public sealed class TiendaScriptTests
         Assert.Equal(1000, GameManager.Monedas);
         Assert.Equal(0, partida.Sonados("SonidoComprar"));
         Assert.Equal(0, TiendaScript.UltimoSombreroEquipado);
+    }
+
+    [Theory]
+    [InlineData("color no comprado", "ColorComprado")]
+    [InlineData("pantalon tras el final de una lista larga", "PantalonComprado")]
+    public void Inicio_EquipadoImposible_EquipaElCeroConUnAvisoSinCobrar(string caso, string miembro)
+    {
+        using var primera = Partida.Nueva();
+        var datos = ShopSaveFormat.Read(SaveExamples.ShopFileStartingState());
+        if (caso == "color no comprado")
+        {
+            datos.UltimoColorEquipado = 4;
+        }
+        else
+        {
+            datos.PantalonComprado = [.. datos.PantalonComprado!, .. Enumerable.Repeat(true, 40)];
+            datos.UltimoPantalonEquipado = 39;
+        }
+
+        using (var archivo = File.Create(primera.Datos.ShopFile))
+        {
+            ShopSaveFormat.Write(archivo, datos);
+        }
+
+        File.WriteAllBytes(primera.Datos.MainFile, SaveExamples.MainFileWithoutName(500, adsRemoved: false));
+
+        var partida = primera.NuevoProceso();
+
+        Assert.Equal(500, GameManager.Monedas);
+        Assert.Equal([100, 100, 100, 100], [TiendaScript.ValorColor, TiendaScript.ValorPolera, TiendaScript.ValorPantalon, TiendaScript.ValorSombrero]);
+        Assert.Equal((0, 0), (TiendaScript.UltimoColorEquipado, TiendaScript.UltimoPantalonEquipado));
+        var aviso = Assert.Single(partida.Host.LogLines.Lines, l => l.Level >= LogLevel.Warning);
+        Assert.Equal(LogLevel.Warning, aviso.Level);
+        Assert.Contains(miembro, aviso.Message, StringComparison.Ordinal);
+        Assert.Equal("Comprado y Equipado", Tienda.ComprarColorText[0].Text);
+        Assert.Equal("Comprado y Equipado", Tienda.ComprarPantalonesText[0].Text);
+        Assert.Equal(0, partida.Sonados("SonidoComprar"));
+    }
+
+    [Fact]
+    public void Inicio_ArchivoConLargoDeTextoNegativo_LoApartaYMuestraLosPrecios()
+    {
+        using var primera = Partida.Nueva();
+        byte[] danado = DamagedFiles.Make("negative string length", SaveExamples.ShopFileStartingState(), []);
+        File.WriteAllBytes(primera.Datos.ShopFile, danado);
+
+        var partida = primera.NuevoProceso();
+
+        Assert.Equal(danado, File.ReadAllBytes(primera.Datos.ShopFile + ".damaged"));
+        Assert.Equal("Comprar Color De Piel Naranjo Por 100 Monedas", Tienda.ComprarColorText[5].Text);
+        Assert.Equal("Comprar Gorra Tipo 16 Por 100 Monedas", Tienda.ComprarSombreroText[16].Text);
+        Assert.Single(partida.Host.LogLines.Lines, l => l.Level >= LogLevel.Warning);
     }
 }
