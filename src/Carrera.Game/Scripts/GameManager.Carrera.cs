@@ -47,7 +47,7 @@ public partial class GameManager
         canvas.BuscandoSesionText.Text = "Buscando Sesion";
         yield return Wait.Seconds(Random.Range(BusquedaMinima, BusquedaMaxima));
         canvas.BuscandoSesionText.Text = "Sesion Encontrada, Esperando mas Jugadores";
-        SpawnJugadorScript.spawnJugadorScript!.StartRoutine("InstanciarRivales");
+        SpawnJugadorScript.spawnJugadorScript!.StartRoutine(nameof(SpawnJugadorScript.InstanciarRivales));
         yield return Wait.Seconds(Random.Range(EsperaDeJugadoresMinima, EsperaDeJugadoresMaxima));
         canvas.BuscandoSesionText.Text = "Conectado";
     }
@@ -82,8 +82,8 @@ public partial class GameManager
         canvas.PanelContadorIniciar.IsShown = false;
         canvas.PanelControles.IsShown = true;
         marcasPersonales.Salida();
-        PlayerController.playerController!.StartRoutine("IniciarVelocidad");
-        SpawnJugadorScript.spawnJugadorScript!.StartRoutine("ComenzarMovimiento");
+        PlayerController.playerController!.StartRoutine(nameof(PlayerController.IniciarVelocidad));
+        SpawnJugadorScript.spawnJugadorScript!.StartRoutine(nameof(SpawnJugadorScript.ComenzarMovimiento));
     }
 
     /// <summary>

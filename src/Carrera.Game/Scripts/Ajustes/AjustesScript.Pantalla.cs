@@ -10,7 +10,7 @@ public partial class AjustesScript
     public static readonly (int Ancho, int Alto)[] TamanosDeVentana = [(960, 540), (1280, 720), (1600, 900), (1920, 1080)];
 
     /// <summary>The frame-rate caps the screen offers, in the order a press steps through them.</summary>
-    public static readonly int[] LimitesDeFotogramas = [30, 60, GameSettings.NoFrameRateCap];
+    public static readonly int[] LimitesDeFotogramas = [30, GameManager.FotogramasPorSegundo, GameSettings.NoFrameRateCap];
 
     public void SubirMusica() => Mover(Deslizador.Musica, 1);
 

@@ -49,7 +49,7 @@ public class VerificarConexionInternetScript : Component
     {
         IniciarCoroutineComprobarSiRedTieneInternet();
         IniciarCoroutineVerificarWiFiDatosMoviles();
-        CallLater("ActivarDesenfoque", RetrasoDeLaVigilanciaDelEnfoque);
+        CallLater(nameof(ActivarDesenfoque), RetrasoDeLaVigilanciaDelEnfoque);
     }
 
     protected override void OnDestroyed()

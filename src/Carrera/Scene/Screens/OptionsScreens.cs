@@ -95,7 +95,7 @@ internal static class OptionsScreens
             text: "¡Recompensa!", fontSize: 76f, color: Palette.Primary);
         ui.Plate(card, "Moneda", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 175f), size: new(90f, 90f)), color: Palette.Coin, roundness: 1f);
         ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 285f), size: new(760f, 60f)),
-            text: "Has recibido 350 monedas.", fontSize: 40f, color: Palette.TextMuted);
+            text: MenuScreens.Coins("Has recibido ", GameManager.RecompensaPorAnuncio) + ".", fontSize: 40f, color: Palette.TextMuted);
         ui.Button(card, "BotonAceptarRecompensa", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(380f, 100f)),
             text: "Aceptar", color: Palette.Primary, fontSize: 44f)
             .OnClick(Overlay.Switch(null, panels.PanelRecompensaAnuncio));
