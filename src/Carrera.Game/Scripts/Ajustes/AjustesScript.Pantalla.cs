@@ -54,6 +54,8 @@ public partial class AjustesScript
 
     public void CambiarInvertirVertical() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { InvertirArrastreVertical = !a.InvertirArrastreVertical }));
 
+    public void CambiarMostrarFantasma() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { MostrarFantasma = !a.MostrarFantasma }));
+
     private void Mover(Deslizador deslizador, int pasos) => Cambiar(s => deslizador.EnPaso(s, deslizador.Paso(s) + pasos));
 
     private void Mostrar(GameSettings ajustes)
@@ -68,6 +70,7 @@ public partial class AjustesScript
             : string.Create(CultureInfo.InvariantCulture, $"{ajustes.FrameRateCap} por segundo");
         TextoSincronizacionVertical.Text = SiONo(ajustes.VerticalSync);
         TextoInvertirVertical.Text = SiONo(AjustesDelJuego.De(ajustes).InvertirArrastreVertical);
+        TextoMostrarFantasma.Text = SiONo(AjustesDelJuego.De(ajustes).MostrarFantasma);
     }
 
     private static string SiONo(bool valor) => valor ? "Sí" : "No";
