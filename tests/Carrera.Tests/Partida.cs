@@ -145,6 +145,8 @@ internal sealed class Partida : IDisposable
         {
             while (Ahora < fin && !(hasta?.Invoke() ?? false))
             {
+                // Game time that stands still (a pause, an ad) would never reach the end.
+                Assert.False(Host.Engine.Clock.IsStopped, "the game's time stands still: the race is paused");
                 bool enVuelo = Host.Network.InFlightCount > 0;
                 Host.FrameTime = enVuelo ? 0f : paso;
                 if (enVuelo)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Benchmarks.Physics;
 
@@ -78,7 +79,7 @@ internal static class RaceCourse
         for (int i = 0; i < 8; i++)
         {
             var checkpoint = scene.CreateObject("Control");
-            checkpoint.Tag = "Respawn";
+            checkpoint.Tag = Etiquetas.Respawn;
             checkpoint.Position = new Vector3(0f, Top + 1f, -6f - (i * 13f));
             var volume = checkpoint.AddComponent<BoxCollider>();
             volume.IsTrigger = true;

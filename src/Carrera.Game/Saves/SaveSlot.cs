@@ -29,6 +29,7 @@ internal sealed class SaveSlot<T>
     public SaveFileLoad<T> Load(string path, Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        SaveFile.RemoveLeftovers(path);
         var load = SaveFile.Inspect(path, _decode);
         switch (load.State)
         {

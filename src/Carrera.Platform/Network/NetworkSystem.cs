@@ -95,8 +95,20 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
             // Long-lived pooled connections would never see a change of address behind a host name.
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             AutomaticDecompression = DecompressionMethods.All,
-            MaxAutomaticRedirections = 10,
         };
+
+        // Redirects are followed by the fetch itself, each new address checked before it is dialled; a
+        // transport that followed them on its own would connect first.
+        switch (handler)
+        {
+            case SocketsHttpHandler sockets:
+                sockets.AllowAutoRedirect = false;
+                break;
+            case HttpClientHandler standard:
+                standard.AllowAutoRedirect = false;
+                break;
+        }
+
         var client = new HttpClient(handler, disposeHandler: true)
         {
             Timeout = _options.RequestTimeout,

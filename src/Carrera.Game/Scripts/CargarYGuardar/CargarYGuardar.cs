@@ -26,9 +26,7 @@ public partial class CargarYGuardar : Component
         var leido = rutaArchivo.Length == 0
             ? SaveFileLoad<DatosAGuardar>.Missing
             : archivo.Load(rutaArchivo, Log);
-        GameManager.Monedas = 0;
-        GameManager.NombreDelJugador = "";
-        GameManager.AnunciosEliminadosComprado = false;
+        GameManager.PonerProgresoInicial();
         if (leido.Record is { } datos)
         {
             Tomar(datos);

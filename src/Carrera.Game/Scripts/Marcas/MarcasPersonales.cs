@@ -31,6 +31,12 @@ public partial class MarcasPersonales : Component
     /// <summary>The result panel's line with the race time and, when it fell, "¡Nuevo récord!".</summary>
     public Label RecordText = null!;
 
+    /// <summary>Records the player's run, kept as the course's ghost when it sets a best.</summary>
+    public GrabadorFantasma Grabador = null!;
+
+    /// <summary>The see-through racer that runs the course's best again.</summary>
+    public FantasmaScript Fantasma = null!;
+
     private string rutaArchivo = "";
     private string? circuito;
     private double? salida;
@@ -51,6 +57,7 @@ public partial class MarcasPersonales : Component
             ? "Récord: " + TiempoDeCarrera.Texto(mejor)
             : "Aún sin récord en este circuito";
         PanelMejorTiempo.IsShown = true;
+        PrepararFantasma(nombreDelCircuito);
     }
 
     /// <summary>The countdown released the racers: the race's clock starts and the start line's card goes.</summary>
@@ -58,6 +65,7 @@ public partial class MarcasPersonales : Component
     {
         salida = Time.TimeExact;
         PanelMejorTiempo.IsShown = false;
+        SalirConFantasma();
     }
 
     /// <summary>
@@ -67,14 +75,16 @@ public partial class MarcasPersonales : Component
     /// <returns>True when the time is a new best.</returns>
     public bool Llegada()
     {
-        // A finish with no race running (a second call for the same race, a race not released) has no time to tell.
-        if (circuito is null || TiempoTranscurrido is not double segundos)
+        // A finish with no race running (a second call for the same race, a race not released) has no time to tell,
+        // and a replay's race is only for watching.
+        if (circuito is null || TiempoTranscurrido is not double segundos || Repeticion is not null)
         {
             return false;
         }
 
         salida = null;
         float tiempo = (float)segundos;
+        var recorrido = Grabador.Parar(circuito, tiempo);
         float? anterior = MejorTiempo(circuito);
         if (anterior is float mejor && mejor <= tiempo)
         {
@@ -85,6 +95,7 @@ public partial class MarcasPersonales : Component
         mejores[circuito] = tiempo;
         RecordText.Text = "¡Nuevo récord! " + TiempoDeCarrera.Texto(tiempo);
         Guardar();
+        GuardarFantasma(recorrido);
         return true;
     }
 
@@ -93,6 +104,7 @@ public partial class MarcasPersonales : Component
     {
         mejores.Clear();
         Guardar();
+        BorrarFantasmas();
     }
 
     protected override void OnWake()
@@ -110,6 +122,7 @@ public partial class MarcasPersonales : Component
     internal static void ReiniciarEstadoDelProceso()
     {
         marcasPersonales = null;
+        Repeticion = null;
         primeraVez = true;
         mejores.Clear();
         archivo.Reset();
