@@ -47,6 +47,7 @@ public partial class GameManager
 
     protected override void OnFrame()
     {
+        ActualizarPuestoEnCarrera();
         if (AnunciosEliminadosComprado)
         {
             return;
@@ -174,5 +175,6 @@ public partial class GameManager
         var canvas = CanvasScript.canvasScript!;
         canvas.MonedasText.Text = texto;
         canvas.MonedasTiendaText.Text = texto;
+        canvas.MonedasMenuText.Text = texto;
     }
 }

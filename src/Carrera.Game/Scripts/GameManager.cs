@@ -68,6 +68,7 @@ public partial class GameManager : Component
             ?? throw new InvalidOperationException("GameManager needs MarcasPersonales on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
         AplicarSilencio();
+        ArrancarTiempo();
         Time.VerticalSyncInterval = 0;
         Time.FrameRateTarget = FotogramasPorSegundo;
     }
@@ -112,6 +113,7 @@ public partial class GameManager : Component
         string monedas = ":" + TextoDeMonedas();
         canvas.MonedasText.Text = monedas;
         canvas.MonedasTiendaText.Text = monedas;
+        canvas.MonedasMenuText.Text = monedas;
         if (NombreDelJugador.Length != 0)
         {
             var etiqueta = PlayerController.playerController!.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true);

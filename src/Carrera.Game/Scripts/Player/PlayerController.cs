@@ -80,10 +80,17 @@ public partial class PlayerController : Component
                 GameManager.gameManager!.SumarMonedas(ValorDeMoneda);
                 break;
             case ContactoDelCorredor.Meta:
-                velocidad = 0f;
-                Owner.IsShown = false;
+                Retirar();
                 break;
         }
+    }
+
+    /// <summary>Out of the race, at the finish or when the winner's time limit ran out: stopped, its routines ended, hidden.</summary>
+    public void Retirar()
+    {
+        StopAllRoutines();
+        velocidad = 0f;
+        Owner.IsShown = false;
     }
 
     private bool IsGrounded()

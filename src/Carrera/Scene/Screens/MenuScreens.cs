@@ -51,6 +51,11 @@ internal static class MenuScreens
         canvas.BotonComprarQuitarAnuncios = quitar;
         canvas.TextoEliminarAnuncios = Overlay.LabelOf(quitar);
 
+        var monedas = ui.Card(menu, "MonedasMenu", UiPlacement.At(Overlay.TopRight, offset: new(-96f, 246f), size: new(330f, 110f)));
+        ui.Plate(monedas, "Moneda", UiPlacement.At(new Vector2(0f, 0.5f), offset: new(26f, 0f), size: new(66f, 66f)), color: Palette.Coin, roundness: 1f);
+        canvas.MonedasMenuText = ui.Text(monedas, "MonedasMenuText", UiPlacement.At(Overlay.TopLeft, offset: new(110f, 0f), size: new(200f, 110f)),
+            text: ":0", fontSize: 56f, alignment: TextAlignment.Left);
+
         ui.Button(menu, "BotonSalir", UiPlacement.At(Overlay.BottomRight, offset: new(-546f, -70f), size: new(260f, 84f)),
             text: "Salir", color: Palette.Neutral, fontSize: 40f)
             .OnClick(canvas.Salir);
