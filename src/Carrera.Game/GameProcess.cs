@@ -27,6 +27,7 @@ internal static class GameProcess
         VerificarConexionInternetScript.verificarConexionInternetScript = null;
         InternetComprobarInicioScript.internetComprobarInicioScript = null;
         CargarYGuardar.ReiniciarEstadoDelProceso();
+        MarcasPersonales.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
         AjustesScript.ReiniciarEstadoDelProceso();
     }

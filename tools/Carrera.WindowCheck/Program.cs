@@ -50,7 +50,7 @@ if (measure > 0)
     File.WriteAllText(script, $"wait 1\n# the count starts here\nwait {measure.ToString(CultureInfo.InvariantCulture)}\nquit\n");
 }
 
-int code = WindowHost.Run(engine, new WindowHostOptions { ScreenshotPath = screenshot, ScreenshotFrames = frames, ScriptPath = script }, scene => CheckScene.Build(scene, overlay));
+int code = WindowHost.Run(engine, new WindowHostOptions { Title = "Carrera", ScreenshotPath = screenshot, ScreenshotFrames = frames, ScriptPath = script }, scene => CheckScene.Build(scene, overlay));
 if (measure > 0)
 {
     File.Delete(script!);

@@ -30,7 +30,7 @@ public class GameSceneFrameBenchmark : IDisposable
 
         // The steady game is measured, not the intro that covers the menu for the first ten seconds of a run.
         FadeIntroScript.IntroVista = true;
-        _host = new HeadlessHost();
+        _host = new HeadlessHost(identity: CarreraIdentity.Value);
         _host.Engine.AddSystem(new SaveDirectory(_dataDirectory));
         _host.Engine.Log.RemoveSink(_host.LogLines);
         _host.Load(GameScene.Build);

@@ -49,7 +49,7 @@ public partial class RaceStepBenchmark : IDisposable
     public void Setup()
     {
         GameProcess.ResetAsNewProcess();
-        _engine = new Engine(new GeneratorRandomSource(1UL));
+        _engine = new Engine(new GeneratorRandomSource(1UL), identity: CarreraIdentity.Value);
         _engine.AddSystem(new PhysicsWorld(_engine));
         _engine.LoadScene(scene =>
         {

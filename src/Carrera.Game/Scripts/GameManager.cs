@@ -23,12 +23,13 @@ public partial class GameManager : Component
     public static bool CuartoAnuncioVisto;
 
     /// <summary>The frame rate the game asks of the window, with vertical sync off.</summary>
-    private const int FotogramasPorSegundo = 60;
+    internal const int FotogramasPorSegundo = 60;
 
     /// <summary>How the player stands on the menu stage: turned toward the menu camera, in degrees about y.</summary>
     private const float GiroDelJugadorEnMenu = 77f;
 
     private CargarYGuardar cargarYGuardar = null!;
+    private MarcasPersonales marcasPersonales = null!;
     private Camera? MainCamera;
     private bool HayGanador;
     private string NombreDelGanador = "";
@@ -37,10 +38,8 @@ public partial class GameManager : Component
     internal static void ReiniciarEstadoDelProceso()
     {
         gameManager = null;
-        Monedas = 0;
-        NombreDelJugador = "";
+        PonerProgresoInicial();
         EsMenu = true;
-        AnunciosEliminadosComprado = false;
         TiempoDeJuego = 0f;
         Silenciar = false;
         PrimerAnuncioVisto = false;
@@ -49,13 +48,27 @@ public partial class GameManager : Component
         CuartoAnuncioVisto = false;
     }
 
+    /// <summary>
+    /// The progress of a new player: no coins, no name chosen yet, ads not removed. A new process, a load before
+    /// it adds the file's record and "Borrar Progreso" all start from here.
+    /// </summary>
+    internal static void PonerProgresoInicial()
+    {
+        Monedas = 0;
+        NombreDelJugador = "";
+        AnunciosEliminadosComprado = false;
+    }
+
     protected override void OnWake()
     {
         gameManager = this;
         cargarYGuardar = GetComponent<CargarYGuardar>()
             ?? throw new InvalidOperationException("GameManager needs CargarYGuardar on the same scene object.");
+        marcasPersonales = GetComponent<MarcasPersonales>()
+            ?? throw new InvalidOperationException("GameManager needs MarcasPersonales on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
         AplicarSilencio();
+        ArrancarTiempo();
         Time.VerticalSyncInterval = 0;
         Time.FrameRateTarget = FotogramasPorSegundo;
     }
@@ -87,6 +100,11 @@ public partial class GameManager : Component
             canvas.Monedas.IsShown = true;
             Destroy(SpawnPlataformaJuego.spawnPlataformaJuego!.PlataformaMenu);
             SpawnPlataformaJuego.spawnPlataformaJuego.DefinirPlataformasJuego();
+            if (SpawnPlataformaJuego.spawnPlataformaJuego.CircuitoActual is { } circuito)
+            {
+                marcasPersonales.PrepararSalida(circuito);
+            }
+
             canvas.NombreDelJugador.IsShown = false;
             Destroy(InternetComprobarInicioScript.internetComprobarInicioScript!.Owner);
             StartRoutine(TimepoPantallaConexion());
@@ -95,6 +113,7 @@ public partial class GameManager : Component
         string monedas = ":" + TextoDeMonedas();
         canvas.MonedasText.Text = monedas;
         canvas.MonedasTiendaText.Text = monedas;
+        canvas.MonedasMenuText.Text = monedas;
         if (NombreDelJugador.Length != 0)
         {
             var etiqueta = PlayerController.playerController!.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true);

@@ -1,4 +1,5 @@
 using Carrera.Platform.Ads;
+using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
@@ -18,10 +19,11 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="random">The random source; a fixed-seed generator when null, so runs repeat.</param>
     /// <param name="frameTime">Seconds per frame; 1/64 by default, a binary fraction, so time sums exactly.</param>
     /// <param name="network">How the network is reached; null for a local network that reaches loopback servers only.</param>
-    public HeadlessHost(IRandomSource? random = null, float frameTime = 1f / 64f, NetworkOptions? network = null)
+    /// <param name="identity">The game the host runs (its settings and key map); <see cref="GameIdentity.Unnamed"/> when null.</param>
+    public HeadlessHost(IRandomSource? random = null, float frameTime = 1f / 64f, NetworkOptions? network = null, GameIdentity? identity = null)
     {
         FrameTime = frameTime;
-        Engine = new Engine(random ?? new GeneratorRandomSource(1UL))
+        Engine = new Engine(random ?? new GeneratorRandomSource(1UL), identity: identity)
         {
             RethrowHookExceptions = true,
         };

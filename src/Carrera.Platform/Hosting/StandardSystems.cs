@@ -15,7 +15,7 @@ public static class StandardSystems
     public static void AddTo(Engine engine, IAudioDevice audioDevice, NetworkOptions? network = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.AddSystem(new NetworkSystem(network));
+        engine.AddSystem(new NetworkSystem(network, engine.Identity.Name));
         engine.AddSystem(new UiSystem(engine));
         engine.AddSystem(new AudioSystem(engine, audioDevice));
         engine.AddSystem(new PhysicsWorld(engine));

@@ -105,8 +105,8 @@ public sealed partial class InputState
     {
         _pressed.Clear();
         _padPressed.Clear();
-        _spaceTakenByOverlay = false;
-        _backTakenByOverlay = false;
+        _keysTaken.Clear();
+        _buttonsTaken.Clear();
         RememberTouchPositions();
     }
 }

@@ -9,18 +9,34 @@ namespace Carrera.Platform.Network;
 public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
 {
     private readonly NetworkOptions _options;
+    private readonly string? _product;
     private readonly List<WebRequest> _inFlight = [];
+    private readonly BackgroundReachability? _machine;
     private HttpClient? _client;
     private bool _disposed;
 
     /// <summary>Makes the system; no connection is opened until the first request.</summary>
-    public NetworkSystem(NetworkOptions? options = null)
+    /// <param name="options">How the network is reached; the desktop defaults when null.</param>
+    /// <param name="product">The game's name, which requests carry in their User-Agent header; none when null.</param>
+    public NetworkSystem(NetworkOptions? options = null, string? product = null)
     {
         _options = options ?? new NetworkOptions();
-        ReachabilityProbe = _options.ReachabilityProbe ?? DesktopReachability.Probe;
+        _product = product;
+        if (_options.ReachabilityProbe is { } probe)
+        {
+            ReachabilityProbe = probe;
+        }
+        else
+        {
+            _machine = new BackgroundReachability(DesktopReachability.Probe);
+            ReachabilityProbe = _machine.Current;
+        }
     }
 
-    /// <summary>Answers <see cref="GetReachability"/>; a test may swap it at any time to play a network change.</summary>
+    /// <summary>
+    /// Answers <see cref="GetReachability"/>; a test may swap it at any time to play a network change. By default the
+    /// machine's interfaces, looked up on a thread of their own (the answer is the lookup before the last question's).
+    /// </summary>
     public Func<Reachability> ReachabilityProbe { get; set; }
 
     /// <summary>Requests sent and not yet done nor disposed.</summary>
@@ -48,7 +64,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
     /// <summary>Step 1 of the frame: requests whose fetch has ended become done.</summary>
     public void ProcessHostEvents() => _inFlight.RemoveAll(static r => r.TryComplete());
 
-    /// <summary>Cancels every request in flight and closes the shared client.</summary>
+    /// <summary>Cancels every request in flight, closes the shared client and ends the reachability lookups.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -63,6 +79,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
         }
 
         _client?.Dispose();
+        _machine?.Dispose();
     }
 
     internal void Forget(WebRequest request) => _inFlight.Remove(request);
@@ -91,14 +108,30 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
             // Long-lived pooled connections would never see a change of address behind a host name.
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             AutomaticDecompression = DecompressionMethods.All,
-            MaxAutomaticRedirections = 10,
         };
+
+        // Redirects are followed by the fetch itself, each new address checked before it is dialled; a
+        // transport that followed them on its own would connect first.
+        switch (handler)
+        {
+            case SocketsHttpHandler sockets:
+                sockets.AllowAutoRedirect = false;
+                break;
+            case HttpClientHandler standard:
+                standard.AllowAutoRedirect = false;
+                break;
+        }
+
         var client = new HttpClient(handler, disposeHandler: true)
         {
             Timeout = _options.RequestTimeout,
             MaxResponseContentBufferSize = _options.MaxResponseBytes,
         };
-        client.DefaultRequestHeaders.UserAgent.ParseAdd("Carrera/1.0");
+        if (_product is not null)
+        {
+            client.DefaultRequestHeaders.UserAgent.ParseAdd($"{_product}/1.0");
+        }
+
         return client;
     }
 }

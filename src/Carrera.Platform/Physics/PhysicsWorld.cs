@@ -142,6 +142,9 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
             {
                 Gravity = _gravity,
                 AllowDeactivation = false,
+                // The regular solver orders contacts differently from one process to the next, so the same seed
+                // gave another race in another process; a tenth slower, this one repeats.
+                SolveMode = SolveMode.Deterministic,
                 BroadPhaseFilter = new ContactFilter(),
             };
         }

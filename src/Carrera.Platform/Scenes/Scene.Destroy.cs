@@ -39,6 +39,13 @@ public sealed partial class Scene
 
     private void FlushDestroys()
     {
+        // Objects and components die only here: with nothing queued the lists below hold nothing dead, and a frame
+        // without destroys (most of a race) is spared six walks over every object and component.
+        if (_destroyQueue.Count == 0)
+        {
+            return;
+        }
+
         // A destroy hook may destroy more objects: keep going until the queue is empty.
         while (_destroyQueue.Count > 0)
         {

@@ -20,12 +20,6 @@ public sealed record GameSettings
     /// <summary>The value of <see cref="FrameRateCap"/> that lets the game draw as fast as it can.</summary>
     public const int NoFrameRateCap = 0;
 
-    /// <summary>The lowest camera sensitivity accepted, as a share of the camera's own.</summary>
-    public const float MinCameraSensitivity = 0.2f;
-
-    /// <summary>The highest camera sensitivity accepted, as a share of the camera's own.</summary>
-    public const float MaxCameraSensitivity = 2f;
-
     /// <summary>The music's volume until the player sets one: full, as the sound was mixed.</summary>
     public const float DefaultMusicVolume = 1f;
 
@@ -39,12 +33,6 @@ public sealed record GameSettings
     public const string DefaultProbeUrl = "https://example.com/";
 
     /// <summary>
-    /// The default privacy-policy page. The name lies under the reserved <c>.example</c> domain, so it can never
-    /// lead to someone else's site; a release sets the published page in its settings.
-    /// </summary>
-    public const string DefaultPrivacyPolicyUrl = "https://carrera.example/privacidad";
-
-    /// <summary>
     /// The page the connectivity checks fetch; null when the configured address was refused
     /// (see <see cref="ProbeUrlProblem"/>), and then the game never starts a session.
     /// </summary>
@@ -52,18 +40,6 @@ public sealed record GameSettings
 
     /// <summary>Why the configured probe address was refused, or null when <see cref="ProbeUrl"/> holds it.</summary>
     public string? ProbeUrlProblem { get; init; }
-
-    /// <summary>The privacy-policy page the menu opens in the browser.</summary>
-    public string PrivacyPolicyUrl { get; init; } = DefaultPrivacyPolicyUrl;
-
-    /// <summary>The ad unit the interstitial ads are requested for; the default is a test unit that pays nothing.</summary>
-    public string InterstitialAdUnitId { get; init; } = "test-interstitial-carrera-0001";
-
-    /// <summary>The ad unit the rewarded ads are requested for; the default is a test unit that pays nothing.</summary>
-    public string RewardedAdUnitId { get; init; } = "test-rewarded-carrera-0001";
-
-    /// <summary>The keyword every ad request carries.</summary>
-    public string AdKeyword { get; init; } = "carreras";
 
     /// <summary>The most seconds a house ad takes to load.</summary>
     public const float MaxAdLoadSeconds = 60f;
@@ -101,12 +77,6 @@ public sealed record GameSettings
     /// <summary>Whether the game starts with its sound off (the player's last choice).</summary>
     public bool Muted { get; init; }
 
-    /// <summary>How fast a drag turns the race camera, as a share of the camera's own speed (1 = as built).</summary>
-    public float CameraSensitivity { get; init; } = 1f;
-
-    /// <summary>True when an upward drag tilts the race camera up instead of down.</summary>
-    public bool InvertVerticalDrag { get; init; }
-
     /// <summary>The music's volume, 0 to 1.</summary>
     public float MusicVolume { get; init; } = DefaultMusicVolume;
 
@@ -115,4 +85,14 @@ public sealed record GameSettings
 
     /// <summary>The lowest level written to the console and the log file.</summary>
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
+    /// <summary>
+    /// The game's record of its own settings (see <see cref="OwnSettings"/>), loaded with the platform's; null when
+    /// the settings were made without one, and then the game reads its defaults.
+    /// </summary>
+    public object? Own { get; init; }
+
+    /// <summary>The game's own settings as a <typeparamref name="TOwn"/>; null when <see cref="Own"/> holds none of that type.</summary>
+    public TOwn? OwnAs<TOwn>()
+        where TOwn : class => Own as TOwn;
 }

@@ -8,7 +8,7 @@ namespace Carrera.Platform.Settings;
 /// values are accepted, and how it is shown in a problem line and written back to the file.
 /// </summary>
 /// <typeparam name="T">The value's type in <see cref="GameSettings"/>.</typeparam>
-internal sealed record SettingKind<T>
+public sealed record SettingKind<T>
 {
     /// <summary>What an accepted value looks like, for the problem line ("a whole number from 480 to 16384").</summary>
     public required string Expectation { get; init; }

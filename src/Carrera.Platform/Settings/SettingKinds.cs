@@ -7,24 +7,26 @@ using Carrera.Platform.Network;
 namespace Carrera.Platform.Settings;
 
 /// <summary>The kinds of value the settings take, each written once for every setting of that kind.</summary>
-internal static class SettingKinds
+public static class SettingKinds
 {
-    public static readonly SettingKind<string?> AnyText = Text("text", static _ => true);
+    internal static readonly SettingKind<string?> AnyText = Text("text", static _ => true);
 
+    /// <summary>The address of a web page the game may open in the browser: an absolute http or https URL without spaces.</summary>
     public static readonly SettingKind<string?> WebPage = Text("an absolute http or https URL without spaces", static v => WebAddress.ProblemAsWebPage(v) is null);
 
+    /// <summary>Text on one line that is not empty.</summary>
     public static readonly SettingKind<string?> PlainText = Text("non-empty text", static v => v.Length > 0 && !v.Any(char.IsControl));
 
-    public static readonly SettingKind<int> WindowWidth = WindowSide(GameSettings.MinWindowWidth);
+    internal static readonly SettingKind<int> WindowWidth = WindowSide(GameSettings.MinWindowWidth);
 
-    public static readonly SettingKind<int> WindowHeight = WindowSide(GameSettings.MinWindowHeight);
+    internal static readonly SettingKind<int> WindowHeight = WindowSide(GameSettings.MinWindowHeight);
 
-    public static readonly SettingKind<int> FrameRateCap = WholeNumber(
+    internal static readonly SettingKind<int> FrameRateCap = WholeNumber(
         "0 (no cap) or a whole number from 10 to 1000",
         static v => v == GameSettings.NoFrameRateCap || v is >= 10 and <= 1000);
 
     /// <summary>A corner of the window on the desktop; absent until the window has been placed once.</summary>
-    public static readonly SettingKind<int?> WindowCorner = new()
+    internal static readonly SettingKind<int?> WindowCorner = new()
     {
         Expectation = string.Create(CultureInfo.InvariantCulture, $"a whole number from -{GameSettings.MaxWindowSide} to {GameSettings.MaxWindowSide}"),
         FromJson = static e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int v) ? (true, v) : default,
@@ -34,6 +36,7 @@ internal static class SettingKinds
         ToJson = static v => v is int n ? JsonValue.Create(n) : null,
     };
 
+    /// <summary>On or off: true or false in the file; true/false, 1/0, yes/no or on/off as text.</summary>
     public static readonly SettingKind<bool> Switch = new()
     {
         Expectation = "true or false",
@@ -53,16 +56,14 @@ internal static class SettingKinds
         ToJson = static v => JsonValue.Create(v),
     };
 
-    public static readonly SettingKind<float> Volume = Fraction(0f, 1f);
+    internal static readonly SettingKind<float> Volume = Number(0f, 1f);
 
     /// <summary>A share of the cases, 0 (none) to 1 (all): how often an ad load fills, how often an ad fails to open.</summary>
-    public static readonly SettingKind<float> Share = Fraction(0f, 1f);
+    internal static readonly SettingKind<float> Share = Number(0f, 1f);
 
-    public static readonly SettingKind<float> AdLoadSeconds = Fraction(0f, GameSettings.MaxAdLoadSeconds);
+    internal static readonly SettingKind<float> AdLoadSeconds = Number(0f, GameSettings.MaxAdLoadSeconds);
 
-    public static readonly SettingKind<float> CameraSensitivity = Fraction(GameSettings.MinCameraSensitivity, GameSettings.MaxCameraSensitivity);
-
-    public static readonly SettingKind<LogLevel> Level = new()
+    internal static readonly SettingKind<LogLevel> Level = new()
     {
         Expectation = "info, warning or error",
         FromJson = static e => e.ValueKind == JsonValueKind.String ? ParseLevel(e.GetString()!) : default,
@@ -71,7 +72,7 @@ internal static class SettingKinds
         ToJson = static v => JsonValue.Create(LevelName(v)),
     };
 
-    public static string LevelName(LogLevel level) => level.ToString().ToLowerInvariant();
+    internal static string LevelName(LogLevel level) => level.ToString().ToLowerInvariant();
 
     private static SettingKind<string?> Text(string expectation, Func<string, bool> accepts) => new()
     {
@@ -97,7 +98,8 @@ internal static class SettingKinds
         ToJson = static v => JsonValue.Create(v),
     };
 
-    private static SettingKind<float> Fraction(float min, float max) => new()
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public static SettingKind<float> Number(float min, float max) => new()
     {
         Expectation = string.Create(CultureInfo.InvariantCulture, $"a number from {min} to {max}"),
         FromJson = static e => e.ValueKind == JsonValueKind.Number ? (true, e.GetSingle()) : default,

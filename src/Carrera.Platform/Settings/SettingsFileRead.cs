@@ -3,8 +3,9 @@ namespace Carrera.Platform.Settings;
 /// <summary>A settings file being read, or read: what <see cref="SettingsLoader.ReadAhead"/> hands to the loader.</summary>
 public sealed class SettingsFileRead
 {
-    internal SettingsFileRead(string? path, Task<SettingsFileContents> contents)
+    internal SettingsFileRead(SettingsSchema schema, string? path, Task<SettingsFileContents> contents)
     {
+        Schema = schema;
         Path = path;
         Contents = contents;
     }
@@ -13,4 +14,6 @@ public sealed class SettingsFileRead
     public string? Path { get; }
 
     internal Task<SettingsFileContents> Contents { get; }
+
+    internal SettingsSchema Schema { get; }
 }

@@ -9,13 +9,13 @@ public static partial class SettingsLoader
     private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     /// <summary>The known keys of the settings file with their values, and every problem with the file in one line each.</summary>
-    private static SettingsFileContents ReadFile(string? path)
+    private static SettingsFileContents ReadFile(SettingsSchema schema, string? path)
     {
         var problems = new List<LogLine>();
-        return new SettingsFileContents(ReadFile(path, problems), problems);
+        return new SettingsFileContents(ReadFile(schema, path, problems), problems);
     }
 
-    private static List<(SettingField Field, JsonElement Value, string Key)> ReadFile(string? path, List<LogLine> problems)
+    private static List<(SettingField Field, JsonElement Value, string Key)> ReadFile(SettingsSchema schema, string? path, List<LogLine> problems)
     {
         var found = new List<(SettingField, JsonElement, string)>();
         if (path is null || !File.Exists(path))
@@ -63,7 +63,7 @@ public static partial class SettingsLoader
 
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                var field = SettingFields.All.FirstOrDefault(f => string.Equals(f.Key, property.Name, StringComparison.OrdinalIgnoreCase));
+                var field = schema.Find(property.Name);
                 if (field is null)
                 {
                     problems.Add(new LogLine(LogLevel.Warning, $"Settings file {path}: unknown key '{property.Name}' ignored."));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
 
@@ -11,14 +12,13 @@ namespace Carrera.Platform.Settings;
 /// </summary>
 /// <remarks>
 /// <para>The file holds one JSON object (comments and trailing commas allowed), keys matched without regard to case:
-/// <c>probeUrl</c>, <c>privacyPolicyUrl</c>, <c>interstitialAdUnitId</c>, <c>rewardedAdUnitId</c>, <c>adKeyword</c>,
-/// <c>windowWidth</c>, <c>windowHeight</c>, <c>windowX</c>, <c>windowY</c>, <c>fullscreen</c>, <c>frameRateCap</c>, <c>verticalSync</c>,
-/// <c>musicVolume</c>, <c>effectsVolume</c>, <c>muted</c>, <c>cameraSensitivity</c>, <c>invertVerticalDrag</c>, <c>logLevel</c>.</para>
-/// <para>The environment variables are the same names in capitals with a <c>CARRERA_</c> prefix:
-/// <c>CARRERA_PROBE_URL</c>, <c>CARRERA_PRIVACY_POLICY_URL</c>, <c>CARRERA_INTERSTITIAL_AD_UNIT_ID</c>,
-/// <c>CARRERA_REWARDED_AD_UNIT_ID</c>, <c>CARRERA_AD_KEYWORD</c>, <c>CARRERA_WINDOW_WIDTH</c>, <c>CARRERA_WINDOW_HEIGHT</c>,
-/// <c>CARRERA_FULLSCREEN</c> (true/false, 1/0, yes/no, on/off), <c>CARRERA_MUSIC_VOLUME</c>, <c>CARRERA_EFFECTS_VOLUME</c>,
-/// <c>CARRERA_LOG_LEVEL</c> and so on for every key (<c>windowX</c> is <c>CARRERA_WINDOW_X</c>); an empty variable counts as unset.</para>
+/// the platform's <c>probeUrl</c>, <c>adLoadSeconds</c>, <c>adFillRate</c>, <c>adOpenFailureRate</c>, <c>windowWidth</c>,
+/// <c>windowHeight</c>, <c>windowX</c>, <c>windowY</c>, <c>fullscreen</c>, <c>frameRateCap</c>, <c>verticalSync</c>,
+/// <c>musicVolume</c>, <c>effectsVolume</c>, <c>muted</c>, <c>logLevel</c>, then the game's own
+/// (<see cref="GameIdentity.Settings"/>).</para>
+/// <para>The environment variables are the same names in capitals, words split by underscores, after the game's
+/// <see cref="GameIdentity.EnvironmentPrefix"/>: with the prefix <c>PISTA_</c>, <c>windowX</c> is <c>PISTA_WINDOW_X</c>
+/// and <c>fullscreen</c> is <c>PISTA_FULLSCREEN</c> (true/false, 1/0, yes/no, on/off); an empty variable counts as unset.</para>
 /// <para>The probe address is checked last, whichever source gave it (<see cref="WebAddress.ProblemAsProbe"/>):
 /// a refused one is not replaced by the default but leaves <see cref="GameSettings.ProbeUrl"/> null, so that
 /// no session starts against a page the player did not choose.</para>
@@ -31,18 +31,27 @@ public static partial class SettingsLoader
     private const int MaxFileBytes = 1024 * 1024;
 
     /// <summary>Loads the settings.</summary>
+    /// <param name="game">The game, whose own settings and environment prefix are read beside the platform's.</param>
     /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>
     /// <param name="environment">Reads an environment variable (null when unset).</param>
     /// <param name="overrides">The command line's values.</param>
-    public static SettingsLoadResult Load(string? settingsFile, Func<string, string?> environment, SettingsOverrides? overrides = null) =>
-        LoadReadAhead(new SettingsFileRead(settingsFile, Task.FromResult(ReadFile(settingsFile))), environment, overrides);
+    public static SettingsLoadResult Load(GameIdentity game, string? settingsFile, Func<string, string?> environment, SettingsOverrides? overrides = null)
+    {
+        var schema = SettingsSchema.For(game);
+        return LoadReadAhead(new SettingsFileRead(schema, settingsFile, Task.FromResult(ReadFile(schema, settingsFile))), environment, overrides);
+    }
 
     /// <summary>
     /// Starts reading the settings file on a worker, for <see cref="LoadReadAhead"/>
     /// to take later: the JSON reader's first use and the fields' set-up then overlap the rest of the start-up.
     /// </summary>
+    /// <param name="game">The game, whose own settings the file may hold.</param>
     /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>
-    public static SettingsFileRead ReadAhead(string? settingsFile) => new(settingsFile, Task.Run(() => ReadFile(settingsFile)));
+    public static SettingsFileRead ReadAhead(GameIdentity game, string? settingsFile)
+    {
+        var schema = SettingsSchema.For(game);
+        return new(schema, settingsFile, Task.Run(() => ReadFile(schema, settingsFile)));
+    }
 
     /// <summary>Loads the settings, the file's part read by <see cref="ReadAhead"/>.</summary>
     /// <param name="file">The settings file as it was read.</param>
@@ -55,7 +64,8 @@ public static partial class SettingsLoader
         var (values, fileProblems) = file.Contents.GetAwaiter().GetResult();
         string? settingsFile = file.Path;
         var problems = new List<LogLine>(fileProblems);
-        var settings = new GameSettings();
+        var schema = file.Schema;
+        var settings = schema.Defaults;
         string probeSource = "the default";
 
         foreach (var (field, value, key) in values)
@@ -63,12 +73,13 @@ public static partial class SettingsLoader
             settings = Take(settings, field, field.FromJson(settings, value), $"Settings file {settingsFile}: '{key}'", Found(value.GetRawText()), problems, ref probeSource, $"{settingsFile}");
         }
 
-        foreach (var field in SettingFields.All)
+        foreach (var field in schema.Fields)
         {
-            string? value = environment(field.Variable);
+            string variable = schema.Variable(field);
+            string? value = environment(variable);
             if (!string.IsNullOrEmpty(value))
             {
-                settings = Take(settings, field, field.FromText(settings, value), $"Environment variable {field.Variable}", Found($"\"{value}\""), problems, ref probeSource, field.Variable);
+                settings = Take(settings, field, field.FromText(settings, value), $"Environment variable {variable}", Found($"\"{value}\""), problems, ref probeSource, variable);
             }
         }
 

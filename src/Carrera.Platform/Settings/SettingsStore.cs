@@ -1,3 +1,4 @@
+using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
 
 namespace Carrera.Platform.Settings;
@@ -15,14 +16,17 @@ namespace Carrera.Platform.Settings;
 public sealed class SettingsStore
 {
     private readonly SettingsFileWriter? _writer;
+    private readonly IReadOnlyList<SettingField> _fields;
     private readonly HashSet<string> _pending = new(StringComparer.Ordinal);
 
     /// <summary>Makes a store over the loaded settings.</summary>
+    /// <param name="game">The game, whose own settings are written beside the platform's.</param>
     /// <param name="loaded">The settings as loaded at start-up.</param>
     /// <param name="filePath">The settings file to write changes into; null keeps changes in memory only.</param>
     /// <param name="log">Where a file that cannot be written is reported.</param>
-    public SettingsStore(GameSettings loaded, string? filePath, Log log)
+    public SettingsStore(GameIdentity game, GameSettings loaded, string? filePath, Log log)
     {
+        _fields = SettingsSchema.For(game).Fields;
         ArgumentNullException.ThrowIfNull(loaded);
         ArgumentNullException.ThrowIfNull(log);
         Current = loaded;
@@ -53,17 +57,16 @@ public sealed class SettingsStore
         ArgumentNullException.ThrowIfNull(change);
         var before = Current;
         var after = change(before);
-        bool changed = false;
-        foreach (var field in SettingFields.All)
+        foreach (var field in _fields)
         {
             if (!System.Text.Json.Nodes.JsonNode.DeepEquals(field.ToJson(before), field.ToJson(after)))
             {
                 _pending.Add(field.Key);
-                changed = true;
             }
         }
 
-        if (changed)
+        // Compared whole, so a change the key table does not list (settings without the game's own) still counts.
+        if (!before.Equals(after))
         {
             Current = after;
             Version++;
@@ -80,7 +83,7 @@ public sealed class SettingsStore
             return true;
         }
 
-        var values = SettingFields.All.Where(f => _pending.Contains(f.Key)).Select(f => (f.Key, f.ToJson(Current))).ToList();
+        var values = _fields.Where(f => _pending.Contains(f.Key)).Select(f => (f.Key, f.ToJson(Current))).ToList();
         _pending.Clear();
         return _writer.Write(values);
     }

@@ -7,6 +7,12 @@ namespace Carrera.Platform.Ui;
 /// <param name="Size">Size in reference pixels.</param>
 public readonly record struct UiPlacement(Vector2 Anchor, Vector2 Pivot, Vector2 Offset, Vector2 Size)
 {
+    /// <summary>
+    /// An element hung by the same point of itself as of its parent: a top-left element at the top-left corner,
+    /// a centred one at the centre, then moved by <paramref name="offset"/>.
+    /// </summary>
+    public static UiPlacement At(Vector2 anchor, Vector2 size, Vector2 offset = default) => new(anchor, anchor, offset, size);
+
     /// <summary>The placement a rectangle has now.</summary>
     public static UiPlacement Of(UiRect rect)
     {

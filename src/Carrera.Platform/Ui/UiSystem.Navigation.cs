@@ -9,8 +9,9 @@ namespace Carrera.Platform.Ui;
 /// and not covered at their centre. Tab and Shift+Tab step through them in reading order (rows top to bottom, each
 /// left to right), wrapping; Left and Right (arrow keys or D-pad) step back and forth in the same order; Up and Down
 /// go to the nearest button above or below. With no focus, any of these keys focuses the first button (Shift+Tab and Left
-/// the last). Enter, and Space or the gamepad's South button, activate the focused button; Space and South do so only
-/// while a button has the focus, and then the game does not see them as a jump (<see cref="InputState.SpacePressed"/>).
+/// the last). The keys and buttons of <see cref="KeyMap.PressFocused"/> (Enter, Space and the gamepad's South button unless
+/// the game binds others) activate the focused button; while a button has the focus that press is the overlay's, and no
+/// action of the game sees it (<see cref="InputState.ActionPressed"/>).
 /// Any pointer press clears the focus, and so does the focused button leaving the set above.
 /// </remarks>
 public sealed partial class UiSystem
@@ -61,13 +62,14 @@ public sealed partial class UiSystem
             return;
         }
 
-        bool space = Input.WasPressed(Key.Space) || Input.WasPressed(GamepadButton.South);
-        if (space)
+        var press = Input.Keys.PressFocused;
+        if (!Input.WentDown(press))
         {
-            Input.TakeSpaceForOverlay();
+            return;
         }
 
-        if ((space || Input.WasPressed(Key.Enter)) && focused.Click())
+        Input.TakeForOverlay(press);
+        if (focused.Click())
         {
             ClicksTaken++;
             LastClicked = focused;

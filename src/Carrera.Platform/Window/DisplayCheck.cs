@@ -11,8 +11,9 @@ public static class DisplayCheck
     /// <param name="environment">Reads an environment variable (null when unset).</param>
     /// <param name="needsDisplayServer">True on systems where windows go through X11 or Wayland.</param>
     /// <param name="answers">Whether the display a variable names answers (see <see cref="DisplaySocket"/>).</param>
-    /// <param name="command">The command the user ran, for the hint (for example <c>carrera</c>).</param>
-    public static string? Problem(Func<string, string?> environment, bool needsDisplayServer, Func<DisplayServer, string, bool> answers, string command)
+    /// <param name="game">The game's name, which the message starts with.</param>
+    /// <param name="command">The command the user ran, for the hint.</param>
+    public static string? Problem(Func<string, string?> environment, bool needsDisplayServer, Func<DisplayServer, string, bool> answers, string game, string command)
     {
         ArgumentNullException.ThrowIfNull(environment);
         ArgumentNullException.ThrowIfNull(answers);
@@ -25,7 +26,7 @@ public static class DisplayCheck
         string? wayland = Set(environment("WAYLAND_DISPLAY"));
         if (x11 is null && wayland is null)
         {
-            return $"Carrera needs a graphical display (neither DISPLAY nor WAYLAND_DISPLAY is set); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
+            return $"{game} needs a graphical display (neither DISPLAY nor WAYLAND_DISPLAY is set); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
         }
 
         if ((x11 is not null && answers(DisplayServer.X11, x11)) || (wayland is not null && answers(DisplayServer.Wayland, wayland)))
@@ -34,13 +35,14 @@ public static class DisplayCheck
         }
 
         string named = x11 is not null ? $"DISPLAY={Printable(x11)}" : $"WAYLAND_DISPLAY={Printable(wayland!)}";
-        return $"Carrera cannot reach the display ({named}: nothing answers there, or it does not let this user in); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
+        return $"{game} cannot reach the display ({named}: nothing answers there, or it does not let this user in); start it from a desktop session, or without a screen through xvfb-run: {Hint(command)}";
     }
 
     /// <summary>Why no window can be opened on this machine now, or null when one can.</summary>
+    /// <param name="game">The game's name, which the message starts with.</param>
     /// <param name="command">The command the user ran, for the hint.</param>
-    public static string? Problem(string command) =>
-        Problem(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), DisplaySocket.Answers, command);
+    public static string? Problem(string game, string command) =>
+        Problem(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), DisplaySocket.Answers, game, command);
 
     /// <summary>The command to run without a screen.</summary>
     /// <param name="command">The command the user ran.</param>

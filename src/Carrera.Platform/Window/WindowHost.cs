@@ -40,7 +40,7 @@ public static class WindowHost
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
-        string? problem = options.DisplayProblem is { } asked ? asked.GetAwaiter().GetResult() : DisplayCheck.Problem(options.Command);
+        string? problem = options.DisplayProblem is { } asked ? asked.GetAwaiter().GetResult() : DisplayCheck.Problem(engine.Identity.Name, options.Command ?? engine.Identity.Command);
         if (problem is not null)
         {
             Console.Error.WriteLine(problem);
@@ -91,7 +91,7 @@ public static class WindowHost
         NativeLog.ReadingDriver = true;
         try
         {
-            Raylib.InitWindow(Math.Max(options.Width, GameSettings.MinWindowWidth), Math.Max(options.Height, GameSettings.MinWindowHeight), options.Title);
+            Raylib.InitWindow(Math.Max(options.Width, GameSettings.MinWindowWidth), Math.Max(options.Height, GameSettings.MinWindowHeight), options.Title ?? engine.Identity.WindowTitle);
         }
         finally
         {

@@ -3,14 +3,17 @@ namespace Carrera.Platform.Window;
 /// <summary>How the window host opens its window and what it does on its own (screenshots, a script).</summary>
 public sealed class WindowHostOptions
 {
-    /// <summary>The window's title.</summary>
-    public string Title { get; init; } = "Carrera";
-
-    /// <summary>The command the user ran to start the game, for hints such as running it under xvfb-run.</summary>
-    public string Command { get; init; } = "carrera";
+    /// <summary>The window's title; null for the game's own (<see cref="Application.GameIdentity.WindowTitle"/>).</summary>
+    public string? Title { get; init; }
 
     /// <summary>
-    /// The answer of <see cref="DisplayCheck.Problem(string)"/> when the caller asked it early, on a worker, so that the
+    /// The command the user ran to start the game, for hints such as running it under xvfb-run; null for the game's
+    /// own (<see cref="Application.GameIdentity.Command"/>).
+    /// </summary>
+    public string? Command { get; init; }
+
+    /// <summary>
+    /// The answer of <see cref="DisplayCheck.Problem(string, string)"/> when the caller asked it early, on a worker, so that the
     /// question to the display server overlaps the rest of the start-up; null to ask when the window host starts.
     /// </summary>
     public Task<string?>? DisplayProblem { get; init; }

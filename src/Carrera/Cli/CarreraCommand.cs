@@ -44,6 +44,11 @@ internal static class CarreraCommand
             return Play(options.Read(parse), console, settingsRead, runWindow);
         });
         root.Subcommands.Add(SaveCommand(console));
+        root.Subcommands.Add(ReplayCommand.Build(console, launch =>
+        {
+            startMaking?.Invoke();
+            return Play(launch, console, settingsRead, runWindow);
+        }));
         root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
         root.Subcommands.Add(SoundsCommand(console));
         root.Subcommands.Add(IconCommand(console));
@@ -64,7 +69,7 @@ internal static class CarreraCommand
     private static Command SaveCommand(CliConsole console)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "The data folder to look in (default: the user's data folder).", HelpName = "DIR" };
-        var show = new Command("show", "Tell in plain words what the two save files hold.") { dataDir };
+        var show = new Command("show", "Tell in plain words what the two save files and the personal bests hold.") { dataDir };
         show.SetAction(parse => ShowSaves(parse.GetValue(dataDir), console));
         return new Command("save", "Look at the save files.") { show };
     }
@@ -102,7 +107,7 @@ internal static class CarreraCommand
 
     private static int ShowSaves(string? dataDirectory, CliConsole console)
     {
-        string? directory = dataDirectory ?? UserFolders.DataDirectory(console.Environment);
+        string? directory = dataDirectory ?? UserFolders.DataDirectory(CarreraIdentity.Value, console.Environment);
         if (directory is null)
         {
             console.Error.WriteLine("carrera: cannot find a home folder for the data directory; set HOME or pass --data-dir DIR");
@@ -123,7 +128,7 @@ internal static class CarreraCommand
         // Whether the display answers is asked on a worker (opening an X connection costs tens of milliseconds) while
         // the settings load.
         string command = LaunchCommand.Describe();
-        var display = Task.Run(() => DisplayCheck.Problem(command));
+        var display = Task.Run(() => DisplayCheck.Problem(CarreraIdentity.Value.Name, command));
         using var launch = GameLaunch.Prepare(options, console, command, display, settingsRead, out string error);
         if (launch is null)
         {
@@ -134,6 +139,11 @@ internal static class CarreraCommand
         if (options.RaceCourse is int course)
         {
             Simulation.RaceRig.Apply(launch.Engine, course, options.Bot);
+        }
+
+        if (options.Replay is { } recording)
+        {
+            ReplayRig.Apply(launch.Engine, recording);
         }
 
         return runWindow(launch);

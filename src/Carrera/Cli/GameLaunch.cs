@@ -12,15 +12,17 @@ using Carrera.Saves;
 namespace Carrera.Cli;
 
 /// <summary>
-/// A game run made ready: settings loaded, data folder created, log set up, engine built with the
+/// A game run made ready: settings loaded, data folder created and locked for this run, log set up, engine built with the
 /// settings and application systems. The window host takes it from here; disposing closes what it opened.
 /// </summary>
 internal sealed class GameLaunch : IDisposable
 {
     private readonly FileLogSink? _logFile;
+    private readonly DataFolderLock _folderLock;
 
-    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowHostOptions window, FileLogSink? logFile)
+    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowHostOptions window, FileLogSink? logFile, DataFolderLock folderLock)
     {
+        _folderLock = folderLock;
         Engine = engine;
         Settings = settings;
         App = app;
@@ -54,10 +56,11 @@ internal sealed class GameLaunch : IDisposable
     {
         ArgumentNullException.ThrowIfNull(settingsRead);
         string? settingsFile = settingsRead.Path;
+        var game = CarreraIdentity.Value;
         var loaded = SettingsLoader.LoadReadAhead(settingsRead, console.Environment, options.Settings);
         var settings = loaded.Settings;
 
-        string? dataDirectory = options.DataDirectory ?? UserFolders.DataDirectory(console.Environment);
+        string? dataDirectory = options.DataDirectory ?? UserFolders.DataDirectory(game, console.Environment);
         if (dataDirectory is null)
         {
             error = "cannot find a home folder for the data directory; set HOME or pass --data-dir DIR";
@@ -69,23 +72,30 @@ internal sealed class GameLaunch : IDisposable
             return null;
         }
 
+        // Taken before anything is written there, the log file included: a second game on the folder stops here.
+        var folderLock = DataFolderLock.TryAcquire(fullDataDirectory, out error);
+        if (folderLock is null)
+        {
+            return null;
+        }
+
         var log = new Log();
         var logFile = LogSetup.Attach(log, settings.LogLevel, console.Error, Path.Combine(fullDataDirectory, LogFileName));
         loaded.WriteProblemsTo(log);
         log.Info($"Carrera starts; data in {fullDataDirectory}");
 
         var random = options.Seed is ulong seed ? new GeneratorRandomSource(seed) : new GeneratorRandomSource();
-        var engine = new Engine(random, log);
+        var engine = new Engine(random, log, game);
         var app = new AppSystem(log, fullDataDirectory);
         engine.AddSystem(settings);
-        engine.AddSystem(new SettingsStore(settings, settingsFile, log));
+        engine.AddSystem(new SettingsStore(game, settings, settingsFile, log));
         engine.AddSystem(app);
         engine.AddSystem(new SaveDirectory(fullDataDirectory));
         HouseAdNetwork.Install(engine, HouseAdOptions.FromSettings(settings), HouseAdCards.Catalog);
 
         var window = new WindowHostOptions
         {
-            Title = "Carrera",
+            Title = game.WindowTitle,
             Command = command,
             DisplayProblem = displayProblem,
             IconPixels = Task.Run(static () => GameIcon.Pixels(GameIcon.WindowSize)),
@@ -105,16 +115,19 @@ internal sealed class GameLaunch : IDisposable
             EffectsVolume = settings.EffectsVolume,
         };
         error = "";
-        return new GameLaunch(engine, settings, app, window, logFile);
+        return new GameLaunch(engine, settings, app, window, logFile, folderLock);
     }
 
     /// <summary>Starts reading the user's settings file on a worker, for <see cref="Prepare"/>.</summary>
-    public static SettingsFileRead ReadSettingsAhead(CliConsole console) => SettingsLoader.ReadAhead(SettingsFile(console));
+    public static SettingsFileRead ReadSettingsAhead(CliConsole console) => SettingsLoader.ReadAhead(CarreraIdentity.Value, SettingsFile(console));
 
     private static string? SettingsFile(CliConsole console) =>
-        UserFolders.ConfigDirectory(console.Environment) is { } directory ? Path.Combine(directory, SettingsLoader.FileName) : null;
+        UserFolders.ConfigDirectory(CarreraIdentity.Value, console.Environment) is { } directory ? Path.Combine(directory, SettingsLoader.FileName) : null;
 
-    /// <summary>Disposes the engine and its systems (web requests in flight, the physics world), then closes the log file.</summary>
+    /// <summary>
+    /// Disposes the engine and its systems (web requests in flight, the physics world), closes the log file, and
+    /// last lets go of the data folder.
+    /// </summary>
     public void Dispose()
     {
         Engine.Dispose();
@@ -123,5 +136,7 @@ internal sealed class GameLaunch : IDisposable
             Engine.Log.RemoveSink(_logFile);
             _logFile.Dispose();
         }
+
+        _folderLock.Dispose();
     }
 }

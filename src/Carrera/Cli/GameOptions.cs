@@ -1,6 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
-using System.Globalization;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Settings;
 
@@ -10,22 +8,22 @@ namespace Carrera.Cli;
 internal sealed class GameOptions
 {
     private readonly Option<string> _dataDir = new("--data-dir") { Description = "Folder for the save files and the log (default: the user's data folder).", HelpName = "DIR" };
-    private readonly Option<ulong?> _seed = new("--seed") { Description = "Seed the random draws, for a run that repeats.", HelpName = "N", CustomParser = ParseSeed };
+    private readonly Option<ulong?> _seed = NumberOptions.Seed("Seed the random draws, for a run that repeats.");
     private readonly Option<string> _screenshot = new("--screenshot") { Description = "Write a PNG screenshot after --frames frames, then quit.", HelpName = "FILE" };
-    private readonly Option<int?> _frames = WholeNumber("--frames", "N", "Frames to run before the screenshot.", 1, int.MaxValue);
+    private readonly Option<int?> _frames = NumberOptions.WholeNumber("--frames", "N", "Frames to run before the screenshot.", 1, int.MaxValue);
     private readonly Option<FileInfo> _script = new Option<FileInfo>("--script") { Description = "Play scripted input from this file.", HelpName = "FILE" }.AcceptExistingOnly();
     private readonly Option<string> _probeUrl = new("--probe-url") { Description = "The page fetched to tell whether the game is online (https; plain http only on loopback).", HelpName = "URL" };
     private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Cover the screen." };
-    private readonly Option<int?> _width = WholeNumber("--width", "N", "Window width in pixels.", GameSettings.MinWindowWidth, GameSettings.MaxWindowSide);
-    private readonly Option<int?> _height = WholeNumber("--height", "N", "Window height in pixels.", GameSettings.MinWindowHeight, GameSettings.MaxWindowSide);
+    private readonly Option<int?> _width = NumberOptions.WholeNumber("--width", "N", "Window width in pixels.", GameSettings.MinWindowWidth, GameSettings.MaxWindowSide);
+    private readonly Option<int?> _height = NumberOptions.WholeNumber("--height", "N", "Window height in pixels.", GameSettings.MinWindowHeight, GameSettings.MaxWindowSide);
     private readonly Option<bool> _reportFps = new("--report-fps") { Description = "Print the frames per second of the run when the window closes." };
     private readonly Option<string> _dumpFrame = new("--dump-frame") { Description = "With --screenshot: also write that frame's draw list, for tools/Carrera.FrameReplay.", HelpName = "FILE" };
     private readonly Option<bool> _uncapped = new("--uncapped") { Description = "Draw as fast as the machine can, whatever frame rate the game asks for (for measuring)." };
-    private readonly Option<int?> _race = WholeNumber("--race", "N", "Start straight in a race on course N (1 is the first), without the menu or the connection check.", 1, Content.Courses.CourseList.Count);
+    private readonly Option<int?> _race = NumberOptions.WholeNumber("--race", "N", "Start straight in a race on course N (1 is the first), without the menu or the connection check.", 1, Content.Courses.CourseList.Count);
     private readonly Option<bool> _bot = new("--bot") { Description = "With --race: the computer drives your racer, as carrera simulate's bot does (for checks under Xvfb)." };
     private readonly Option<string> _logLevel = new("--log-level") { Description = "Lowest level logged to the console and the log file (default: warning).", HelpName = "info|warning|error" };
 
-    public void AddTo(RootCommand root)
+    public void AddTo(Command root)
     {
         _logLevel.AcceptOnlyFromAmong("info", "warning", "error");
         root.Options.Add(_dataDir);
@@ -83,36 +81,6 @@ internal sealed class GameOptions
             LogLevel = ParseLevel(parse.GetValue(_logLevel)),
         },
     };
-
-    /// <summary>An option of a whole number within bounds, with a plain message for anything else.</summary>
-    private static Option<int?> WholeNumber(string name, string helpName, string description, int min, int max) => new(name)
-    {
-        Description = description,
-        HelpName = helpName,
-        CustomParser = result =>
-        {
-            string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
-            if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int value) && value >= min && value <= max)
-            {
-                return value;
-            }
-
-            result.AddError(string.Create(CultureInfo.InvariantCulture, $"{name} takes a whole number from {min} to {max}, not '{text}'."));
-            return null;
-        },
-    };
-
-    private static ulong? ParseSeed(ArgumentResult result)
-    {
-        string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
-        if (ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out ulong seed))
-        {
-            return seed;
-        }
-
-        result.AddError(string.Create(CultureInfo.InvariantCulture, $"--seed takes a whole number from 0 to {ulong.MaxValue}, not '{text}'."));
-        return null;
-    }
 
     private static LogLevel? ParseLevel(string? text) => text switch
     {

@@ -6,12 +6,12 @@ using Carrera.Scripts;
 namespace Carrera.Cli;
 
 /// <summary>
-/// <c>carrera save show</c>: tells in plain words what the two save files hold, or that one is missing
-/// or damaged. It only reads: a damaged file stays where it is.
+/// <c>carrera save show</c>: tells in plain words what the two save files and the personal bests hold, or that one
+/// is missing or damaged. It only reads: a damaged file stays where it is.
 /// </summary>
 public static class SaveShow
 {
-    /// <summary>Prints both files of <paramref name="dataDirectory"/> to <paramref name="output"/>.</summary>
+    /// <summary>Prints the three files of <paramref name="dataDirectory"/> to <paramref name="output"/>.</summary>
     /// <returns>0 when each file reads or is missing, 1 when one is damaged or cannot be read.</returns>
     public static int Run(string dataDirectory, TextWriter output)
     {
@@ -21,6 +21,8 @@ public static class SaveShow
         string shopPath = dataDirectory + CargarYGuardarTienda.NombreDelArchivo;
         var main = SaveFile.Inspect(mainPath, MainSaveFormat.Read);
         var shop = SaveFile.Inspect(shopPath, ShopSaveFormat.Read);
+        string bestsPath = dataDirectory + MarcasPersonales.NombreDelArchivo;
+        var bests = SaveFile.Inspect(bestsPath, BestTimesFormat.Read);
 
         output.WriteLine(Heading("Main file", mainPath, main.State, main.Problem, "0 coins, no name, ads not removed"));
         if (main.Record is { } datos)
@@ -45,7 +47,13 @@ public static class SaveShow
             output.WriteLine("  hat list extended: " + YesNo(tienda.Actualizacion1));
         }
 
-        return IsTrouble(main.State) || IsTrouble(shop.State) ? 1 : 0;
+        output.WriteLine(Heading("Personal bests", bestsPath, bests.State, bests.Problem, "no best time on any course"));
+        if (bests.Record is { } times)
+        {
+            Bests(times, output);
+        }
+
+        return IsTrouble(main.State) || IsTrouble(shop.State) || IsTrouble(bests.State) ? 1 : 0;
     }
 
     /// <remarks>The path and the problem, which may quote the file's own bytes, are printed escaped.</remarks>
@@ -67,6 +75,24 @@ public static class SaveShow
         var items = Enumerable.Range(0, owned.Length).Where(i => owned[i]).ToArray();
         string ownedText = items.Length == 0 ? "none" : string.Join(", ", items);
         return Line($"  {name}: price {price}, owned {ownedText} (of {owned.Length}), equipped {equipped}");
+    }
+
+    private static void Bests(BestTimes times, TextWriter output)
+    {
+        if (times.Seconds.Count == 0)
+        {
+            output.WriteLine("  (none yet)");
+        }
+
+        foreach (var (course, seconds) in times.Seconds.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            output.WriteLine(Line($"  {TerminalText.Escape(course)}: {TiempoDeCarrera.Texto(seconds)} ({seconds:0.00} s)"));
+        }
+
+        foreach (string refused in times.Refused)
+        {
+            output.WriteLine("  refused: " + TerminalText.Escape(refused));
+        }
     }
 
     private static bool IsTrouble(SaveFileState state) => state is SaveFileState.Damaged or SaveFileState.Unreadable;

@@ -17,6 +17,7 @@ public static class GameScene
 
         var managers = scene.CreateObject("GameManager");
         managers.AddComponent<CargarYGuardar>();
+        managers.AddComponent<MarcasPersonales>();
         managers.AddComponent<GameManager>();
         var tienda = scene.CreateObject("Tienda");
         tienda.AddComponent<CargarYGuardarTienda>();
@@ -32,7 +33,7 @@ public static class GameScene
         plataformas.PlataformaMenu = MenuStage.Build(scene);
         plataformas.PlataformasJuego = Content.Courses.CourseList.Build();
 
-        RacerObjects.BuildPlayer(scene);
+        GhostRacer.Build(scene, RacerObjects.BuildPlayer(scene));
         RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));
         Screens.Build(scene);
         IntroScreen.Build(scene);

@@ -1,3 +1,4 @@
+using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Ads;
 using Carrera.Platform.Ads.House;
 using Carrera.Platform.Hosting;
@@ -14,7 +15,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         Creatives = [new HouseAdCreative("Headline", "Body", Color.White)],
     };
 
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = new(identity: TestGame.Identity);
 
     public void Dispose() => _host.Dispose();
 

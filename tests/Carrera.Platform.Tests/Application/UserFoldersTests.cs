@@ -8,19 +8,19 @@ public class UserFoldersTests
         name => variables.FirstOrDefault(v => v.Name == name).Value;
 
     [LinuxTheory]
-    [InlineData("/xdg/data", "/xdg/data/carrera")]
-    [InlineData("relative/data", "/home/ana/.local/share/carrera")]
-    [InlineData("", "/home/ana/.local/share/carrera")]
+    [InlineData("/xdg/data", "/xdg/data/pista")]
+    [InlineData("relative/data", "/home/ana/.local/share/pista")]
+    [InlineData("", "/home/ana/.local/share/pista")]
     public void DataDirectory_OnLinux_FollowsXdgDataHomeWhenAbsolute(string xdg, string expected)
     {
-        Assert.Equal(expected, UserFolders.DataDirectory(Env(("HOME", "/home/ana"), ("XDG_DATA_HOME", xdg))));
+        Assert.Equal(expected, UserFolders.DataDirectory(TestGame.Identity, Env(("HOME", "/home/ana"), ("XDG_DATA_HOME", xdg))));
     }
 
     [LinuxFact]
     public void ConfigDirectory_OnLinux_FallsBackToDotConfig()
     {
-        Assert.Equal("/home/ana/.config/carrera", UserFolders.ConfigDirectory(Env(("HOME", "/home/ana"))));
-        Assert.Equal("/etc/xdg-user/carrera", UserFolders.ConfigDirectory(Env(("HOME", "/home/ana"), ("XDG_CONFIG_HOME", "/etc/xdg-user"))));
+        Assert.Equal("/home/ana/.config/pista", UserFolders.ConfigDirectory(TestGame.Identity, Env(("HOME", "/home/ana"))));
+        Assert.Equal("/etc/xdg-user/pista", UserFolders.ConfigDirectory(TestGame.Identity, Env(("HOME", "/home/ana"), ("XDG_CONFIG_HOME", "/etc/xdg-user"))));
     }
 
     [Fact]

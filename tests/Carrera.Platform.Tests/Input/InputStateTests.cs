@@ -1,4 +1,5 @@
 using Carrera.Platform.Input;
+using Carrera.Platform.Tests.Application;
 
 namespace Carrera.Platform.Tests.Input;
 
@@ -14,7 +15,7 @@ public class InputStateTests
     [InlineData(new[] { Key.A, Key.D }, 0f)]
     public void GetAxisRaw_Vertical_KeysGiveWholeSteps(Key[] held, float expected)
     {
-        var input = new InputState();
+        var input = new InputState { Keys = TestGame.Identity.Keys };
         foreach (var k in held)
         {
             input.Press(k);
@@ -30,7 +31,7 @@ public class InputStateTests
     [InlineData(0.9f, Key.S, -1f)]
     public void GetAxisRaw_Vertical_StickCountsOnlyWithNoKeyHeld(float stickY, Key? held, float expected)
     {
-        var input = new InputState();
+        var input = new InputState { Keys = TestGame.Identity.Keys };
         input.SetGamepad(connected: true, new Vector2(0f, stickY), Vector2.Zero);
         if (held is { } k)
         {
@@ -42,12 +43,12 @@ public class InputStateTests
 
     [Fact]
     public void GetAxisRaw_UnknownAxis_Throws() =>
-        Assert.Throws<ArgumentException>(() => new InputState().ReadAxis("vertical"));
+        Assert.Throws<ArgumentException>(() => new InputState { Keys = TestGame.Identity.Keys }.ReadAxis("vertical"));
 
     [Fact]
     public void Touches_MouseHeldAndFingers_MouseFirstWithMovementSinceLastFrame()
     {
-        var input = new InputState();
+        var input = new InputState { Keys = TestGame.Identity.Keys };
         input.SetMouse(new Vector2(100f, 100f), leftDown: true);
         input.SetTouches([new TouchPoint(3, new Vector2(900f, 500f))]);
         Assert.Equal(
@@ -83,7 +84,7 @@ public class InputStateTests
     [InlineData(Key.Space)]
     public void BackPressed_EscapeOnly_AndClearedAtEndOfFrame(Key key)
     {
-        var input = new InputState();
+        var input = new InputState { Keys = TestGame.Identity.Keys };
         input.Press(key);
         Assert.Equal(key == Key.Escape, input.BackPressed);
 
@@ -97,8 +98,39 @@ public class InputStateTests
     [InlineData(GamepadButton.South, false)]
     public void BackPressed_GamepadEastOrStart(GamepadButton button, bool expected)
     {
-        var input = new InputState();
+        var input = new InputState { Keys = TestGame.Identity.Keys };
         input.Press(button);
         Assert.Equal(expected, input.BackPressed);
+    }
+
+    [Fact]
+    public void ActionPressed_UnknownAction_ThrowsNamingTheMapsActions()
+    {
+        var e = Assert.Throws<ArgumentException>(() => new InputState { Keys = TestGame.Identity.Keys }.ActionPressed("jump"));
+
+        Assert.Contains("'jump'", e.Message, StringComparison.Ordinal);
+        Assert.Contains("\"Jump\"", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ActionPressed_MapReplacedWhileRunning_TheNewKeysAskForTheActionAndTheOldOnesNoLonger()
+    {
+        var input = new InputState { Keys = TestGame.Identity.Keys };
+        var actions = new Dictionary<string, InputBinding>(TestGame.Identity.Keys.Actions) { [TestGame.Jump] = new() { Keys = [Key.Shift] } };
+        input.Keys = TestGame.Identity.Keys with { Actions = actions };
+
+        input.Press(Key.Space);
+        Assert.False(input.ActionPressed(TestGame.Jump));
+        input.Press(Key.Shift);
+        Assert.True(input.ActionPressed(TestGame.Jump));
+    }
+
+    [Fact]
+    public void BackPressed_MapWithoutBack_NeverPressed()
+    {
+        var input = new InputState();
+        input.Press(Key.Escape);
+
+        Assert.False(input.BackPressed);
     }
 }

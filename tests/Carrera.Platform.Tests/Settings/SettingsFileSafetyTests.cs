@@ -19,7 +19,7 @@ public sealed class SettingsFileSafetyTests : IDisposable
     {
         File.WriteAllBytes(SettingsFile, [0xEF, 0xBB, 0xBF, .. "{ \"windowWidth\": 1000 }"u8]);
 
-        var result = SettingsLoader.Load(SettingsFile, _ => null, null);
+        var result = SettingsLoader.Load(TestGame.Identity, SettingsFile, _ => null, null);
 
         Assert.Equal(1000, result.Settings.WindowWidth);
         Assert.Empty(result.Problems);
@@ -40,9 +40,9 @@ public sealed class SettingsFileSafetyTests : IDisposable
             File.CreateSymbolicLink(SettingsFile, "/dev/zero");
         }
 
-        var result = SettingsLoader.Load(SettingsFile, _ => null, null);
+        var result = SettingsLoader.Load(TestGame.Identity, SettingsFile, _ => null, null);
 
-        Assert.Equal(new GameSettings(), result.Settings);
+        Assert.Equal(TestGame.Defaults, result.Settings);
         var line = Assert.Single(result.Problems);
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.Contains("not a regular file", line.Message, StringComparison.Ordinal);

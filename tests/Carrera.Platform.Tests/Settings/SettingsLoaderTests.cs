@@ -1,5 +1,6 @@
 using Carrera.Platform.Logging;
 using Carrera.Platform.Settings;
+using Carrera.Platform.Tests.Application;
 
 namespace Carrera.Platform.Tests.Settings;
 
@@ -17,7 +18,7 @@ public sealed class SettingsLoaderTests : IDisposable
             File.WriteAllText(_file, fileText);
         }
 
-        return SettingsLoader.Load(_file, name => _environment.GetValueOrDefault(name), overrides);
+        return SettingsLoader.Load(TestGame.Identity, _file, name => _environment.GetValueOrDefault(name), overrides);
     }
 
     [Fact]
@@ -25,9 +26,9 @@ public sealed class SettingsLoaderTests : IDisposable
     {
         var result = Load();
 
-        Assert.Equal(new GameSettings(), result.Settings);
+        Assert.Equal(TestGame.Defaults, result.Settings);
         Assert.StartsWith("https://", result.Settings.ProbeUrl, StringComparison.Ordinal);
-        Assert.StartsWith("https://", result.Settings.PrivacyPolicyUrl, StringComparison.Ordinal);
+        Assert.StartsWith("https://", result.Settings.OwnAs<TestOwnSettings>()!.HelpPage, StringComparison.Ordinal);
         Assert.Equal(LogLevel.Warning, result.Settings.LogLevel);
         Assert.Empty(result.Problems);
     }
@@ -35,9 +36,9 @@ public sealed class SettingsLoaderTests : IDisposable
     [Fact]
     public void Load_EverySource_EachOverridesTheOneBeforeAndKeepsWhatItLeavesOut()
     {
-        _environment["CARRERA_WINDOW_WIDTH"] = "1100";
-        _environment["CARRERA_AD_KEYWORD"] = "obstaculos";
-        _environment["CARRERA_PROBE_URL"] = "https://env.example/";
+        _environment["PISTA_WINDOW_WIDTH"] = "1100";
+        _environment["PISTA_KEYWORD"] = "obstaculos";
+        _environment["PISTA_PROBE_URL"] = "https://env.example/";
 
         var result = Load(
             """
@@ -55,7 +56,7 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.Equal(1200, s.WindowWidth);
         Assert.Equal(600, s.WindowHeight);
         Assert.Equal(0.25f, s.MusicVolume);
-        Assert.Equal("obstaculos", s.AdKeyword);
+        Assert.Equal("obstaculos", s.OwnAs<TestOwnSettings>()!.Keyword);
         Assert.Equal("http://127.0.0.1:9/", s.ProbeUrl);
         Assert.True(s.Fullscreen);
         Assert.Empty(result.Problems);
@@ -69,7 +70,7 @@ public sealed class SettingsLoaderTests : IDisposable
     {
         var result = Load(text);
 
-        Assert.Equal(new GameSettings(), result.Settings);
+        Assert.Equal(TestGame.Defaults, result.Settings);
         var line = Assert.Single(result.Problems);
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.Contains(_file, line.Message, StringComparison.Ordinal);
@@ -82,25 +83,25 @@ public sealed class SettingsLoaderTests : IDisposable
     [InlineData("musicVolume", "1.5")]
     [InlineData("effectsVolume", "null")]
     [InlineData("logLevel", "\"debug\"")]
-    [InlineData("privacyPolicyUrl", "\"javascript:alert(1)\"")]
-    [InlineData("adKeyword", "7")]
+    [InlineData("helpPage", "\"javascript:alert(1)\"")]
+    [InlineData("keyword", "7")]
     [InlineData("frameRateCap", "5")]
     [InlineData("frameRateCap", "60.5")]
     [InlineData("verticalSync", "\"yes\"")]
     [InlineData("muted", "0")]
-    [InlineData("cameraSensitivity", "0.1")]
-    [InlineData("cameraSensitivity", "2.5")]
-    [InlineData("invertVerticalDrag", "[]")]
+    [InlineData("dragSpeed", "0.1")]
+    [InlineData("dragSpeed", "2.5")]
+    [InlineData("invertDrag", "[]")]
     [InlineData("windowX", "1e9")]
     [InlineData("windowY", "\"left\"")]
     public void Load_BadValueInTheFile_OneLineNamingFileAndKey_DefaultKept_OtherKeysApplied(string key, string json)
     {
-        var result = Load($$"""{ "{{key}}": {{json}}, "rewardedAdUnitId": "unidad-de-prueba" }""");
+        var result = Load($$"""{ "{{key}}": {{json}}, "unitId": "unidad-de-prueba" }""");
 
         var line = Assert.Single(result.Problems);
         Assert.Contains(_file, line.Message, StringComparison.Ordinal);
         Assert.Contains($"'{key}'", line.Message, StringComparison.Ordinal);
-        Assert.Equal(new GameSettings() with { RewardedAdUnitId = "unidad-de-prueba" }, result.Settings);
+        Assert.Equal(TestGame.Defaults with { Own = new TestOwnSettings { UnitId = "unidad-de-prueba" } }, result.Settings);
     }
 
     [Fact]
@@ -115,9 +116,9 @@ public sealed class SettingsLoaderTests : IDisposable
     [Fact]
     public void Load_FileReadAhead_SameSettingsAndProblemsAsReadAtLoad_WithLaterSourcesOverIt()
     {
-        _environment["CARRERA_WINDOW_HEIGHT"] = "650";
+        _environment["PISTA_WINDOW_HEIGHT"] = "650";
         var afterwards = Load("""{ "probeURL_": "x", "windowWidth": 800, "windowHeight": 700, "musicVolume": 2 }""");
-        var ahead = SettingsLoader.ReadAhead(_file);
+        var ahead = SettingsLoader.ReadAhead(TestGame.Identity, _file);
 
         var result = SettingsLoader.LoadReadAhead(ahead, name => _environment.GetValueOrDefault(name), new SettingsOverrides { WindowWidth = 900 });
 
@@ -128,9 +129,9 @@ public sealed class SettingsLoaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("CARRERA_MUSIC_VOLUME", "NaN")]
-    [InlineData("CARRERA_WINDOW_HEIGHT", "720px")]
-    [InlineData("CARRERA_FULLSCREEN", "maybe")]
+    [InlineData("PISTA_MUSIC_VOLUME", "NaN")]
+    [InlineData("PISTA_WINDOW_HEIGHT", "720px")]
+    [InlineData("PISTA_FULLSCREEN", "maybe")]
     public void Load_BadEnvironmentValue_OneLineNamingTheVariable_EarlierValueKept(string variable, string value)
     {
         _environment[variable] = value;
@@ -138,7 +139,7 @@ public sealed class SettingsLoaderTests : IDisposable
         var result = Load();
 
         Assert.Contains(variable, Assert.Single(result.Problems).Message, StringComparison.Ordinal);
-        Assert.Equal(new GameSettings(), result.Settings);
+        Assert.Equal(TestGame.Defaults, result.Settings);
     }
 
     [Theory]
@@ -174,7 +175,7 @@ public sealed class SettingsLoaderTests : IDisposable
     [Fact]
     public void WriteProblemsTo_WritesEachLineAtItsLevel()
     {
-        _environment["CARRERA_PROBE_URL"] = "http://example.org/";
+        _environment["PISTA_PROBE_URL"] = "http://example.org/";
         var result = Load("""{ "windowWidth": "wide" }""");
         var log = new Log();
         var sink = new MemoryLogSink();

@@ -13,12 +13,12 @@ public sealed class SettingsStoreTests : IDisposable
 
     public SettingsStoreTests() => _log.AddSink(_lines);
 
-    private string FilePath => Path.Combine(_folder, "carrera", SettingsLoader.FileName);
+    private string FilePath => Path.Combine(_folder, "pista", SettingsLoader.FileName);
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private SettingsStore Open(SettingsOverrides? overrides = null) =>
-        new(SettingsLoader.Load(FilePath, static _ => null, overrides).Settings, FilePath, _log);
+        new(TestGame.Identity, SettingsLoader.Load(TestGame.Identity, FilePath, static _ => null, overrides).Settings, FilePath, _log);
 
     private JsonObject File() => JsonNode.Parse(System.IO.File.ReadAllText(FilePath))!.AsObject();
 
@@ -85,7 +85,7 @@ public sealed class SettingsStoreTests : IDisposable
             mkfifo.WaitForExit();
         }
 
-        var store = new SettingsStore(new GameSettings(), FilePath, _log);
+        var store = new SettingsStore(TestGame.Identity, TestGame.Defaults, FilePath, _log);
 
         Assert.True(store.Update(s => s with { Muted = true }));
 
@@ -96,7 +96,7 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void Update_FolderCannotBeMade_ReturnsFalseKeepsTheChangeAndSaysWhy()
     {
-        string blocker = Path.Combine(_folder, "carrera");
+        string blocker = Path.Combine(_folder, "pista");
         System.IO.File.WriteAllText(blocker, "a file where the folder should be");
         var store = Open();
 
@@ -126,11 +126,11 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void Store_WithoutAFile_KeepsChangesInMemory()
     {
-        var store = new SettingsStore(new GameSettings(), null, _log);
+        var store = new SettingsStore(TestGame.Identity, TestGame.Defaults, null, _log);
 
-        Assert.True(store.Update(s => s with { InvertVerticalDrag = true }));
+        Assert.True(store.Update(s => s with { Own = s.OwnAs<TestOwnSettings>()! with { InvertDrag = true } }));
 
-        Assert.True(store.Current.InvertVerticalDrag);
+        Assert.True(store.Current.OwnAs<TestOwnSettings>()!.InvertDrag);
         Assert.False(System.IO.File.Exists(FilePath));
     }
 }

@@ -1,3 +1,4 @@
+using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Input;
 using Carrera.Platform.Ui;
@@ -8,7 +9,7 @@ public class FocusNavigationTests
 {
     private readonly ClickLog _log = [];
 
-    private HeadlessHost Menu() => new HeadlessHost().Load(s =>
+    private HeadlessHost Menu() => new HeadlessHost(identity: TestGame.Identity).Load(s =>
     {
         var canvas = OverlayBuilder.Canvas(s);
         OverlayBuilder.Button(s, canvas, "Salir", new Vector2(0f, 200f), _log);
@@ -70,7 +71,7 @@ public class FocusNavigationTests
     [Fact]
     public void DPad_InAGrid_ReachesEveryButtonSpatially()
     {
-        var host = new HeadlessHost().Load(s =>
+        var host = new HeadlessHost(identity: TestGame.Identity).Load(s =>
         {
             var canvas = OverlayBuilder.Canvas(s);
             OverlayBuilder.Button(s, canvas, "A", new Vector2(-150f, -100f), _log);
@@ -97,7 +98,7 @@ public class FocusNavigationTests
     [Fact]
     public void Tab_MenuCoveredByAPanel_FocusesOnlyThePanelsButtons()
     {
-        var host = new HeadlessHost().Load(s =>
+        var host = new HeadlessHost(identity: TestGame.Identity).Load(s =>
         {
             var canvas = OverlayBuilder.Canvas(s);
             OverlayBuilder.Button(s, canvas, "Jugar", Vector2.Zero, _log);

@@ -1,4 +1,5 @@
 using Carrera.Platform.Scenes;
+using Carrera.Platform.Tests.Application;
 
 namespace Carrera.Platform.Tests.Ui;
 
@@ -9,7 +10,7 @@ internal sealed class SpaceProbe : Component
 
     protected internal override void OnFrame()
     {
-        if (Input.SpacePressed)
+        if (Input.ActionPressed(TestGame.Jump))
         {
             Jumps++;
         }

@@ -15,13 +15,14 @@ public class DisplayCheckTests
     {
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
 
-        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), needsDisplayServer: true, (_, _) => answers, "carrera");
+        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), needsDisplayServer: true, (_, _) => answers, "Pista", "pista");
 
         Assert.Equal(canOpen, problem is null);
         if (problem is not null)
         {
+            Assert.StartsWith("Pista cannot reach the display", problem, StringComparison.Ordinal);
             Assert.Contains("nothing answers", problem, StringComparison.Ordinal);
-            Assert.EndsWith("xvfb-run -a carrera", problem, StringComparison.Ordinal);
+            Assert.EndsWith("xvfb-run -a pista", problem, StringComparison.Ordinal);
         }
     }
 
@@ -32,20 +33,21 @@ public class DisplayCheckTests
     {
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
 
-        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), needsDisplayServer: true, (_, _) => true, "dotnet run --project src/Carrera");
+        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), needsDisplayServer: true, (_, _) => true, "Pista", "dotnet run --project src/Pista");
 
         Assert.NotNull(problem);
+        Assert.StartsWith("Pista needs a graphical display", problem, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', problem);
-        Assert.EndsWith("xvfb-run -a dotnet run --project src/Carrera", problem, StringComparison.Ordinal);
+        Assert.EndsWith("xvfb-run -a dotnet run --project src/Pista", problem, StringComparison.Ordinal);
     }
 
     [Fact]
-    public void Problem_SystemWithoutDisplayServer_None() => Assert.Null(DisplayCheck.Problem(_ => null, needsDisplayServer: false, (_, _) => false, "carrera"));
+    public void Problem_SystemWithoutDisplayServer_None() => Assert.Null(DisplayCheck.Problem(_ => null, needsDisplayServer: false, (_, _) => false, "Pista", "pista"));
 
     [Fact]
     public void Problem_StaleDisplayWithControlCharacters_PrintsThemAsQuestionMarks()
     {
-        var problem = DisplayCheck.Problem(name => name == "DISPLAY" ? ":5\u001b[2J" : null, needsDisplayServer: true, (_, _) => false, "carrera");
+        var problem = DisplayCheck.Problem(name => name == "DISPLAY" ? ":5\u001b[2J" : null, needsDisplayServer: true, (_, _) => false, "Pista", "pista");
 
         Assert.Contains("DISPLAY=:5?[2J", problem, StringComparison.Ordinal);
     }

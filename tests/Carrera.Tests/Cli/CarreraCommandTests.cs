@@ -1,3 +1,4 @@
+using Carrera.Scripts;
 using Carrera.Cli;
 using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
@@ -102,7 +103,7 @@ public sealed class CarreraCommandTests : IDisposable
         var launch = Assert.IsType<GameLaunch>(_launch);
         var settings = launch.Engine.GetSystem<GameSettings>();
         Assert.Same(launch.Settings, settings);
-        Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, settings.AdKeyword, settings.ProbeUrl, settings.LogLevel));
+        Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, AjustesDelJuego.De(settings).PalabraClave, settings.ProbeUrl, settings.LogLevel));
         Assert.Equal(DataDir, launch.Engine.GetSystem<AppSystem>()!.DataDirectory);
         Assert.Equal(DataDir, launch.Engine.GetSystem<SaveDirectory>()!.Path);
         var w = launch.Window;
@@ -139,6 +140,30 @@ public sealed class CarreraCommandTests : IDisposable
 
         var w = _launch!.Window;
         Assert.Equal((true, 40, -30), (w.RememberWindow, w.X, w.Y));
+    }
+
+    [Fact]
+    public void Play_SecondGameOnTheSameDataDir_SaysSoInOneLineAndExitsOne()
+    {
+        string dir = Path.Combine(_root, "shared");
+        using var secondError = new StringWriter();
+        int second = -1;
+        bool secondOpened = false;
+
+        int first = CarreraCommand.Run(["--data-dir", dir], new CliConsole(_out, _error, name => _environment.GetValueOrDefault(name)), _ =>
+        {
+            second = CarreraCommand.Run(["--data-dir", dir], new CliConsole(TextWriter.Null, secondError, name => _environment.GetValueOrDefault(name)), _ =>
+            {
+                secondOpened = true;
+                return 0;
+            });
+            return 0;
+        });
+
+        Assert.Equal((0, CarreraCommand.StartFailure, false), (first, second, secondOpened));
+        string line = Assert.Single(secondError.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"carrera: another game is running on the data folder {dir};", line, StringComparison.Ordinal);
+        Assert.Equal(0, Run("--data-dir", dir));
     }
 
     [Fact]

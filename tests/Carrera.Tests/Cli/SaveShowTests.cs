@@ -15,6 +15,7 @@ public sealed class SaveShowTests : IDisposable
     {
         File.WriteAllBytes(_directory.MainFile, SaveExamples.MainFile300SusurroMistico());
         File.WriteAllBytes(_directory.ShopFile, SaveExamples.ShopFileStartingState());
+        File.WriteAllText(_directory.BestsFile, """{"version": 1, "bests": {"Plataforma Pradera": 66.94, "Plataforma Canon": 125.5}}""");
         using var output = new StringWriter();
 
         int exitCode = SaveShow.Run(_directory.Path, output);
@@ -32,13 +33,16 @@ public sealed class SaveShowTests : IDisposable
               trousers: price 100, owned 0 (of 6), equipped 0
               hats: price 100, owned 0 (of 17), equipped 0
               hat list extended: yes
+            Personal bests {_directory.BestsFile}
+              Plataforma Canon: 2:05.50 (125.50 s)
+              Plataforma Pradera: 1:06.94 (66.94 s)
 
             """,
             output.ToString().ReplaceLineEndings("\n"));
     }
 
     [Fact]
-    public void Run_NoFiles_SaysBothAreMissingAndSucceeds()
+    public void Run_NoFiles_SaysEachIsMissingAndSucceeds()
     {
         using var output = new StringWriter();
 
@@ -48,7 +52,8 @@ public sealed class SaveShowTests : IDisposable
         string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
         Assert.Equal($"Main file {_directory.MainFile}: missing; the game starts from 0 coins, no name, ads not removed", lines[0]);
         Assert.StartsWith($"Shop file {_directory.ShopFile}: missing; ", lines[1], StringComparison.Ordinal);
-        Assert.Equal(2, lines.Length);
+        Assert.Equal($"Personal bests {_directory.BestsFile}: missing; the game starts from no best time on any course", lines[2]);
+        Assert.Equal(3, lines.Length);
     }
 
     [Fact]
@@ -100,8 +105,9 @@ public sealed class SaveShowTests : IDisposable
 
         Assert.Equal(1, exitCode);
         string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
-        Assert.Equal(5, lines.Length);
+        Assert.Equal(6, lines.Length);
         Assert.StartsWith($"Shop file {_directory.ShopFile}: damaged (", lines[4], StringComparison.Ordinal);
+        Assert.StartsWith($"Personal bests {_directory.BestsFile}: missing", lines[5], StringComparison.Ordinal);
         Assert.EndsWith("; the game would set it aside and start from every price 100, item 0 of each catalogue owned and equipped", lines[4], StringComparison.Ordinal);
     }
 
@@ -130,5 +136,19 @@ public sealed class SaveShowTests : IDisposable
         using var stream = new MemoryStream();
         MainSaveFormat.Write(stream, new Carrera.Scripts.CargarYGuardar.DatosAGuardar(300, name, anunciosEliminadosComprado: false));
         return stream.ToArray();
+    }
+
+    [Fact]
+    public void Run_DamagedBestsFile_SaysSoInOneLineLeavesItAndFails()
+    {
+        File.WriteAllText(_directory.BestsFile, "{\"version\": 7, \"bests\": {}}");
+        using var output = new StringWriter();
+
+        int exitCode = SaveShow.Run(_directory.Path, output);
+
+        Assert.Equal(1, exitCode);
+        string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.Equal($"Personal bests {_directory.BestsFile}: damaged (not version 1 of the bests); the game would set it aside and start from no best time on any course", lines[^1]);
+        Assert.True(File.Exists(_directory.BestsFile));
     }
 }

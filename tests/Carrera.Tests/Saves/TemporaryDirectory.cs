@@ -14,5 +14,7 @@ internal sealed class TemporaryDirectory : IDisposable
 
     public string ShopFile => Path + "/DatosTienda.dat";
 
+    public string BestsFile => Path + "/MejoresTiempos.json";
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -31,9 +31,9 @@ public partial class InterstitialAdController : Component
             interstitialAdController = this;
             Scene.KeepAcrossReloads(Owner);
             Scene.Loaded += OnSceneLoaded;
-            var ajustes = Engine.GetSystem<GameSettings>() ?? new GameSettings();
-            _adUnitId = ajustes.InterstitialAdUnitId;
-            _palabraClave = ajustes.AdKeyword;
+            var ajustes = AjustesDelJuego.De(Engine.GetSystem<GameSettings>());
+            _adUnitId = ajustes.UnidadIntersticial;
+            _palabraClave = ajustes.PalabraClave;
             return;
         }
 

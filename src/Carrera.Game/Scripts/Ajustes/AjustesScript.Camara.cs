@@ -19,8 +19,9 @@ public partial class AjustesScript
             return;
         }
 
+        var propios = AjustesDelJuego.De(ajustes);
         _velocidadDeEscena ??= camara.VelocidadX / 1000f;
-        camara.ActualizarVelocidad(_velocidadDeEscena.Value * ajustes.CameraSensitivity);
-        camara.InvertirVertical = ajustes.InvertVerticalDrag;
+        camara.ActualizarVelocidad(_velocidadDeEscena.Value * propios.SensibilidadCamara);
+        camara.InvertirVertical = propios.InvertirArrastreVertical;
     }
 }

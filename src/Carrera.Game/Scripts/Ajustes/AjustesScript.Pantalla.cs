@@ -10,7 +10,7 @@ public partial class AjustesScript
     public static readonly (int Ancho, int Alto)[] TamanosDeVentana = [(960, 540), (1280, 720), (1600, 900), (1920, 1080)];
 
     /// <summary>The frame-rate caps the screen offers, in the order a press steps through them.</summary>
-    public static readonly int[] LimitesDeFotogramas = [30, 60, GameSettings.NoFrameRateCap];
+    public static readonly int[] LimitesDeFotogramas = [30, GameManager.FotogramasPorSegundo, GameSettings.NoFrameRateCap];
 
     public void SubirMusica() => Mover(Deslizador.Musica, 1);
 
@@ -52,7 +52,9 @@ public partial class AjustesScript
 
     public void CambiarSincronizacionVertical() => Cambiar(s => s with { VerticalSync = !s.VerticalSync });
 
-    public void CambiarInvertirVertical() => Cambiar(s => s with { InvertVerticalDrag = !s.InvertVerticalDrag });
+    public void CambiarInvertirVertical() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { InvertirArrastreVertical = !a.InvertirArrastreVertical }));
+
+    public void CambiarMostrarFantasma() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { MostrarFantasma = !a.MostrarFantasma }));
 
     private void Mover(Deslizador deslizador, int pasos) => Cambiar(s => deslizador.EnPaso(s, deslizador.Paso(s) + pasos));
 
@@ -67,7 +69,8 @@ public partial class AjustesScript
             ? "Sin límite"
             : string.Create(CultureInfo.InvariantCulture, $"{ajustes.FrameRateCap} por segundo");
         TextoSincronizacionVertical.Text = SiONo(ajustes.VerticalSync);
-        TextoInvertirVertical.Text = SiONo(ajustes.InvertVerticalDrag);
+        TextoInvertirVertical.Text = SiONo(AjustesDelJuego.De(ajustes).InvertirArrastreVertical);
+        TextoMostrarFantasma.Text = SiONo(AjustesDelJuego.De(ajustes).MostrarFantasma);
     }
 
     private static string SiONo(bool valor) => valor ? "Sí" : "No";

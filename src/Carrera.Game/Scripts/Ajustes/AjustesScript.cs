@@ -26,6 +26,7 @@ public partial class AjustesScript : Component
     public Label TextoLimiteFotogramas = null!;
     public Label TextoSincronizacionVertical = null!;
     public Label TextoInvertirVertical = null!;
+    public Label TextoMostrarFantasma = null!;
     public SceneObject BotonBorrarProgreso = null!;
 
     private SettingsStore _ajustes = null!;
@@ -76,7 +77,7 @@ public partial class AjustesScript : Component
     /// <summary>A host with no settings file (a test, a tool) still gets settings that hold across reloads, in memory.</summary>
     private SettingsStore KeepInMemory()
     {
-        var store = new SettingsStore(Engine.GetSystem<GameSettings>() ?? new GameSettings(), filePath: null, Log);
+        var store = new SettingsStore(Engine.Identity, Engine.GetSystem<GameSettings>() ?? new GameSettings(), filePath: null, Log);
         Engine.AddSystem(store);
         return store;
     }

@@ -19,10 +19,10 @@ public sealed record Deslizador(
     public static readonly Deslizador Musica = new(static s => s.MusicVolume, static (s, v) => s with { MusicVolume = v }, 0f, 1f);
     public static readonly Deslizador Efectos = new(static s => s.EffectsVolume, static (s, v) => s with { EffectsVolume = v }, 0f, 1f);
     public static readonly Deslizador Sensibilidad = new(
-        static s => s.CameraSensitivity,
-        static (s, v) => s with { CameraSensitivity = v },
-        GameSettings.MinCameraSensitivity,
-        GameSettings.MaxCameraSensitivity);
+        static s => AjustesDelJuego.De(s).SensibilidadCamara,
+        static (s, v) => AjustesDelJuego.Con(s, a => a with { SensibilidadCamara = v }),
+        AjustesDelJuego.SensibilidadCamaraMinima,
+        AjustesDelJuego.SensibilidadCamaraMaxima);
 
     /// <summary>The step nearest to the value in <paramref name="ajustes"/>.</summary>
     public int Paso(GameSettings ajustes) => (int)MathF.Round(Leer(ajustes) / Maximo * Pasos);

@@ -120,7 +120,7 @@ public partial class CameraController : Component
         var giro = Angles.FromEuler(y, x, 0f);
         var haciaCamara = Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
         float dt = Time.DeltaTime;
-        if (Physics.Raycast(origen, haciaCamara, Distancia, out var golpe) && golpe.Collider.Owner.Tag == "Pared")
+        if (Physics.Raycast(origen, haciaCamara, Distancia, out var golpe) && golpe.Collider.Owner.Tag == Etiquetas.Pared)
         {
             Distancia = Smoothing.Damp(Distancia, golpe.Distance, ref SuavidadColicionaParedVelocidad, SuavidadColicionaPared, float.PositiveInfinity, dt);
         }

@@ -15,7 +15,7 @@ public partial class CanvasScript
     /// </summary>
     public void AbrirPrivacyPolicy()
     {
-        string url = (Engine.GetSystem<GameSettings>() ?? new GameSettings()).PrivacyPolicyUrl;
+        string url = AjustesDelJuego.De(Engine.GetSystem<GameSettings>()).PaginaPrivacidad;
         bool abierta = false;
         if (Engine.GetSystem<AppSystem>() is { } app)
         {

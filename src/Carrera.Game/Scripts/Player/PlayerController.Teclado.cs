@@ -1,7 +1,7 @@
 namespace Carrera.Scripts;
 
 /// <summary>
-/// The desktop's jump: Space or the gamepad's South button work as the on-screen jump does (its sound and its
+/// The desktop's jump: the key map's jump (Space or the gamepad's South button unless rebound) works as the on-screen jump does (its sound and its
 /// 0.2 s lock), and forgive a press a moment early or late, as players at a keyboard expect.
 /// </summary>
 public partial class PlayerController
@@ -15,12 +15,20 @@ public partial class PlayerController
     private float _teclaSaltoEn = float.NegativeInfinity;
     private float _sueloEn = float.NegativeInfinity;
 
-    /// <summary>The jump key, while the racer runs: held off and dead racers do not hear it.</summary>
+    /// <summary>
+    /// The jump key, while the racer runs: held off and dead racers do not hear it. Nor does a paused game: a
+    /// press kept through the pause would jump the moment "Continuar" lets the race go on.
+    /// </summary>
     protected override void OnFrame()
     {
+        if (Time.IsStopped)
+        {
+            return;
+        }
+
         float ahora = Time.Time;
         // A press during the lock is refused, as the on-screen button refuses it, not kept for later.
-        if (Input.SpacePressed && !Saltando)
+        if (Input.ActionPressed(Acciones.Saltar) && !Saltando)
         {
             _teclaSaltoEn = ahora;
         }

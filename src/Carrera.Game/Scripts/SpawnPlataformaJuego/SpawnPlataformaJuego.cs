@@ -12,6 +12,9 @@ public class SpawnPlataformaJuego : Component
     private bool DefinirPrimeraPlataforma;
     public Template[] PlataformasJuego = [];
 
+    /// <summary>The name of the course this race was built on (its template's), or null before one is built.</summary>
+    public string? CircuitoActual { get; private set; }
+
     /// <summary>Whether there is a course to race on; without one the game stays in the menu.</summary>
     public bool HayPlataformas => PlataformasJuego.Length > 0 && Array.TrueForAll(PlataformasJuego, plataforma => plataforma != null);
 
@@ -46,6 +49,7 @@ public class SpawnPlataformaJuego : Component
 
         int s = ObtenerNuevaSeleccion();
         PlataformaSeleccionada = s;
+        CircuitoActual = PlataformasJuego[s].Name;
         CreateInstance(PlataformasJuego[s]);
     }
 

@@ -9,23 +9,57 @@ public partial class TiendaScript
     private const int SubidaSombrero = 150;
 
     /// <summary>Buys skin colour <paramref name="NumeroColor"/>, or equips it when it is owned.</summary>
-    public void ComprarColor(int NumeroColor) =>
-        Comprar(NumeroColor, ref ValorColor, ColorComprado, ref UltimoColorEquipado, ComprarColorText, DescripcionColores, EtiquetaColorComprado, SubidaPrenda, PlayerSkins.playerSkins!.CambiarPiel);
+    public void ComprarColor(int NumeroColor) => Comprar(NumeroColor, precio: ref ValorColor, equipado: ref UltimoColorEquipado, escaparate: new()
+    {
+        Comprados = ColorComprado,
+        Textos = ComprarColorText,
+        Descripciones = DescripcionColores,
+        EtiquetaComprado = EtiquetaColorComprado,
+        Subida = SubidaPrenda,
+        Vestir = PlayerSkins.playerSkins!.CambiarPiel,
+    });
 
     /// <summary>Buys shirt <paramref name="NumeroPolera"/>, or equips it when it is owned.</summary>
-    public void ComprarPolera(int NumeroPolera) =>
-        Comprar(NumeroPolera, ref ValorPolera, PoleraComprado, ref UltimaPoleraEquipada, ComprarPolerasText, DescripcionPoleras, EtiquetaPoleraComprada, SubidaPrenda, PlayerSkins.playerSkins!.CambiarPolera);
+    public void ComprarPolera(int NumeroPolera) => Comprar(NumeroPolera, precio: ref ValorPolera, equipado: ref UltimaPoleraEquipada, escaparate: new()
+    {
+        Comprados = PoleraComprado,
+        Textos = ComprarPolerasText,
+        Descripciones = DescripcionPoleras,
+        EtiquetaComprado = EtiquetaPoleraComprada,
+        Subida = SubidaPrenda,
+        Vestir = PlayerSkins.playerSkins!.CambiarPolera,
+    });
 
     /// <summary>Buys trousers <paramref name="NumeroPantalon"/>, or equips them when they are owned.</summary>
-    public void ComprarPantalon(int NumeroPantalon) =>
-        Comprar(NumeroPantalon, ref ValorPantalon, PantalonComprado, ref UltimoPantalonEquipado, ComprarPantalonesText, DescripcionPantalones, EtiquetaPantalonComprado, SubidaPrenda, PlayerSkins.playerSkins!.CambiarPantalon);
+    public void ComprarPantalon(int NumeroPantalon) => Comprar(NumeroPantalon, precio: ref ValorPantalon, equipado: ref UltimoPantalonEquipado, escaparate: new()
+    {
+        Comprados = PantalonComprado,
+        Textos = ComprarPantalonesText,
+        Descripciones = DescripcionPantalones,
+        EtiquetaComprado = EtiquetaPantalonComprado,
+        Subida = SubidaPrenda,
+        Vestir = PlayerSkins.playerSkins!.CambiarPantalon,
+    });
 
     /// <summary>Buys hat <paramref name="NumeroSombrero"/>, or equips it when it is owned; hat 0 is no hat.</summary>
-    public void ComprarSombrero(int NumeroSombrero) =>
-        Comprar(NumeroSombrero, ref ValorSombrero, SombreroComprado, ref UltimoSombreroEquipado, ComprarSombreroText, DescripcionSombreros, EtiquetaSombreroComprado, SubidaSombrero, PlayerSkins.playerSkins!.CambiarSombrero);
-
-    private void Comprar(int n, ref int precio, bool[]? comprados, ref int equipado, Label[] textos, string[] descripciones, string etiquetaComprado, int subida, Action<int> vestir)
+    public void ComprarSombrero(int NumeroSombrero) => Comprar(NumeroSombrero, precio: ref ValorSombrero, equipado: ref UltimoSombreroEquipado, escaparate: new()
     {
+        Comprados = SombreroComprado,
+        Textos = ComprarSombreroText,
+        Descripciones = DescripcionSombreros,
+        EtiquetaComprado = EtiquetaSombreroComprado,
+        Subida = SubidaSombrero,
+        Vestir = PlayerSkins.playerSkins!.CambiarSombrero,
+    });
+
+    /// <summary>
+    /// Item <paramref name="n"/> of one catalogue: equipped when owned, else bought when the coins reach
+    /// <paramref name="precio"/>, which then rises; the catalogue's price and worn item are the shop's static state.
+    /// </summary>
+    private void Comprar(int n, ref int precio, ref int equipado, Escaparate escaparate)
+    {
+        var comprados = escaparate.Comprados;
+        var textos = escaparate.Textos;
         if (comprados is null || n < 0 || n >= comprados.Length || n >= textos.Length)
         {
             // A damaged record or a wrong binding; buying past the catalogue's end would lose the coins.
@@ -36,10 +70,10 @@ public partial class TiendaScript
         GameManager.gameManager!.ActualizarMonedasEnTienda();
         if (comprados[n])
         {
-            Reetiquetar(textos, comprados, descripciones, precio, etiquetaComprado);
+            Reetiquetar(escaparate, comprados, precio);
             textos[n].Text = EtiquetaEquipado;
             equipado = n;
-            vestir(n);
+            escaparate.Vestir(n);
             cargarYGuardarTienda.Guardar(this);
             return;
         }
@@ -47,12 +81,12 @@ public partial class TiendaScript
         if (MonedasTienda >= precio)
         {
             GameManager.gameManager.RestarMonedas(precio);
-            precio += subida;
+            precio += escaparate.Subida;
             comprados[n] = true;
-            Reetiquetar(textos, comprados, descripciones, precio, etiquetaComprado);
+            Reetiquetar(escaparate, comprados, precio);
             textos[n].Text = EtiquetaEquipado;
             equipado = n;
-            vestir(n);
+            escaparate.Vestir(n);
             CreateInstance(SoundManager.soundManager!.SonidoComprar);
             cargarYGuardarTienda.Guardar(this);
             return;
@@ -62,12 +96,13 @@ public partial class TiendaScript
     }
 
     /// <summary>Every label of a catalogue: owned items say so, the others offer themselves at the current price.</summary>
-    private static void Reetiquetar(Label[] textos, bool[] comprados, string[] descripciones, int precio, string etiquetaComprado)
+    private static void Reetiquetar(Escaparate escaparate, bool[] comprados, int precio)
     {
+        var (textos, descripciones) = (escaparate.Textos, escaparate.Descripciones);
         int cuantos = Math.Min(textos.Length, Math.Min(comprados.Length, descripciones.Length));
         for (int i = 0; i < cuantos; i++)
         {
-            textos[i].Text = comprados[i] ? etiquetaComprado : Oferta(descripciones[i], precio);
+            textos[i].Text = comprados[i] ? escaparate.EtiquetaComprado : Oferta(descripciones[i], precio);
         }
     }
 }

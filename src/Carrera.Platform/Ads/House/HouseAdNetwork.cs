@@ -67,7 +67,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IHostEventSystem
     /// <inheritdoc />
     public void ProcessHostEvents()
     {
-        // Back (Escape, the gamepad's East or Start) belongs to the card while it covers the game.
+        // The key map's back action belongs to the card while it covers the game.
         if (OpenCard is { IsDestroyed: false } card && _engine.Input.BackPressed)
         {
             _engine.Input.TakeBackForOverlay();

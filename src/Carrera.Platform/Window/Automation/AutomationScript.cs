@@ -23,7 +23,7 @@ namespace Carrera.Platform.Window.Automation;
 /// (exact on any 16:9 window)</description></item>
 /// <item><term><c>click NAME</c></term><description>a left click at the centre of the visible overlay object of that name (the rest of the line)</description></item>
 /// <item><term><c>screenshot FILE</c></term><description>a PNG of the window, once the frame is drawn (relative to the working folder)</description></item>
-/// <item><term><c>dump FILE</c></term><description>the frame's draw list, for tools/Carrera.FrameReplay (relative to the working folder)</description></item>
+/// <item><term><c>dump FILE</c></term><description>the frame's draw list, for the frame replay tool (relative to the working folder)</description></item>
 /// <item><term><c>measure</c></term><description>start the <c>--report-fps</c> figures afresh from here (after its usual warm-up)</description></item>
 /// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="GameSettings.MinWindowWidth"/>×<see cref="GameSettings.MinWindowHeight"/>), as a player would</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>

@@ -5,7 +5,7 @@ namespace Carrera.Platform.Window.Replay;
 /// the sky and every overlay operation. A replay program draws it again with bare raylib calls, so that the
 /// game's frame time can be judged against what the same picture costs at the least.
 /// </summary>
-/// <remarks>Written by <c>carrera --dump-frame FILE</c>; read and written with <see cref="FrameDumpFile"/>.</remarks>
+/// <remarks>Written by the game's <c>--dump-frame FILE</c> option; read and written with <see cref="FrameDumpFile"/>.</remarks>
 public sealed class FrameDump
 {
     /// <summary>Screen width in pixels.</summary>

@@ -9,6 +9,7 @@ namespace Carrera.Cli.Simulation;
 /// <param name="Deaths">Deaths in the race by obstacle kind.</param>
 /// <param name="SimulatedSeconds">Game time the whole race took, session search and countdown included.</param>
 /// <param name="Camera">How often course geometry hid the player from the race camera.</param>
+/// <param name="WallSeconds">Wall-clock time the race took to simulate.</param>
 internal sealed record RaceResult(
     int Course,
     string CourseName,
@@ -17,4 +18,5 @@ internal sealed record RaceResult(
     double?[] RivalSeconds,
     Dictionary<string, int> Deaths,
     double SimulatedSeconds,
-    CameraSight Camera);
+    CameraSight Camera,
+    double WallSeconds = 0);

@@ -24,7 +24,7 @@ internal static class RaceRunner
     {
         GameProcess.ResetAsNewProcess();
         var random = new GeneratorRandomSource(Mix(seed, course, race));
-        var host = new HeadlessHost(random, 1f / 60f);
+        var host = new HeadlessHost(random, 1f / GameManager.FotogramasPorSegundo, identity: CarreraIdentity.Value);
         host.Engine.Log.RemoveSink(host.LogLines);
         host.Engine.AddSystem(new SaveDirectory(dataDirectory));
         RaceRig.Apply(host.Engine, course, bot: true);
@@ -46,7 +46,7 @@ internal static class RaceRunner
     private static RaceResult Race(HeadlessHost host, int course, int race)
     {
         var player = PlayerController.playerController!;
-        var rivals = host.Scene.FindAllWithTag("Rival", includeInactive: true);
+        var rivals = host.Scene.FindAllWithTag(Etiquetas.Rival, includeInactive: true);
         if (!host.RunUntil(() => player.IsStarted && player.Enabled, StartLimit))
         {
             throw new InvalidOperationException($"Race {race} of course {course} never started.");

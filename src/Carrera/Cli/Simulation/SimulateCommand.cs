@@ -11,30 +11,30 @@ namespace Carrera.Cli.Simulation;
 /// </summary>
 internal static class SimulateCommand
 {
+    private const int DefaultRaces = 50;
+    private const ulong DefaultSeed = 1;
+
+    /// <summary>Races per course: far more than a measurement needs, and few enough that their results fit in memory.</summary>
+    private const int MaxRaces = 100_000;
+
+    /// <summary>Races side by side, each a process of its own: more than any desktop has processors.</summary>
+    private const int MaxJobs = 256;
+
     public static Command Build(CliConsole console)
     {
         var course = new Option<string>("--course") { Description = "The course to race, by number (1 is the first), or all.", HelpName = "N|all", DefaultValueFactory = _ => "all" };
-        var races = new Option<int>("--races") { Description = "Races per course.", HelpName = "N", DefaultValueFactory = _ => 50 };
-        var seed = new Option<ulong>("--seed") { Description = "Seed of the races' random draws; the same seed gives the same races.", HelpName = "N", DefaultValueFactory = _ => 1UL };
+        var races = NumberOptions.WholeNumber("--races", "N", $"Races per course (default: {DefaultRaces}).", 1, MaxRaces);
+        var seed = NumberOptions.Seed($"Seed of the races' random draws; the same seed gives the same races (default: {DefaultSeed}).");
         var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array, one object per course." };
-        var jobs = new Option<int>("--jobs") { Description = "Races run side by side, each in a process of its own (default: one per processor).", HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var worker = new Option<string>("--worker") { Hidden = true };
+        var jobs = NumberOptions.WholeNumber("--jobs", "N", "Races run side by side, each in a process of its own (default: one per processor).", 1, MaxJobs);
+        // A worker of the pool: reads "course:race" lines on its standard input and prints each race's result as a JSON line.
+        var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("simulate", "Race the courses headless with the rivals and a simple bot, and report how the races went.")
         {
             course, races, seed, json, jobs, worker,
         };
         command.Validators.Add(result =>
         {
-            if (result.GetResult(races) is not null && result.GetValue(races) < 1)
-            {
-                result.AddError("--races needs a whole number of 1 or more.");
-            }
-
-            if (result.GetResult(jobs) is not null && result.GetValue(jobs) < 1)
-            {
-                result.AddError("--jobs needs a whole number of 1 or more.");
-            }
-
             if (result.GetValue(course) is { } c && c != "all" && (!int.TryParse(c, out int n) || n < 1 || n > CourseList.Count))
             {
                 result.AddError($"--course takes all or a course number from 1 to {CourseList.Count}.");
@@ -42,63 +42,67 @@ internal static class SimulateCommand
         });
         command.SetAction(parse =>
         {
-            if (parse.GetValue(worker) is { } share)
+            if (parse.GetValue(worker))
             {
-                return Work(share, parse.GetValue(seed), console);
+                return Work(parse.GetValue(seed) ?? DefaultSeed, console);
             }
 
             string c = parse.GetValue(course)!;
             int count = CourseList.Count;
             int[] courses = c == "all" ? [.. Enumerable.Range(0, count)] : [int.Parse(c, System.Globalization.CultureInfo.InvariantCulture) - 1];
-            return Simulate(courses, parse.GetValue(races), parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(json), console);
+            int jobCount = parse.GetValue(jobs) ?? Math.Min(Environment.ProcessorCount, MaxJobs);
+            return Simulate(courses, parse.GetValue(races) ?? DefaultRaces, parse.GetValue(seed) ?? DefaultSeed, jobCount, parse.GetValue(json), console);
         });
         return command;
     }
 
     private static int Simulate(int[] courses, int races, ulong seed, int jobs, bool json, CliConsole console)
     {
-        var reports = new List<(CourseReport Report, double Wall)>();
-        foreach (int course in courses)
+        var list = courses.SelectMany(c => Enumerable.Range(0, races).Select(r => new SimulationJob(c, r))).ToList();
+        int workers = Math.Min(jobs, list.Count);
+        var clock = Stopwatch.StartNew();
+        List<RaceResult> results;
+        try
         {
-            var list = Enumerable.Range(0, races).Select(r => new SimulationJob(course, r)).ToList();
-            var clock = Stopwatch.StartNew();
-            List<RaceResult> results;
-            try
+            if (workers == 1)
             {
-                if (jobs == 1)
-                {
-                    results = [];
-                    Simulator.RunHere(list, seed, results.Add);
-                }
-                else
-                {
-                    results = Simulator.RunInWorkers(list, seed, Math.Min(jobs, races));
-                }
+                results = [];
+                Simulator.RunHere(list, seed, results.Add);
             }
-            catch (InvalidOperationException e)
+            else
             {
-                console.Error.WriteLine($"carrera: {e.Message}");
-                return CarreraCommand.StartFailure;
+                results = WorkerPool.Run(list, ["--worker", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)], workers);
             }
-
-            reports.Add((CourseReport.From(course, [.. results.OrderBy(r => r.Race)]), clock.Elapsed.TotalSeconds));
+        }
+        catch (InvalidOperationException e)
+        {
+            console.Error.WriteLine($"carrera: {e.Message}");
+            return CarreraCommand.StartFailure;
         }
 
+        // The courses raced side by side in one pool: each is given the share of the run's time that its races took.
+        double wall = clock.Elapsed.TotalSeconds;
+        double raced = Math.Max(results.Sum(r => r.WallSeconds), double.Epsilon);
+        var reports = courses.Select(c =>
+        {
+            var own = results.Where(r => r.Course == c).OrderBy(r => r.Race).ToList();
+            return (CourseReport.From(c, own), wall * own.Sum(r => r.WallSeconds) / raced);
+        }).ToList();
         if (json)
         {
             SimulationOutput.WriteJson(console.Out, reports);
         }
         else
         {
-            SimulationOutput.WriteTable(console.Out, reports, Math.Min(jobs, races));
+            SimulationOutput.WriteTable(console.Out, reports, workers, wall);
         }
 
         return 0;
     }
 
-    private static int Work(string share, ulong seed, CliConsole console)
+    private static int Work(ulong seed, CliConsole console)
     {
-        Simulator.RunHere(SimulationJob.Parse(share), seed, result =>
+        Simulator.RunHere(Simulator.ReadJobs(Console.In), seed, result =>
         {
             console.Out.WriteLine(JsonSerializer.Serialize(result));
             console.Out.Flush();

@@ -5,26 +5,19 @@ namespace Carrera.Cli.Simulation;
 /// <summary>One race to simulate: a course and the race's number on it.</summary>
 internal readonly record struct SimulationJob(int Course, int Race)
 {
-    /// <summary>Jobs written as "course:race" pairs separated by commas, as a worker receives them.</summary>
-    public static string Join(IEnumerable<SimulationJob> jobs) =>
-        string.Join(',', jobs.Select(j => string.Create(CultureInfo.InvariantCulture, $"{j.Course}:{j.Race}")));
+    /// <summary>The job as one "course:race" line, as a worker receives it.</summary>
+    public string ToLine() => string.Create(CultureInfo.InvariantCulture, $"{Course}:{Race}");
 
-    /// <summary>Reads <see cref="Join"/>'s form back.</summary>
-    /// <exception cref="FormatException">A pair is not two whole numbers.</exception>
-    public static List<SimulationJob> Parse(string text)
+    /// <summary>Reads <see cref="ToLine"/>'s form back.</summary>
+    /// <exception cref="FormatException">The line is not two whole numbers.</exception>
+    public static SimulationJob Parse(string line)
     {
-        var jobs = new List<SimulationJob>();
-        foreach (var pair in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        var parts = line.Split(':');
+        if (parts.Length != 2)
         {
-            var parts = pair.Split(':');
-            if (parts.Length != 2)
-            {
-                throw new FormatException($"'{pair}' is not course:race.");
-            }
-
-            jobs.Add(new SimulationJob(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture)));
+            throw new FormatException($"'{line}' is not course:race.");
         }
 
-        return jobs;
+        return new SimulationJob(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
     }
 }

@@ -8,9 +8,9 @@ internal static class SimulationOutput
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    public static void WriteTable(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports, int jobs)
+    public static void WriteTable(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports, int jobs, double wall)
     {
-        foreach (var (r, wall) in reports)
+        foreach (var (r, share) in reports)
         {
             output.WriteLine(F($"Course {r.Course + 1}, {r.Name}: {r.Races} races"));
             output.WriteLine(F($"  rivals finishing within {RaceRunner.RivalLimit:0} s: {r.RivalFinishRate * 100:0.0} %"));
@@ -25,12 +25,11 @@ internal static class SimulationOutput
             output.WriteLine("  deaths per race:   " + string.Join(", ", r.DeathsPerRace.Select(d => F($"{d.Key} {d.Value:0.00}"))));
             output.WriteLine(F($"  camera: player hidden by the course in {r.CameraHiddenShare * 100:0.00} % of frames, longest {r.LongestCameraHiddenSeconds:0.00} s")
                 + (r.CameraHiddenBy.Count == 0 ? "" : " (" + string.Join(", ", r.CameraHiddenBy.Take(3).Select(h => F($"{h.Name} {h.Frames}"))) + ")"));
-            output.WriteLine(F($"  simulated {r.SimulatedSeconds:0} s in {wall:0.0} s: {r.SimulatedSeconds / wall:0} simulated s per s ({jobs} side by side)"));
+            output.WriteLine(F($"  simulated {r.SimulatedSeconds:0} s in a share of {share:0.0} s: {r.SimulatedSeconds / share:0} simulated s per s"));
         }
 
         double simulated = reports.Sum(x => x.Report.SimulatedSeconds);
-        double seconds = reports.Sum(x => x.Wall);
-        output.WriteLine(F($"All: {reports.Sum(x => x.Report.Races)} races, {simulated:0} simulated s in {seconds:0.0} s: {simulated / seconds:0} simulated s per s"));
+        output.WriteLine(F($"All: {reports.Sum(x => x.Report.Races)} races, {simulated:0} simulated s in {wall:0.0} s: {simulated / wall:0} simulated s per s ({jobs} side by side)"));
     }
 
     public static void WriteJson(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports)

@@ -22,26 +22,30 @@ internal static class ControlsScreen
 
     public static void Build(Overlay ui, Panels panels)
     {
-        var card = ui.Card(panels.PanelAyudaControles, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1760f, 980f));
-        ui.Text(card, "Titulo", "Controles", Overlay.TopCenter, new Vector2(0f, 30f), new Vector2(1000f, 100f), 76f, Palette.Primary);
-        var table = ui.Rect(card, "Tabla", Overlay.TopCenter, new Vector2(0f, 150f), new Vector2(ColumnWidths.Sum(), (Rows.Length + 1) * RowHeight));
-        Line(ui, table, "Cabecera", ["Acción", "Teclado", "Ratón", "Mando"], 0f, Palette.Primary);
+        var card = ui.Card(panels.PanelAyudaControles, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(1760f, 980f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 30f), size: new(1000f, 100f)),
+            text: "Controles", fontSize: 76f, color: Palette.Primary);
+        var table = ui.Rect(card, "Tabla", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 150f), size: new(ColumnWidths.Sum(), (Rows.Length + 1) * RowHeight)));
+        Line(ui, table, "Cabecera", cells: ["Acción", "Teclado", "Ratón", "Mando"], color: Palette.Primary);
         for (int i = 0; i < Rows.Length; i++)
         {
-            var band = ui.Plate(table, $"Banda{i + 1}", Overlay.TopLeft, new Vector2(0f, (i + 1) * RowHeight), new Vector2(ColumnWidths.Sum(), RowHeight - 6f), i % 2 == 0 ? Palette.CardEdge.WithAlpha(0.45f) : Palette.CardEdge.WithAlpha(0.2f), 0.3f);
-            Line(ui, band.Owner, $"Fila{i + 1}", Rows[i], 0f, Palette.TextLight);
+            var band = ui.Plate(table, $"Banda{i + 1}", UiPlacement.At(Overlay.TopLeft, offset: new(0f, (i + 1) * RowHeight), size: new(ColumnWidths.Sum(), RowHeight - 6f)),
+                color: i % 2 == 0 ? Palette.CardEdge.WithAlpha(0.45f) : Palette.CardEdge.WithAlpha(0.2f), roundness: 0.3f);
+            Line(ui, band.Owner, $"Fila{i + 1}", cells: Rows[i], color: Palette.TextLight);
         }
 
-        ui.Button(card, "BotonVolverControles", "Volver", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(380f, 96f), Palette.Primary, 42f)
+        ui.Button(card, "BotonVolverControles", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(380f, 96f)),
+            text: "Volver", color: Palette.Primary, fontSize: 42f)
             .OnClick(Overlay.Switch(panels.PanelOpciones, panels.PanelAyudaControles));
     }
 
-    private static void Line(Overlay ui, SceneObject parent, string name, string[] cells, float y, Platform.Rendering.Color color)
+    private static void Line(Overlay ui, SceneObject parent, string name, string[] cells, Platform.Rendering.Color color)
     {
         float x = 0f;
         for (int c = 0; c < cells.Length; c++)
         {
-            var label = ui.Text(parent, $"{name}Columna{c + 1}", cells[c], Overlay.TopLeft, new Vector2(x + 20f, y), new Vector2(ColumnWidths[c] - 30f, RowHeight - 6f), c == 0 ? 34f : 29f, color, TextAlignment.Left);
+            var label = ui.Text(parent, $"{name}Columna{c + 1}", UiPlacement.At(Overlay.TopLeft, offset: new(x + 20f, 0f), size: new(ColumnWidths[c] - 30f, RowHeight - 6f)),
+                text: cells[c], fontSize: c == 0 ? 34f : 29f, color: color, alignment: TextAlignment.Left);
             label.Wrap = true;
             x += ColumnWidths[c];
         }

@@ -15,17 +15,20 @@ internal static class NamePickerScreen
     {
         var canvas = ui.Canvas;
         var picker = panels.PanelSeleccionarNombre.AddComponent<SeleccionadorDeNombresScript>();
-        var card = ui.Card(panels.PanelSeleccionarNombre, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1440f, 900f));
-        ui.Text(card, "Titulo", "Elige tu Nombre", Overlay.TopCenter, new Vector2(0f, 48f), new Vector2(1340f, 100f), 80f, Palette.Primary);
-        ui.Text(card, "Detalle", "Así te verán los demás corredores. Elige un nombre y confírmalo.", Overlay.TopCenter, new Vector2(0f, 152f), new Vector2(1320f, 56f), 36f, Palette.TextMuted);
+        var card = ui.Card(panels.PanelSeleccionarNombre, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(1440f, 900f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 48f), size: new(1340f, 100f)),
+            text: "Elige tu Nombre", fontSize: 80f, color: Palette.Primary);
+        ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 152f), size: new(1320f, 56f)),
+            text: "Así te verán los demás corredores. Elige un nombre y confírmalo.", fontSize: 36f, color: Palette.TextMuted);
 
-        var grid = ui.Rect(card, "Sugerencias", Overlay.TopCenter, new Vector2(0f, 240f), new Vector2(1290f, 330f));
+        var grid = ui.Rect(card, "Sugerencias", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 240f), size: new(1290f, 330f)));
         var botones = new Button[Suggestions];
         var labels = new Label[Suggestions];
         for (int i = 0; i < Suggestions; i++)
         {
             var at = new Vector2(i % 3 * 435f, i / 3 * 115f);
-            botones[i] = ui.Button(grid, "BotonNombre" + i, "", Overlay.TopLeft, at, new Vector2(420f, 96f), Palette.Neutral, 36f, "TextoNombre" + i);
+            botones[i] = ui.Button(grid, "BotonNombre" + i, UiPlacement.At(Overlay.TopLeft, offset: at, size: new(420f, 96f)),
+                text: "", color: Palette.Neutral, fontSize: 36f, labelName: "TextoNombre" + i);
             labels[i] = Overlay.LabelOf(botones[i]);
             int numero = i;
             botones[i].OnClick(() => picker.SeleccionarNombrePlayer(numero));
@@ -34,9 +37,12 @@ internal static class NamePickerScreen
 
         canvas.TextosParaNombres = labels;
 
-        var chosen = ui.Card(card, "Elegido", Overlay.TopCenter, new Vector2(0f, 600f), new Vector2(760f, 110f), Palette.CardEdge);
-        canvas.NombreSelecciobadoFinalPlayer = ui.Text(chosen, "NombreSelecciobadoFinalPlayer", SeleccionadorDeNombresScript.SinEleccion, Overlay.Center, Vector2.Zero, new Vector2(720f, 100f), 50f);
-        ui.Button(card, "BotonConfirmarNombre", "Confirmar", new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(420f, 104f), Palette.Primary, 46f)
+        var chosen = ui.Card(card, "Elegido", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 600f), size: new(760f, 110f)),
+            color: Palette.CardEdge);
+        canvas.NombreSelecciobadoFinalPlayer = ui.Text(chosen, "NombreSelecciobadoFinalPlayer", UiPlacement.At(Overlay.Center, size: new(720f, 100f)),
+            text: SeleccionadorDeNombresScript.SinEleccion, fontSize: 50f);
+        ui.Button(card, "BotonConfirmarNombre", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -48f), size: new(420f, 104f)),
+            text: "Confirmar", color: Palette.Primary, fontSize: 46f)
             .OnClick(picker.GuardarNombreSeleccionado);
         canvas.PanelSeleccionarNombre = panels.PanelSeleccionarNombre;
     }

@@ -23,59 +23,83 @@ internal static class OptionsScreens
         var canvas = ui.Canvas;
         var ajustes = ui.Scene.FindComponent<AjustesScript>(includeInactive: true)
             ?? throw new InvalidOperationException("The settings screen needs the settings component, made before the screens.");
-        var card = ui.Card(panels.PanelOpciones, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1760f, 980f));
-        ui.Text(card, "Titulo", "Opciones", Overlay.TopCenter, new Vector2(0f, 30f), new Vector2(1000f, 100f), 76f, Palette.Primary);
+        var card = ui.Card(panels.PanelOpciones, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(1760f, 980f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 30f), size: new(1000f, 100f)),
+            text: "Opciones", fontSize: 76f, color: Palette.Primary);
 
-        var left = ui.Rect(card, "ColumnaSonido", Overlay.TopLeft, new Vector2(70f, 150f), new Vector2(SettingsRows.Width, 640f));
-        SettingsRows.Heading(ui, left, "Sonido", 0f);
-        var sonido = ui.Button(left, "BotonSonidoOpciones", "Desactivar Sonido", Overlay.TopLeft, new Vector2(0f, 70f), new Vector2(SettingsRows.Width, 80f), Palette.Secondary, 38f, "ActivarDesactivarSonidoTextOpciones");
+        var left = ui.Rect(card, "ColumnaSonido", UiPlacement.At(Overlay.TopLeft, offset: new(70f, 150f), size: new(SettingsRows.Width, 640f)));
+        SettingsRows.Heading(ui, left, "Sonido", y: 0f);
+        var sonido = ui.Button(left, "BotonSonidoOpciones", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 70f), size: new(SettingsRows.Width, 80f)),
+            text: "Desactivar Sonido", color: Palette.Secondary, fontSize: 38f, labelName: "ActivarDesactivarSonidoTextOpciones");
         sonido.OnClick(canvas.GMSilenciarJuego);
         canvas.ActivarDesactivarSonidoTextOpciones = Overlay.LabelOf(sonido);
-        ajustes.BarraMusica = SettingsRows.Slider(ui, left, "Musica", "Música", 170f, ajustes.BajarMusica, ajustes.SubirMusica, ajustes.DefinirMusica);
-        ajustes.BarraEfectos = SettingsRows.Slider(ui, left, "Efectos", "Efectos", 260f, ajustes.BajarEfectos, ajustes.SubirEfectos, ajustes.DefinirEfectos);
-        SettingsRows.Heading(ui, left, "Cámara", 380f);
-        ajustes.BarraSensibilidad = SettingsRows.Slider(ui, left, "Sensibilidad", "Sensibilidad", 450f, ajustes.BajarSensibilidad, ajustes.SubirSensibilidad, ajustes.DefinirSensibilidad);
-        ajustes.TextoInvertirVertical = SettingsRows.Choice(ui, left, "InvertirVertical", "Invertir vertical", 540f, ajustes.CambiarInvertirVertical);
+        ajustes.BarraMusica = SettingsRows.Slider(ui, left, "Musica",
+            text: "Música", y: 170f, bajar: ajustes.BajarMusica, subir: ajustes.SubirMusica, definir: ajustes.DefinirMusica);
+        ajustes.BarraEfectos = SettingsRows.Slider(ui, left, "Efectos",
+            text: "Efectos", y: 260f, bajar: ajustes.BajarEfectos, subir: ajustes.SubirEfectos, definir: ajustes.DefinirEfectos);
+        SettingsRows.Heading(ui, left, "Cámara", y: 380f);
+        ajustes.BarraSensibilidad = SettingsRows.Slider(ui, left, "Sensibilidad",
+            text: "Sensibilidad", y: 450f, bajar: ajustes.BajarSensibilidad, subir: ajustes.SubirSensibilidad, definir: ajustes.DefinirSensibilidad);
+        ajustes.TextoInvertirVertical = SettingsRows.Choice(ui, left, "InvertirVertical",
+            text: "Invertir vertical", y: 540f, next: ajustes.CambiarInvertirVertical);
 
-        var right = ui.Rect(card, "ColumnaPantalla", Overlay.TopRight, new Vector2(-70f, 150f), new Vector2(SettingsRows.Width, 640f));
-        SettingsRows.Heading(ui, right, "Pantalla", 0f);
-        ajustes.TextoPantallaCompleta = SettingsRows.Choice(ui, right, "PantallaCompleta", "Pantalla completa", 70f, ajustes.CambiarPantallaCompleta, wideName: true);
-        ajustes.TextoTamanoVentana = SettingsRows.Choice(ui, right, "TamanoVentana", "Ventana", 170f, ajustes.SiguienteTamanoVentana, wideName: true);
-        ajustes.TextoLimiteFotogramas = SettingsRows.Choice(ui, right, "LimiteFotogramas", "Fotogramas", 270f, ajustes.SiguienteLimiteFotogramas, wideName: true);
-        ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical", "Sincronía vertical", 370f, ajustes.CambiarSincronizacionVertical, wideName: true);
-        ui.Text(right, "AyudaPantalla", "F11 cambia la pantalla completa en cualquier momento.", Overlay.TopLeft, new Vector2(0f, 470f), new Vector2(SettingsRows.Width, 100f), 30f, Palette.TextMuted, TextAlignment.Left);
+        var right = ui.Rect(card, "ColumnaPantalla", UiPlacement.At(Overlay.TopRight, offset: new(-70f, 150f), size: new(SettingsRows.Width, 640f)));
+        SettingsRows.Heading(ui, right, "Pantalla", y: 0f);
+        ajustes.TextoPantallaCompleta = SettingsRows.Choice(ui, right, "PantallaCompleta",
+            text: "Pantalla completa", y: 70f, next: ajustes.CambiarPantallaCompleta, wideName: true);
+        ajustes.TextoTamanoVentana = SettingsRows.Choice(ui, right, "TamanoVentana",
+            text: "Ventana", y: 170f, next: ajustes.SiguienteTamanoVentana, wideName: true);
+        ajustes.TextoLimiteFotogramas = SettingsRows.Choice(ui, right, "LimiteFotogramas",
+            text: "Fotogramas", y: 270f, next: ajustes.SiguienteLimiteFotogramas, wideName: true);
+        ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical",
+            text: "Sincronía vertical", y: 370f, next: ajustes.CambiarSincronizacionVertical, wideName: true);
+        ajustes.TextoMostrarFantasma = SettingsRows.Choice(ui, right, "MostrarFantasma",
+            text: "Fantasma del récord", y: 470f, next: ajustes.CambiarMostrarFantasma, wideName: true);
+        ui.Text(right, "AyudaPantalla", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 570f), size: new(SettingsRows.Width, 70f)),
+            text: "F11 cambia la pantalla completa en cualquier momento.", fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
 
-        var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(1620f, 96f));
-        ui.Button(row, "BotonControles", "Controles", Overlay.TopLeft, Vector2.Zero, new Vector2(380f, 96f), Palette.Secondary, 40f)
+        var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(1620f, 96f)));
+        ui.Button(row, "BotonControles", UiPlacement.At(Overlay.TopLeft, size: new(380f, 96f)),
+            text: "Controles", color: Palette.Secondary, fontSize: 40f)
             .OnClick(Overlay.Switch(panels.PanelAyudaControles, panels.PanelOpciones));
-        var borrar = ui.Button(row, "BotonBorrarProgreso", "Borrar Progreso", Overlay.TopLeft, new Vector2(413f, 0f), new Vector2(380f, 96f), Palette.Danger, 40f);
+        var borrar = ui.Button(row, "BotonBorrarProgreso", UiPlacement.At(Overlay.TopLeft, offset: new(413f, 0f), size: new(380f, 96f)),
+            text: "Borrar Progreso", color: Palette.Danger, fontSize: 40f);
         borrar.OnClick(Overlay.Switch(panels.PanelConfirmarBorrado, null));
         ajustes.BotonBorrarProgreso = borrar.Owner;
-        ui.Button(row, "BotonPrivacidad", "Política de Privacidad", Overlay.TopLeft, new Vector2(827f, 0f), new Vector2(380f, 96f), Palette.Neutral, 34f)
+        ui.Button(row, "BotonPrivacidad", UiPlacement.At(Overlay.TopLeft, offset: new(827f, 0f), size: new(380f, 96f)),
+            text: "Política de Privacidad", color: Palette.Neutral, fontSize: 34f)
             .OnClick(canvas.AbrirPrivacyPolicy);
-        ui.Button(row, "BotonCerrarOpciones", "Cerrar", Overlay.TopRight, Vector2.Zero, new Vector2(380f, 96f), Palette.Primary, 42f)
+        ui.Button(row, "BotonCerrarOpciones", UiPlacement.At(Overlay.TopRight, size: new(380f, 96f)),
+            text: "Cerrar", color: Palette.Primary, fontSize: 42f)
             .OnClick(Overlay.Switch(null, panels.PanelOpciones));
     }
 
     private static void ConfirmDelete(Overlay ui, Panels panels)
     {
-        var card = ui.Card(panels.PanelConfirmarBorrado, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1000f, 520f));
-        ui.Text(card, "Titulo", "¿Borrar tu progreso?", Overlay.TopCenter, new Vector2(0f, 56f), new Vector2(920f, 90f), 68f, Palette.Danger);
-        ui.Text(card, "Detalle", "Perderás tus monedas, tu nombre y todo lo que compraste en la tienda. No se puede deshacer.", Overlay.TopCenter, new Vector2(0f, 170f), new Vector2(860f, 130f), 38f, Palette.TextMuted);
-        var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(820f, 100f));
-        ui.Button(row, "BotonConfirmarBorrado", "Borrar Todo", Overlay.TopLeft, Vector2.Zero, new Vector2(380f, 100f), Palette.Danger, 42f)
+        var card = ui.Card(panels.PanelConfirmarBorrado, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(1000f, 520f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 56f), size: new(920f, 90f)),
+            text: "¿Borrar tu progreso?", fontSize: 68f, color: Palette.Danger);
+        ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 170f), size: new(860f, 130f)),
+            text: "Perderás tus monedas, tu nombre, tus récords y todo lo que compraste en la tienda. No se puede deshacer.", fontSize: 38f, color: Palette.TextMuted);
+        var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -56f), size: new(820f, 100f)));
+        ui.Button(row, "BotonConfirmarBorrado", UiPlacement.At(Overlay.TopLeft, size: new(380f, 100f)),
+            text: "Borrar Todo", color: Palette.Danger, fontSize: 42f)
             .OnClick(ui.Canvas.GMBorrarPartida);
-        ui.Button(row, "BotonCancelarBorrado", "Cancelar", Overlay.TopRight, Vector2.Zero, new Vector2(380f, 100f), Palette.Neutral, 42f)
+        ui.Button(row, "BotonCancelarBorrado", UiPlacement.At(Overlay.TopRight, size: new(380f, 100f)),
+            text: "Cancelar", color: Palette.Neutral, fontSize: 42f)
             .OnClick(Overlay.Switch(null, panels.PanelConfirmarBorrado));
     }
 
     private static void Reward(Overlay ui, Panels panels)
     {
-        var card = ui.Card(panels.PanelRecompensaAnuncio, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(860f, 520f));
-        ui.Text(card, "Titulo", "¡Recompensa!", Overlay.TopCenter, new Vector2(0f, 54f), new Vector2(780f, 100f), 76f, Palette.Primary);
-        ui.Plate(card, "Moneda", Overlay.TopCenter, new Vector2(0f, 175f), new Vector2(90f, 90f), Palette.Coin, 1f);
-        ui.Text(card, "Detalle", "Has recibido 350 monedas.", Overlay.TopCenter, new Vector2(0f, 285f), new Vector2(760f, 60f), 40f, Palette.TextMuted);
-        ui.Button(card, "BotonAceptarRecompensa", "Aceptar", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(380f, 100f), Palette.Primary, 44f)
+        var card = ui.Card(panels.PanelRecompensaAnuncio, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(860f, 520f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 54f), size: new(780f, 100f)),
+            text: "¡Recompensa!", fontSize: 76f, color: Palette.Primary);
+        ui.Plate(card, "Moneda", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 175f), size: new(90f, 90f)), color: Palette.Coin, roundness: 1f);
+        ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 285f), size: new(760f, 60f)),
+            text: MenuScreens.Coins("Has recibido ", GameManager.RecompensaPorAnuncio) + ".", fontSize: 40f, color: Palette.TextMuted);
+        ui.Button(card, "BotonAceptarRecompensa", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(380f, 100f)),
+            text: "Aceptar", color: Palette.Primary, fontSize: 44f)
             .OnClick(Overlay.Switch(null, panels.PanelRecompensaAnuncio));
         ui.Canvas.PanelRecompensaAnuncio = panels.PanelRecompensaAnuncio;
     }

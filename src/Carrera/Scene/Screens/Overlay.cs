@@ -20,15 +20,11 @@ internal sealed class Overlay(Scene scene, CanvasScript canvas)
     /// <summary>The overlay's component, whose handlers the buttons call.</summary>
     public CanvasScript Canvas { get; } = canvas;
 
-    /// <summary>An empty element placed in its parent; <paramref name="anchor"/> is also its pivot.</summary>
-    public SceneObject Rect(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
+    /// <summary>An empty element placed in its parent.</summary>
+    public SceneObject Rect(SceneObject parent, string name, UiPlacement at)
     {
         var obj = Scene.CreateObject(name, parent);
-        var rect = obj.AddComponent<UiRect>();
-        rect.Anchor = anchor;
-        rect.Pivot = anchor;
-        rect.Offset = offset;
-        rect.Size = size;
+        at.ApplyTo(obj.AddComponent<UiRect>());
         return obj;
     }
 
@@ -55,26 +51,27 @@ internal sealed class Overlay(Scene scene, CanvasScript canvas)
     }
 
     /// <summary>A rounded card with a lighter edge, the frame of every dialog.</summary>
-    public SceneObject Card(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Color? color = null)
+    public SceneObject Card(SceneObject parent, string name, UiPlacement at, Color? color = null)
     {
-        var edge = Rect(parent, name, anchor, offset, size);
+        var edge = Rect(parent, name, at);
         Paint(edge, Palette.CardEdge, 0.18f);
-        var face = Rect(edge, "Fondo", Center, Vector2.Zero, size - new Vector2(12f, 12f));
+        var face = Rect(edge, "Fondo", UiPlacement.At(Center, size: at.Size - new Vector2(12f, 12f)));
         Paint(face, color ?? Palette.Card, 0.18f);
         return edge;
     }
 
     /// <summary>A filled shape: a coin, a dot, an icon plate.</summary>
-    public Image Plate(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float roundness)
+    public Image Plate(SceneObject parent, string name, UiPlacement at, Color color, float roundness)
     {
-        var image = Paint(Rect(parent, name, anchor, offset, size), color, roundness);
+        var image = Paint(Rect(parent, name, at), color, roundness);
         image.BlocksClicks = false;
         return image;
     }
 
-    public Label Text(SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size, float fontSize, Color? color = null, TextAlignment alignment = TextAlignment.Center)
+    /// <summary>A wrapping label, light and centred unless told otherwise.</summary>
+    public Label Text(SceneObject parent, string name, UiPlacement at, string text, float fontSize, Color? color = null, TextAlignment alignment = TextAlignment.Center)
     {
-        var label = Rect(parent, name, anchor, offset, size).AddComponent<Label>();
+        var label = Rect(parent, name, at).AddComponent<Label>();
         label.Text = text;
         label.FontSize = fontSize;
         label.Color = color ?? Palette.TextLight;
@@ -87,9 +84,9 @@ internal sealed class Overlay(Scene scene, CanvasScript canvas)
     /// A pill button with a centred label (named <paramref name="labelName"/>, else the button's name and "Texto");
     /// every press plays the click sound before the handlers added later.
     /// </summary>
-    public Button Button(SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float fontSize = 44f, string? labelName = null)
+    public Button Button(SceneObject parent, string name, UiPlacement at, string text, Color color, float fontSize = 44f, string? labelName = null)
     {
-        var obj = Rect(parent, name, anchor, offset, size);
+        var obj = Rect(parent, name, at);
         Paint(obj, color, 0.5f);
         var button = obj.AddComponent<Button>();
         button.OnClick(Canvas.SoundManagerInstanciarSonidoBoton);

@@ -15,10 +15,11 @@ internal sealed class Pulse : Component
     /// <returns>The row, which hides all three at once.</returns>
     public static SceneObject Dots(Overlay ui, SceneObject parent, Vector2 offset)
     {
-        var row = ui.Rect(parent, "Puntos", Overlay.TopCenter, offset, new Vector2(142f, 30f));
+        var row = ui.Rect(parent, "Puntos", UiPlacement.At(Overlay.TopCenter, offset: offset, size: new(142f, 30f)));
         for (int i = 0; i < 3; i++)
         {
-            var dot = ui.Plate(row, "Punto " + i, Overlay.TopLeft, new Vector2(i * 56f, 0f), new Vector2(30f, 30f), Palette.Primary, 1f);
+            var dot = ui.Plate(row, "Punto " + i, UiPlacement.At(Overlay.TopLeft, offset: new(i * 56f, 0f), size: new(30f, 30f)),
+                color: Palette.Primary, roundness: 1f);
             dot.Owner.AddComponent<Pulse>().Phase = i / 3f;
         }
 

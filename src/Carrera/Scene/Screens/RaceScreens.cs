@@ -17,9 +17,10 @@ internal static class RaceScreens
 
     private static void Coins(Overlay ui, Panels panels)
     {
-        var pill = ui.Card(panels.Monedas, "ContadorMonedas", Overlay.TopLeft, new Vector2(60f, 50f), new Vector2(330f, 110f));
-        ui.Plate(pill, "Moneda", new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(66f, 66f), Palette.Coin, 1f);
-        ui.Canvas.MonedasText = ui.Text(pill, "MonedasText", ":0", Overlay.TopLeft, new Vector2(110f, 0f), new Vector2(200f, 110f), 56f, Palette.TextLight, TextAlignment.Left);
+        var pill = ui.Card(panels.Monedas, "ContadorMonedas", UiPlacement.At(Overlay.TopLeft, offset: new(60f, 50f), size: new(330f, 110f)));
+        ui.Plate(pill, "Moneda", UiPlacement.At(new Vector2(0f, 0.5f), offset: new(26f, 0f), size: new(66f, 66f)), color: Palette.Coin, roundness: 1f);
+        ui.Canvas.MonedasText = ui.Text(pill, "MonedasText", UiPlacement.At(Overlay.TopLeft, offset: new(110f, 0f), size: new(200f, 110f)),
+            text: ":0", fontSize: 56f, color: Palette.TextLight, alignment: TextAlignment.Left);
         ui.Canvas.Monedas = panels.Monedas;
     }
 
@@ -28,20 +29,22 @@ internal static class RaceScreens
         var controls = panels.PanelControles;
         ui.Canvas.PanelControles = controls;
 
-        var area = ui.Rect(controls, "DynamicJoystickMovimiento", Overlay.BottomLeft, Vector2.Zero, new Vector2(760f, 640f));
+        var area = ui.Rect(controls, "DynamicJoystickMovimiento", UiPlacement.At(Overlay.BottomLeft, size: new(760f, 640f)));
         var joystick = area.AddComponent<Joystick>();
         joystick.SnapVertical = true;
         ui.Canvas.DynamicJoystickMovimiento = joystick;
 
-        var salto = ui.Button(controls, "BotonSalto", "SALTAR", Overlay.BottomRight, new Vector2(-90f, -90f), new Vector2(250f, 250f), Palette.Primary, 46f);
+        var salto = ui.Button(controls, "BotonSalto", UiPlacement.At(Overlay.BottomRight, offset: new(-90f, -90f), size: new(250f, 250f)),
+            text: "SALTAR", color: Palette.Primary, fontSize: 46f);
         salto.OnClick(ui.Canvas.PlayerSaltar);
         salto.Navigable = false;
         salto.GetComponent<Image>()!.Roundness = 1f;
         salto.Owner.IsShown = false;
         ui.Canvas.BotonSalto = salto.Owner;
 
-        var pausa = ui.Button(controls, "BotonPausa", "II", Overlay.TopRight, new Vector2(-60f, 50f), new Vector2(110f, 110f), Palette.Neutral, 52f);
-        pausa.OnClick(Overlay.Switch(panels.PanelPausa, null));
+        var pausa = ui.Button(controls, "BotonPausa", UiPlacement.At(Overlay.TopRight, offset: new(-60f, 50f), size: new(110f, 110f)),
+            text: "II", color: Palette.Neutral, fontSize: 52f);
+        pausa.OnClick(ui.Canvas.GMPausarCarrera);
         pausa.Navigable = false;
         pausa.Owner.IsShown = false;
         ui.Canvas.BotonPausa = pausa.Owner;
@@ -49,37 +52,48 @@ internal static class RaceScreens
 
     private static void Search(Overlay ui, Panels panels)
     {
-        var band = ui.Card(panels.PanelBuscandoSesion, "Aviso", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(1560f, 210f));
-        ui.Canvas.BuscandoSesionText = ui.Text(band, "BuscandoSesionText", "Buscando Sesion", Overlay.TopCenter, new Vector2(0f, 34f), new Vector2(1480f, 90f), 54f);
+        var band = ui.Card(panels.PanelBuscandoSesion, "Aviso", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -80f), size: new(1560f, 210f)));
+        ui.Canvas.BuscandoSesionText = ui.Text(band, "BuscandoSesionText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 34f), size: new(1480f, 90f)),
+            text: "Buscando Sesion", fontSize: 54f);
         Pulse.Dots(ui, band, new Vector2(0f, 145f));
         ui.Canvas.PanelBuscandoSesion = panels.PanelBuscandoSesion;
     }
 
     private static void Countdown(Overlay ui, Panels panels)
     {
-        var band = ui.Card(panels.PanelContadorIniciar, "Cuenta", Overlay.TopCenter, new Vector2(0f, 90f), new Vector2(1120f, 180f));
-        ui.Canvas.TiempoContadorInicio = ui.Text(band, "TiempoContadorInicio", "¡Preparados!", Overlay.Center, Vector2.Zero, new Vector2(1080f, 150f), 82f, Palette.Primary);
+        var band = ui.Card(panels.PanelContadorIniciar, "Cuenta", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 90f), size: new(1120f, 180f)));
+        ui.Canvas.TiempoContadorInicio = ui.Text(band, "TiempoContadorInicio", UiPlacement.At(Overlay.Center, size: new(1080f, 150f)),
+            text: "¡Preparados!", fontSize: 82f, color: Palette.Primary);
         ui.Canvas.PanelContadorIniciar = panels.PanelContadorIniciar;
     }
 
     private static void Pause(Overlay ui, Panels panels)
     {
-        var card = ui.Card(panels.PanelPausa, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(820f, 690f));
-        ui.Text(card, "Titulo", "Pausa", Overlay.TopCenter, new Vector2(0f, 56f), new Vector2(760f, 100f), 80f, Palette.Primary);
-        ui.Text(card, "Detalle", "La carrera sigue en línea mientras tanto.", Overlay.TopCenter, new Vector2(0f, 166f), new Vector2(740f, 56f), 34f, Palette.TextMuted);
-        ui.Button(card, "BotonContinuar", "Continuar", Overlay.TopCenter, new Vector2(0f, 262f), new Vector2(520f, 100f), Palette.Primary, 46f)
-            .OnClick(Overlay.Switch(null, panels.PanelPausa));
-        ui.Button(card, "BotonOpcionesPausa", "Opciones", Overlay.TopCenter, new Vector2(0f, 392f), new Vector2(520f, 100f), Palette.Secondary, 46f)
+        ui.Canvas.PanelPausa = panels.PanelPausa;
+        var card = ui.Card(panels.PanelPausa, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(820f, 690f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 56f), size: new(760f, 100f)),
+            text: "Pausa", fontSize: 80f, color: Palette.Primary);
+        ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 166f), size: new(740f, 56f)),
+            text: "La carrera espera a que vuelvas.", fontSize: 34f, color: Palette.TextMuted);
+        ui.Button(card, "BotonContinuar", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 262f), size: new(520f, 100f)),
+            text: "Continuar", color: Palette.Primary, fontSize: 46f)
+            .OnClick(ui.Canvas.GMReanudarCarrera);
+        ui.Button(card, "BotonOpcionesPausa", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 392f), size: new(520f, 100f)),
+            text: "Opciones", color: Palette.Secondary, fontSize: 46f)
             .OnClick(Overlay.Switch(panels.PanelOpciones, null));
-        ui.Button(card, "BotonVolverAlMenuPausa", "Volver al Menú", Overlay.TopCenter, new Vector2(0f, 522f), new Vector2(520f, 100f), Palette.Neutral, 46f)
+        ui.Button(card, "BotonVolverAlMenuPausa", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 522f), size: new(520f, 100f)),
+            text: "Volver al Menú", color: Palette.Neutral, fontSize: 46f)
             .OnClick(ui.Canvas.GMVolverAlMenu);
     }
 
     private static void ConnectionLost(Overlay ui, Panels panels)
     {
-        var band = ui.Card(panels.PanelConexionInterrumpida, "Aviso", Overlay.TopCenter, new Vector2(0f, 420f), new Vector2(1100f, 220f), Palette.Danger);
-        ui.Text(band, "Titulo", "Conexión Interrumpida", Overlay.TopCenter, new Vector2(0f, 36f), new Vector2(1040f, 84f), 64f);
-        ui.Text(band, "Detalle", "Intentando reconectar con la sesión…", Overlay.TopCenter, new Vector2(0f, 126f), new Vector2(1040f, 56f), 38f);
+        var band = ui.Card(panels.PanelConexionInterrumpida, "Aviso", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 420f), size: new(1100f, 220f)),
+            color: Palette.Danger);
+        ui.Text(band, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 36f), size: new(1040f, 84f)),
+            text: "Conexión Interrumpida", fontSize: 64f);
+        ui.Text(band, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 126f), size: new(1040f, 56f)),
+            text: "Intentando reconectar con la sesión…", fontSize: 38f);
         ui.Canvas.PanelConexionInterrumpida = panels.PanelConexionInterrumpida;
     }
 }

@@ -1,3 +1,5 @@
+using Carrera.Platform.Ui;
+
 namespace Carrera.Content;
 
 /// <summary>The race result and the shop; the shop opens from the menu or from the result.</summary>
@@ -12,18 +14,25 @@ internal static class ResultScreens
     private static void Result(Overlay ui, Panels panels)
     {
         var canvas = ui.Canvas;
-        var card = ui.Card(panels.PanelGanador, "Tarjeta", Overlay.Center, Vector2.Zero, new Vector2(1240f, 720f));
-        ui.Text(card, "Titulo", "¡Carrera Terminada!", Overlay.TopCenter, new Vector2(0f, 54f), new Vector2(1160f, 100f), 82f, Palette.Primary);
-        canvas.GanadorText = ui.Text(card, "GanadorText", "", Overlay.TopCenter, new Vector2(0f, 190f), new Vector2(1160f, 80f), 56f);
-        ui.Plate(card, "Moneda", Overlay.TopCenter, new Vector2(0f, 300f), new Vector2(84f, 84f), Palette.Coin, 1f);
-        canvas.PremioPorCarreraText = ui.Text(card, "PremioPorCarreraText", "", Overlay.TopCenter, new Vector2(0f, 400f), new Vector2(1100f, 110f), 40f, Palette.TextMuted);
+        var card = ui.Card(panels.PanelGanador, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(1240f, 980f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 40f), size: new(1160f, 96f)),
+            text: "¡Carrera Terminada!", fontSize: 80f, color: Palette.Primary);
+        canvas.GanadorText = ui.Text(card, "GanadorText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 146f), size: new(1160f, 72f)),
+            text: "", fontSize: 54f);
+        ui.Plate(card, "Moneda", UiPlacement.At(Overlay.TopLeft, offset: new(70f, 250f), size: new(72f, 72f)), color: Palette.Coin, roundness: 1f);
+        canvas.PremioPorCarreraText = ui.Text(card, "PremioPorCarreraText", UiPlacement.At(Overlay.TopLeft, offset: new(170f, 228f), size: new(1000f, 116f)),
+            text: "", fontSize: 38f, color: Palette.TextMuted, alignment: TextAlignment.Left);
+        StandingsScreens.Table(ui, card, top: 370f);
 
-        var row = ui.Rect(card, "Botones", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(1140f, 110f));
-        ui.Button(row, "BotonSiguienteCarrera", "Siguiente Carrera", Overlay.TopLeft, Vector2.Zero, new Vector2(420f, 110f), Palette.Primary, 42f)
+        var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(1140f, 110f)));
+        ui.Button(row, "BotonSiguienteCarrera", UiPlacement.At(Overlay.TopLeft, size: new(420f, 110f)),
+            text: "Siguiente Carrera", color: Palette.Primary, fontSize: 42f)
             .OnClick(canvas.GMContinuarSiguenteJuego);
-        ui.Button(row, "BotonTiendaResultado", "Tienda", Overlay.TopCenter, new Vector2(20f, 0f), new Vector2(260f, 110f), Palette.Secondary, 42f)
+        ui.Button(row, "BotonTiendaResultado", UiPlacement.At(Overlay.TopCenter, offset: new(20f, 0f), size: new(260f, 110f)),
+            text: "Tienda", color: Palette.Secondary, fontSize: 42f)
             .OnClick(Overlay.Switch(panels.PanelTienda, null));
-        ui.Button(row, "BotonVolverAlMenu", "Volver al Menú", Overlay.TopRight, Vector2.Zero, new Vector2(380f, 110f), Palette.Neutral, 42f)
+        ui.Button(row, "BotonVolverAlMenu", UiPlacement.At(Overlay.TopRight, size: new(380f, 110f)),
+            text: "Volver al Menú", color: Palette.Neutral, fontSize: 42f)
             .OnClick(canvas.GMVolverAlMenu);
         canvas.PanelGanador = panels.PanelGanador;
     }

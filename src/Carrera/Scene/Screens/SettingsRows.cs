@@ -17,7 +17,8 @@ internal static class SettingsRows
 
     /// <summary>A section's heading, in the accent colour.</summary>
     public static void Heading(Overlay ui, SceneObject column, string text, float y) =>
-        ui.Text(column, "Seccion" + text, text, Overlay.TopLeft, new Vector2(0f, y), new Vector2(Width, 60f), 44f, Palette.Primary, TextAlignment.Left);
+        ui.Text(column, "Seccion" + text, UiPlacement.At(Overlay.TopLeft, offset: new(0f, y), size: new(Width, 60f)),
+            text: text, fontSize: 44f, color: Palette.Primary, alignment: TextAlignment.Left);
 
     /// <summary>
     /// A slider: "-", ten segments that each set their step when clicked, "+", and the value. The keyboard and
@@ -25,8 +26,9 @@ internal static class SettingsRows
     /// </summary>
     public static BarraDeAjuste Slider(Overlay ui, SceneObject column, string name, string text, float y, Action bajar, Action subir, Action<int> definir)
     {
-        var row = Row(ui, column, name, text, y, NameWidth);
-        var menos = ui.Button(row, "Boton" + name + "Menos", "-", Overlay.TopLeft, new Vector2(NameWidth, 5f), new Vector2(StepButton, StepButton), Palette.Neutral, 44f);
+        var row = Row(ui, column, name, text: text, y: y, nameWidth: NameWidth);
+        var menos = ui.Button(row, "Boton" + name + "Menos", UiPlacement.At(Overlay.TopLeft, offset: new(NameWidth, 5f), size: new(StepButton, StepButton)),
+            text: "-", color: Palette.Neutral, fontSize: 44f);
         menos.OnClick(bajar);
 
         var bar = row.AddComponent<BarraDeAjuste>();
@@ -37,7 +39,8 @@ internal static class SettingsRows
         for (int i = 0; i < Deslizador.Pasos; i++)
         {
             int paso = i + 1;
-            var segment = ui.Button(row, $"Boton{name}Paso{paso}", "", Overlay.TopLeft, new Vector2(start + (i * (SegmentWidth + SegmentGap)), 15f), new Vector2(SegmentWidth, 50f), Palette.CardEdge);
+            var segment = ui.Button(row, $"Boton{name}Paso{paso}", UiPlacement.At(Overlay.TopLeft, offset: new(start + (i * (SegmentWidth + SegmentGap)), 15f), size: new(SegmentWidth, 50f)),
+                text: "", color: Palette.CardEdge);
             segment.Navigable = false;
             segment.OnClick(() => definir(paso));
             var look = segment.GetComponent<Image>()!;
@@ -46,10 +49,12 @@ internal static class SettingsRows
         }
 
         float plusX = start + (Deslizador.Pasos * (SegmentWidth + SegmentGap)) + 6f;
-        var mas = ui.Button(row, "Boton" + name + "Mas", "+", Overlay.TopLeft, new Vector2(plusX, 5f), new Vector2(StepButton, StepButton), Palette.Neutral, 44f);
+        var mas = ui.Button(row, "Boton" + name + "Mas", UiPlacement.At(Overlay.TopLeft, offset: new(plusX, 5f), size: new(StepButton, StepButton)),
+            text: "+", color: Palette.Neutral, fontSize: 44f);
         mas.OnClick(subir);
         float valueX = plusX + StepButton + 6f;
-        bar.Valor = ui.Text(row, "Texto" + name, "", Overlay.TopLeft, new Vector2(valueX, 0f), new Vector2(Width - valueX, Height), 32f, Palette.TextLight, TextAlignment.Right);
+        bar.Valor = ui.Text(row, "Texto" + name, UiPlacement.At(Overlay.TopLeft, offset: new(valueX, 0f), size: new(Width - valueX, Height)),
+            text: "", fontSize: 32f, color: Palette.TextLight, alignment: TextAlignment.Right);
         return bar;
     }
 
@@ -60,16 +65,18 @@ internal static class SettingsRows
     public static Label Choice(Overlay ui, SceneObject column, string name, string text, float y, Action next, bool wideName = false)
     {
         float nameWidth = wideName ? WideNameWidth : NameWidth;
-        var row = Row(ui, column, name, text, y, nameWidth);
-        var button = ui.Button(row, "Boton" + name, "", Overlay.TopLeft, new Vector2(nameWidth, 5f), new Vector2(Width - nameWidth, StepButton), Palette.Neutral, 36f, "Texto" + name);
+        var row = Row(ui, column, name, text: text, y: y, nameWidth: nameWidth);
+        var button = ui.Button(row, "Boton" + name, UiPlacement.At(Overlay.TopLeft, offset: new(nameWidth, 5f), size: new(Width - nameWidth, StepButton)),
+            text: "", color: Palette.Neutral, fontSize: 36f, labelName: "Texto" + name);
         button.OnClick(next);
         return Overlay.LabelOf(button);
     }
 
     private static SceneObject Row(Overlay ui, SceneObject column, string name, string text, float y, float nameWidth)
     {
-        var row = ui.Rect(column, "Fila" + name, Overlay.TopLeft, new Vector2(0f, y), new Vector2(Width, Height));
-        ui.Text(row, "Nombre" + name, text, Overlay.TopLeft, Vector2.Zero, new Vector2(nameWidth - 16f, Height), 34f, Palette.TextLight, TextAlignment.Left);
+        var row = ui.Rect(column, "Fila" + name, UiPlacement.At(Overlay.TopLeft, offset: new(0f, y), size: new(Width, Height)));
+        ui.Text(row, "Nombre" + name, UiPlacement.At(Overlay.TopLeft, size: new(nameWidth - 16f, Height)),
+            text: text, fontSize: 34f, color: Palette.TextLight, alignment: TextAlignment.Left);
         return row;
     }
 }

@@ -16,10 +16,14 @@ internal static partial class ShopScreen
     /// <summary>One catalogue as the shop shows it: its items, the grid they fill, and where its pictures look.</summary>
     private sealed record Catalog(RacerSlot Slot, int Columns, int TallColumns, float FontSize, float TallFontSize, Vector3 Focus, float Distance)
     {
-        public static readonly Catalog Skins = new(RacerSlot.Skin, 3, 3, 34f, 54f, new Vector3(0f, 1.02f, 0f), 2.7f);
-        public static readonly Catalog Shirts = new(RacerSlot.Shirt, 3, 3, 34f, 54f, new Vector3(0f, 0.74f, 0f), 2.1f);
-        public static readonly Catalog Trousers = new(RacerSlot.Trousers, 3, 3, 34f, 54f, new Vector3(0f, 0.27f, 0f), 2.3f);
-        public static readonly Catalog Hats = new(RacerSlot.Hat, 6, 5, 23f, 40f, new Vector3(0f, 1.4f, 0f), 2.3f) { Pitch = 24f, PictureShare = 0.44f };
+        public static readonly Catalog Skins = new(RacerSlot.Skin, Columns: 3, TallColumns: 3, FontSize: 34f, TallFontSize: 54f, Focus: new(0f, 1.02f, 0f), Distance: 2.7f);
+        public static readonly Catalog Shirts = new(RacerSlot.Shirt, Columns: 3, TallColumns: 3, FontSize: 34f, TallFontSize: 54f, Focus: new(0f, 0.74f, 0f), Distance: 2.1f);
+        public static readonly Catalog Trousers = new(RacerSlot.Trousers, Columns: 3, TallColumns: 3, FontSize: 34f, TallFontSize: 54f, Focus: new(0f, 0.27f, 0f), Distance: 2.3f);
+        public static readonly Catalog Hats = new(RacerSlot.Hat, Columns: 6, TallColumns: 5, FontSize: 23f, TallFontSize: 40f, Focus: new(0f, 1.4f, 0f), Distance: 2.3f)
+        {
+            Pitch = 24f,
+            PictureShare = 0.44f,
+        };
 
         /// <summary>Degrees the pictures look down on the item (hats from higher up, or a halo is a line).</summary>
         public float Pitch { get; init; } = 12f;
@@ -43,8 +47,8 @@ internal static partial class ShopScreen
             int numero = i;
             var (at, size) = wide(i);
             var (tallAt, tallSize) = tall(i);
-            var cell = ui.Rect(section, $"Articulo{catalog.Slot}{i}", Overlay.TopLeft, at, size);
-            Tall(cell, Overlay.TopLeft, tallAt, tallSize);
+            var cell = ui.Rect(section, $"Articulo{catalog.Slot}{i}", UiPlacement.At(Overlay.TopLeft, offset: at, size: size));
+            Tall(cell, UiPlacement.At(Overlay.TopLeft, offset: tallAt, size: tallSize));
             var face = cell.AddComponent<Image>();
             face.Color = Palette.Neutral;
             face.Roundness = 0.16f;
@@ -52,10 +56,11 @@ internal static partial class ShopScreen
             // No click sound here: the shop plays its own purchase or error sound, and an equip plays none.
             cell.AddComponent<Button>().OnClick(() => comprar(numero));
 
-            var picture = ui.Plate(cell, "Imagen", Overlay.TopCenter, new Vector2(0f, 10f), new Vector2(size.X - 20f, catalog.PictureHeight(size.Y)), Palette.CardEdge.WithAlpha(0.55f), 0.14f).Owner;
-            Tall(picture, Overlay.TopCenter, new Vector2(0f, 10f), new Vector2(tallSize.X - 20f, catalog.PictureHeight(tallSize.Y)));
+            var picture = ui.Plate(cell, "Imagen", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 10f), size: new(size.X - 20f, catalog.PictureHeight(size.Y))),
+                color: Palette.CardEdge.WithAlpha(0.55f), roundness: 0.14f).Owner;
+            Tall(picture, UiPlacement.At(Overlay.TopCenter, offset: new(0f, 10f), size: new(tallSize.X - 20f, catalog.PictureHeight(tallSize.Y))));
             var view = ui.Fill(picture, "Vista").AddComponent<ModelView>();
-            view.Target = RacerFigure.BuildMannequin(ui.Scene, $"Maniqui{catalog.Slot}{i}", catalog.Slot, items[i]);
+            view.Target = RacerFigure.BuildMannequin(ui.Scene, $"Maniqui{catalog.Slot}{i}", slot: catalog.Slot, item: items[i]);
             view.Focus = catalog.Focus;
             view.Distance = catalog.Distance;
             view.FieldOfView = 24f;
@@ -68,8 +73,9 @@ internal static partial class ShopScreen
             shade.RestingYaw = RestingYaw;
 
             float labelHeight = size.Y - catalog.PictureHeight(size.Y) - 20f;
-            labels[i] = ui.Text(cell, "Texto", "", Overlay.BottomLeft with { X = 0.5f }, new Vector2(0f, -6f), new Vector2(size.X - 16f, labelHeight), catalog.FontSize);
-            var tallLabel = Tall(labels[i].Owner, Overlay.BottomLeft with { X = 0.5f }, new Vector2(0f, -6f), new Vector2(tallSize.X - 16f, tallSize.Y - catalog.PictureHeight(tallSize.Y) - 20f));
+            labels[i] = ui.Text(cell, "Texto", UiPlacement.At(Overlay.BottomLeft with { X = 0.5f }, offset: new(0f, -6f), size: new(size.X - 16f, labelHeight)),
+                text: "", fontSize: catalog.FontSize);
+            var tallLabel = Tall(labels[i].Owner, UiPlacement.At(Overlay.BottomLeft with { X = 0.5f }, offset: new(0f, -6f), size: new(tallSize.X - 16f, tallSize.Y - catalog.PictureHeight(tallSize.Y) - 20f)));
             tallLabel.TallFontSize = catalog.TallFontSize;
         }
 

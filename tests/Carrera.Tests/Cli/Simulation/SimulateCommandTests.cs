@@ -40,16 +40,43 @@ public sealed class SimulateCommandTests : IDisposable
         Assert.InRange(course.GetProperty("longestCameraHiddenSeconds").GetDouble(), 0.0, RaceRunner.RaceLimit);
     }
 
+    [Fact]
+    public void Simulate_EnUnGrupoDeProcesos_MismasCarrerasQueEnUno()
+    {
+        Assert.Equal(0, Run("simulate", "--course", "2", "--races", "2", "--jobs", "1", "--json"));
+        string uno = _out.ToString();
+        _out.GetStringBuilder().Clear();
+
+        Assert.Equal(0, Run("simulate", "--course", "2", "--races", "2", "--jobs", "2", "--json"));
+
+        // The same seed gives the same races whichever worker ran them; only the speed differs.
+        static string SinVelocidad(string json) => string.Join('\n', json.Split('\n').Where(l => !l.Contains("PerSecond", StringComparison.Ordinal)));
+        Assert.Equal(SinVelocidad(uno), SinVelocidad(_out.ToString()));
+    }
+
     [Theory]
     [InlineData("--races", "0")]
     [InlineData("--jobs", "0")]
     [InlineData("--course", "9")]
     [InlineData("--course", "alguno")]
+    [InlineData("--course", "99999999999")]
+    [InlineData("--races", "abc")]
+    [InlineData("--races", "99999999999")]
+    [InlineData("--races", "2147483647")]
+    [InlineData("--races", "-3")]
+    [InlineData("--jobs", "abc")]
+    [InlineData("--jobs", "2147483647")]
+    [InlineData("--seed", "abc")]
+    [InlineData("--seed", "-1")]
+    [InlineData("--seed", "18446744073709551616")]
     public void Simulate_ValorFueraDeRango_ErrorDeUsoSinCorrer(string option, string value)
     {
         Assert.Equal(CarreraCommand.UsageError, Run("simulate", option, value));
 
-        Assert.Contains(option, _error.ToString(), StringComparison.Ordinal);
+        string[] lineas = _error.ToString().ReplaceLineEndings("\n").Split('\n');
+        Assert.StartsWith(option + " takes ", lineas[0], StringComparison.Ordinal);
+        Assert.Equal("", lineas[1]);
+        Assert.DoesNotContain("Exception", _error.ToString(), StringComparison.Ordinal);
         Assert.Empty(_out.ToString());
     }
 
@@ -100,8 +127,9 @@ public sealed class SimulateCommandTests : IDisposable
     public void Trabajos_EscritosYLeidos_SonLosMismos()
     {
         SimulationJob[] trabajos = [new(0, 0), new(3, 199), new(1, 7)];
+        using var lineas = new StringReader(string.Join('\n', trabajos.Select(t => t.ToLine())) + "\n\n");
 
-        Assert.Equal(trabajos, SimulationJob.Parse(SimulationJob.Join(trabajos)));
+        Assert.Equal(trabajos, Simulator.ReadJobs(lineas));
         Assert.Throws<FormatException>(() => SimulationJob.Parse("1:2:3"));
     }
 }

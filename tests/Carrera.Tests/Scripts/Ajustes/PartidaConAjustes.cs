@@ -1,3 +1,4 @@
+using Carrera.Content;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Settings;
@@ -21,9 +22,9 @@ internal sealed class PartidaConAjustes : IDisposable
     /// <summary>A new process over the settings file: loaded, the store registered, the name picked (in the menu).</summary>
     public Partida Arrancar(bool enCarrera = false)
     {
-        var cargados = SettingsLoader.Load(Archivo, static _ => null);
+        var cargados = SettingsLoader.Load(CarreraIdentity.Value, Archivo, static _ => null);
         Problemas = cargados.Problems;
-        var partida = Partida.Nueva(enCarrera, preparar: e => e.AddSystem(new SettingsStore(cargados.Settings, Archivo, e.Log)));
+        var partida = Partida.Nueva(enCarrera, preparar: e => e.AddSystem(new SettingsStore(CarreraIdentity.Value, cargados.Settings, Archivo, e.Log)));
         _partidas.Add(partida);
         if (!enCarrera)
         {

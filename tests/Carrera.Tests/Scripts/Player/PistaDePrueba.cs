@@ -36,7 +36,7 @@ internal sealed class PistaDePrueba
     public static PistaDePrueba Nueva(int rivales = 0, ScriptedRandomSource? azar = null, Action<Platform.Scenes.Scene>? extra = null, float frameTime = 0.02f, bool conSuelo = true)
     {
         GameProcess.ResetAsNewProcess();
-        var host = new HeadlessHost(azar ?? new ScriptedRandomSource(), frameTime);
+        var host = new HeadlessHost(azar ?? new ScriptedRandomSource(), frameTime, identity: CarreraIdentity.Value);
         host.Load(scene =>
         {
             SoundObjects.BuildSoundManager(scene);

@@ -9,6 +9,8 @@ namespace Carrera.Tests.Scripts.Player;
 [Collection("EstadoDelJuego")]
 public sealed class PlayerControllerContactosTests
 {
+    private const int GanadorPremio = 300;
+
     private static SceneObject VolumenSobreElJugador(Partida partida, string nombre, string tag, Vector3 desplazamiento)
     {
         var volumen = partida.Host.Scene.CreateObject(nombre);
@@ -53,5 +55,24 @@ public sealed class PlayerControllerContactosTests
         Assert.False(jugador.Owner.IsShown);
         Assert.Equal(0f, jugador.velocidad);
         Assert.True(jugador.Dead, "the pending respawn was dropped at the finish");
+    }
+
+    [Theory]
+    [InlineData("MMMMMMMMMMMMMMMMMMMMMMMMMMMMMMMMM")]
+    [InlineData("Ana\u0007")]
+    public void Meta_NombreGuardadoQueLaEtiquetaLimpia_CuentaLaLlegadaDelJugador(string nombre)
+    {
+        using var partida = Partida.Nueva(enCarrera: true);
+        GameManager.NombreDelJugador = nombre;
+        partida.Recargar();
+        var jugador = PlayerController.playerController!;
+        jugador.Death();
+        VolumenSobreElJugador(partida, "Meta", "Finish", new Vector3(0f, 1f, 0f));
+
+        partida.Host.RunSeconds(2);
+
+        Assert.True(partida.Canvas.PanelGanador.IsShown);
+        Assert.Equal(GanadorPremio, GameManager.Monedas);
+        Assert.Equal(nombre, GameManager.NombreDelJugador);
     }
 }

@@ -15,7 +15,7 @@ public sealed class SpawnPlataformaJuegoSinCircuitosTests
     public void Load_NoCourse_LogsOneErrorAndBuildsNothing()
     {
         GameProcess.ResetAsNewProcess();
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(identity: CarreraIdentity.Value);
         host.Load(static scene => scene.CreateObject("Plataformas").AddComponent<Carrera.Scripts.SpawnPlataformaJuego>());
         host.Frame();
 
@@ -31,7 +31,7 @@ public sealed class SpawnPlataformaJuegoSinCircuitosTests
     {
         GameProcess.ResetAsNewProcess();
         using var datos = new TemporaryDirectory();
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(identity: CarreraIdentity.Value);
         host.Engine.AddSystem(new SaveDirectory(datos.Path));
         host.Engine.AddSystem(new GameSettings { ProbeUrl = null });
         host.Load(static scene =>

@@ -1,3 +1,4 @@
+using Carrera.Content;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Network;
@@ -177,7 +178,7 @@ public sealed class InternetComprobarInicioScriptTests : IDisposable
     [InlineData("/pagina")]
     public void UrlRechazada_AlArrancar_UnaLineaYLaSesionNuncaEmpieza(string url)
     {
-        var cargado = SettingsLoader.Load(null, static _ => null, new SettingsOverrides { ProbeUrl = url });
+        var cargado = SettingsLoader.Load(CarreraIdentity.Value, null, static _ => null, new SettingsOverrides { ProbeUrl = url });
         Assert.Single(cargado.Problems, p => p.Level == LogLevel.Error);
         Assert.Null(cargado.Settings.ProbeUrl);
 

@@ -1,5 +1,6 @@
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Content.Courses;
 
@@ -125,7 +126,7 @@ internal sealed partial class CourseBuilder
     /// <summary>A checkpoint across the track at local z: an arch racers run under, its volume tagged "Respawn".</summary>
     private void Checkpoint(SceneObject piece, float z)
     {
-        Pieces.Volume(Scene, piece, "PuntoControl", "Respawn", new Vector3(0f, 2f, z), new Vector3(2f * Track.HalfWidth, 4f, 1f));
+        Pieces.Volume(Scene, piece, "PuntoControl", Etiquetas.Respawn, new Vector3(0f, 2f, z), new Vector3(2f * Track.HalfWidth, 4f, 1f));
         Arch(piece, z, HazardColors.Checkpoint, Theme.Rail);
         Pieces.Part(Scene, piece, "Raya Control", Shape.Box, new Vector3(0f, 0.01f, z), new Vector3(2f * Track.HalfWidth, 0.03f, 0.6f), HazardColors.Checkpoint);
     }

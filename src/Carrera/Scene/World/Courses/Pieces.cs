@@ -1,6 +1,7 @@
 using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Content.Courses;
 
@@ -43,7 +44,7 @@ internal static class Pieces
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var at = new Vector3(side * (Track.HalfWidth + (RailWidth / 2f)), top + (RailHeight / 2f), (zNear + zFar) / 2f);
-            SolidPart(scene, parent, "Pared", at, new Vector3(RailWidth, RailHeight, length), theme.Rail).Tag = "Pared";
+            SolidPart(scene, parent, "Pared", at, new Vector3(RailWidth, RailHeight, length), theme.Rail).Tag = Etiquetas.Pared;
         }
     }
 
@@ -69,7 +70,7 @@ internal static class Pieces
 
     /// <summary>A zone where rivals jump at random moments, as impatient players do.</summary>
     public static SceneObject RandomJumpZone(Scene scene, SceneObject parent, float zNear, float zFar, float bottom) =>
-        Volume(scene, parent, "ZonaSalto", "Salto", new Vector3(0f, bottom + 1.25f, (zNear + zFar) / 2f), new Vector3(2f * Track.HalfWidth, 2.5f, zNear - zFar));
+        Volume(scene, parent, "ZonaSalto", Etiquetas.Salto, new Vector3(0f, bottom + 1.25f, (zNear + zFar) / 2f), new Vector3(2f * Track.HalfWidth, 2.5f, zNear - zFar));
 
     /// <summary>A volume that stops the rivals entering it until they leave it (or it leaves them).</summary>
     public static SceneObject StopVolume(Scene scene, SceneObject parent, Vector3 center, Vector3 size)
@@ -97,7 +98,7 @@ internal static class Pieces
     public static SceneObject Coin(Scene scene, SceneObject parent, Vector3 at)
     {
         var coin = scene.CreateObject("Moneda", parent);
-        coin.Tag = "Coin";
+        coin.Tag = Etiquetas.Coin;
         coin.LocalPosition = at;
         var trigger = coin.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;

@@ -55,7 +55,7 @@ internal static class HammerStation
             float start = (WeightReach * MathF.Sin(ReleaseAngle * MathF.PI / 180f)) + 0.2f;
             const float End = WeightReach + 0.3f;
             var tope = Pieces.SolidPart(scene, root, "Tope", pivot + new Vector3(PinSide, 0.75f, (start + End) / 2f), new Vector3(0.5f, 1.7f, End - start), HazardColors.Warning);
-            tope.Tag = "Otros";
+            tope.Tag = Etiquetas.Otros;
             Pieces.Part(scene, root, "Soporte Tope", Shape.Box, pivot + new Vector3(1.6f, 0.75f, (start + End) / 2f), new Vector3(0.5f, 0.3f, 0.3f), HazardColors.MetalDark);
         });
 

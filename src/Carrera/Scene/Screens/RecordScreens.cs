@@ -1,0 +1,27 @@
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+using Carrera.Scripts;
+
+namespace Carrera.Content;
+
+/// <summary>The personal bests on screen: the course's best on the start line, the race time and a new best in the result.</summary>
+internal static class RecordScreens
+{
+    public static void Build(Overlay ui, Panels panels, SceneObject root)
+    {
+        var marcas = ui.Scene.FindComponent<MarcasPersonales>(includeInactive: true)
+            ?? throw new InvalidOperationException("The bests' screens need the bests component, made before the screens.");
+
+        // Under the countdown's band, which takes the top of the screen once the session is found.
+        var panel = ui.Screen(root, "PanelMejorTiempo", modal: false);
+        var card = ui.Card(panel, "Tarjeta", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 290f), size: new(760f, 96f)));
+        marcas.MejorTiempoText = ui.Text(card, "MejorTiempoText", UiPlacement.At(Overlay.Center, size: new(720f, 80f)),
+            text: "", fontSize: 44f, color: Palette.Coin);
+        marcas.PanelMejorTiempo = panel;
+
+        var result = panels.PanelGanador.FindChild("Tarjeta")
+            ?? throw new InvalidOperationException("The result's record line needs the result card, made before it.");
+        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 500f), size: new(1100f, 56f)),
+            text: "", fontSize: 42f, color: Palette.Coin);
+    }
+}
