@@ -47,6 +47,7 @@ public class CarreraIdentityTests
     [InlineData("muted", "CARRERA_MUTED", "true")]
     [InlineData("cameraSensitivity", "CARRERA_CAMERA_SENSITIVITY", "1.5")]
     [InlineData("invertVerticalDrag", "CARRERA_INVERT_VERTICAL_DRAG", "true")]
+    [InlineData("showGhost", "CARRERA_SHOW_GHOST", "false")]
     [InlineData("logLevel", "CARRERA_LOG_LEVEL", "\"info\"")]
     public void Setting_ReadUnderItsFileKeyAndItsVariable_TheSameValueEither(string clave, string variable, string json)
     {

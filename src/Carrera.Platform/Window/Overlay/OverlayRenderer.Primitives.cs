@@ -50,7 +50,7 @@ internal sealed partial class OverlayRenderer
         }
         else
         {
-            Raylib.DrawTextEx(font, text, at, size, spacing, color);
+            NativeText.Draw(font, text, at, size, spacing, color);
         }
 
         _recorder?.Overlay(DumpOverlayKind.Text, color, [at.X, at.Y, size, spacing], text, font.Texture.Id == _fonts.Small.Texture.Id ? 0 : 1);

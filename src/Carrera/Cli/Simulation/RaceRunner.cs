@@ -24,7 +24,7 @@ internal static class RaceRunner
     {
         GameProcess.ResetAsNewProcess();
         var random = new GeneratorRandomSource(Mix(seed, course, race));
-        var host = new HeadlessHost(random, 1f / 60f, identity: CarreraIdentity.Value);
+        var host = new HeadlessHost(random, 1f / GameManager.FotogramasPorSegundo, identity: CarreraIdentity.Value);
         host.Engine.Log.RemoveSink(host.LogLines);
         host.Engine.AddSystem(new SaveDirectory(dataDirectory));
         RaceRig.Apply(host.Engine, course, bot: true);
@@ -46,7 +46,7 @@ internal static class RaceRunner
     private static RaceResult Race(HeadlessHost host, int course, int race)
     {
         var player = PlayerController.playerController!;
-        var rivals = host.Scene.FindAllWithTag("Rival", includeInactive: true);
+        var rivals = host.Scene.FindAllWithTag(Etiquetas.Rival, includeInactive: true);
         if (!host.RunUntil(() => player.IsStarted && player.Enabled, StartLimit))
         {
             throw new InvalidOperationException($"Race {race} of course {course} never started.");
@@ -60,6 +60,7 @@ internal static class RaceRunner
         var wasDead = new bool[racers.Count];
         var finished = new double?[racers.Count];
         var deaths = new Dictionary<string, int>();
+        var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
         {
             double now = host.Engine.Clock.TimeExact - start;
@@ -76,6 +77,11 @@ internal static class RaceRunner
 
             host.Frame();
             now = host.Engine.Clock.TimeExact - start;
+            if (finished[0] == null)
+            {
+                camera.Look();
+            }
+
             for (int i = 0; i < racers.Count; i++)
             {
                 if (finished[i] != null)
@@ -102,6 +108,7 @@ internal static class RaceRunner
         }
 
         var rivalTimes = finished.Skip(1).Select(f => f is { } t && t <= RivalLimit ? f : null).ToArray();
-        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact);
+        var sight = new CameraSight(camera.Frames, camera.HiddenFrames, camera.LongestRun * host.FrameTime, new(camera.HiddenBy));
+        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact, sight);
     }
 }

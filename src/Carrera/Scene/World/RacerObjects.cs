@@ -22,8 +22,8 @@ internal static class RacerObjects
             physics.Gravity = RacerPhysics.Gravity;
         }
 
-        var player = Figure(scene, "Player");
-        player.Tag = "Player";
+        var player = Figure(scene, Etiquetas.Player);
+        player.Tag = Etiquetas.Player;
         RacerPhysics.Apply(player);
         var controller = player.AddComponent<PlayerController>();
         RacerWiring.Wire(player.AddComponent<PlayerSkins>(), player.GetComponent<RacerBody>()!);
@@ -59,7 +59,7 @@ internal static class RacerObjects
     public static SceneObject BuildRival(Scene scene, string name)
     {
         var rival = Figure(scene, name);
-        rival.Tag = "Rival";
+        rival.Tag = Etiquetas.Rival;
         RacerPhysics.Apply(rival);
         var script = rival.AddComponent<RivalScript>();
         RacerWiring.Wire(script, rival.GetComponent<RacerBody>()!);
