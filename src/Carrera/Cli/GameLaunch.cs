@@ -113,6 +113,7 @@ internal sealed class GameLaunch : IDisposable
             Uncapped = options.Uncapped,
             MusicVolume = settings.MusicVolume,
             EffectsVolume = settings.EffectsVolume,
+            GamepadMappings = settings.GamepadMappings,
         };
         error = "";
         return new GameLaunch(engine, settings, app, window, logFile, folderLock);

@@ -115,5 +115,6 @@ public partial class AjustesScript : Component
         }
 
         AplicarCamara(ajustes);
+        AplicarControles(ajustes);
     }
 }
