@@ -81,10 +81,17 @@ internal sealed class WindowSession : IDisposable
 
     /// <summary>
     /// Tells the application whether the window has the focus. A window that never had it (a display with no
-    /// window manager, as under Xvfb) is not reported as losing it, or the game would leave every race at once.
+    /// window manager, as under Xvfb) is not reported as losing it, or the game would pause every race at once.
+    /// A script's focus step stands in for the real focus from then on.
     /// </summary>
     private void ReportFocus()
     {
+        if (_script?.Focused is { } scripted)
+        {
+            _engine.GetSystem<AppSystem>()?.SetFocused(scripted);
+            return;
+        }
+
         bool focused = Raylib.IsWindowFocused();
         _hadFocus |= focused;
         if (_hadFocus)
@@ -130,7 +137,6 @@ internal sealed class WindowSession : IDisposable
             report?.Add(measured);
             float deltaTime = Math.Clamp(measured, 0f, MaxFrameTime);
             _input.Read(_engine.Input);
-            ReportFocus();
             if (_script != null)
             {
                 try
@@ -161,6 +167,9 @@ internal sealed class WindowSession : IDisposable
 
                 _input.MouseOverridden = !_script.IsFinished;
             }
+
+            // After the script's step, so that a focus step reaches this very frame.
+            ReportFocus();
 
             _engine.Frame(deltaTime);
             if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
