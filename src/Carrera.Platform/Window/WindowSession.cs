@@ -100,6 +100,16 @@ internal sealed class WindowSession : IDisposable
         }
     }
 
+    /// <summary>Tells the application the size of the display the window is on (it changes when the window moves to another).</summary>
+    private void ReportDisplay()
+    {
+        if (_engine.GetSystem<AppSystem>() is { } app)
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            app.SetDisplaySize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        }
+    }
+
     /// <summary>Runs frames until the window closes, the screenshot is written or the script quits.</summary>
     /// <returns>The exit code.</returns>
     public int Loop()
@@ -170,6 +180,7 @@ internal sealed class WindowSession : IDisposable
 
             // After the script's step, so that a focus step reaches this very frame.
             ReportFocus();
+            ReportDisplay();
 
             _engine.Frame(deltaTime);
             if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
