@@ -38,6 +38,7 @@ internal static partial class ShopScreen
         ui.Plate(pill, "Moneda", UiPlacement.At(new Vector2(0f, 0.5f), offset: new(24f, 0f), size: new(60f, 60f)), color: Palette.Coin, roundness: 1f);
         canvas.MonedasTiendaText = ui.Text(pill, "MonedasTiendaText", UiPlacement.At(Overlay.TopLeft, offset: new(100f, 0f), size: new(210f, 100f)),
             text: "", fontSize: 50f, color: Palette.TextLight, alignment: TextAlignment.Left);
+        Notices(ui, card, tienda);
         ui.Button(card, "BotonCerrarTienda", UiPlacement.At(Overlay.TopRight, offset: new(-50f, 40f), size: new(100f, 100f)),
             text: "X", color: Palette.Danger, fontSize: 52f)
             .OnClick(canvas.CerrarTienda);
@@ -57,6 +58,21 @@ internal static partial class ShopScreen
         tienda.ComprarPantalonesText = Items(ui, sections[2], comprar: tienda.ComprarPantalon, catalog: Catalog.Trousers);
         tienda.ComprarSombreroText = Items(ui, sections[3], comprar: tienda.ComprarSombrero, catalog: Catalog.Hats);
         canvas.PanelTienda = panels.PanelTienda;
+    }
+
+    /// <summary>
+    /// Between the title and the balance: that each purchase raises the rest of its tab's prices (the rises come from
+    /// the shop's own numbers), and the shop's word on the last press.
+    /// </summary>
+    private static void Notices(Overlay ui, SceneObject card, TiendaScript tienda)
+    {
+        string rise = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Cada compra sube {TiendaScript.SubidaPrenda} monedas el resto de su sección ({TiendaScript.SubidaSombrero} en sombreros)");
+        var notes = ui.Card(card, "AvisosTienda", UiPlacement.At(Overlay.TopLeft, offset: new(420f, 34f), size: new(900f, 112f)), color: Palette.CardEdge);
+        ui.Text(notes, "SubidaDePrecios", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 10f), size: new(860f, 44f)),
+            text: rise, fontSize: 28f, color: Palette.TextMuted);
+        tienda.AvisoTienda = ui.Text(notes, "AvisoTienda", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 56f), size: new(860f, 46f)),
+            text: "", fontSize: 34f, color: Palette.Coin);
     }
 
     /// <summary>The player's own racer, seen on its own and circling slowly, in whatever it wears now.</summary>
