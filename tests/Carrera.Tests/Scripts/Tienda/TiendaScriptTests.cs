@@ -301,6 +301,6 @@ public sealed class TiendaScriptTests
     public void Tienda_AvisaDeLaSubidaConLasCifrasDeLaTienda()
     {
         using var partida = Partida.Nueva();
-        Assert.Equal("Cada compra sube 600 monedas el resto de su sección (150 en sombreros)", partida.Host.Label("SubidaDePrecios"));
+        Assert.Equal("Cada compra sube 600 monedas el precio del resto de su sección (150 en sombreros).", partida.Host.Label("SubidaDePrecios"));
     }
 }
