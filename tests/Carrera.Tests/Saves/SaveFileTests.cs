@@ -56,7 +56,7 @@ public sealed class SaveFileTests : IDisposable
             File.WriteAllBytes(file, [1, 2]);
         }
 
-        new SaveSlot<Carrera.Scripts.CargarYGuardar.DatosAGuardar>(MainSaveFormat.Read, MainSaveFormat.Write).Load(_directory.MainFile, new Log());
+        new SaveSlot<Carrera.Scripts.CargarYGuardar.DatosAGuardar>(Carrera.Scripts.CargarYGuardar.NombreDelArchivo, MainSaveFormat.Read, MainSaveFormat.Write).Load(_directory.MainFile, new Log());
 
         Assert.All(leftovers, file => Assert.False(File.Exists(file), file));
         Assert.All(others, file => Assert.True(File.Exists(file), file));

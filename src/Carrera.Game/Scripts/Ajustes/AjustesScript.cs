@@ -124,5 +124,6 @@ public partial class AjustesScript : Component
         }
 
         AplicarCamara(ajustes);
+        AplicarControles(ajustes);
     }
 }

@@ -20,9 +20,8 @@ public partial class MarcasPersonales : Component
 
     internal const string NombreDelArchivo = "/MejoresTiempos.json";
 
-    private static readonly SaveSlot<BestTimes> archivo = new(BestTimesFormat.Read, BestTimesFormat.Write);
+    private static readonly SaveSlot<BestTimes> archivo = new(NombreDelArchivo, BestTimesFormat.Read, BestTimesFormat.Write);
     private static readonly Dictionary<string, float> mejores = new(StringComparer.Ordinal);
-    private static bool primeraVez = true;
 
     /// <summary>The card on the start line with the course's best; shown from the scene start to the release.</summary>
     public SceneObject PanelMejorTiempo = null!;
@@ -110,12 +109,8 @@ public partial class MarcasPersonales : Component
     protected override void OnWake()
     {
         marcasPersonales = this;
-        rutaArchivo = SavePath.For(Engine, NombreDelArchivo);
-        if (primeraVez)
-        {
-            Cargar();
-            primeraVez = false;
-        }
+        rutaArchivo = archivo.PathFor(Engine);
+        archivo.LoadOnce(Cargar);
     }
 
     /// <summary>The file is read again at the next first wake-up, as in a new process.</summary>
@@ -123,7 +118,6 @@ public partial class MarcasPersonales : Component
     {
         marcasPersonales = null;
         Repeticion = null;
-        primeraVez = true;
         mejores.Clear();
         archivo.Reset();
     }

@@ -16,8 +16,11 @@ internal sealed partial class OverlayRenderer
 
     private readonly List<(float Distance, WorldLabel Label, Vector2 At)> _worldLabels = [];
 
-    /// <summary>The lines of the label being drawn, kept from label to label so that most labels (one line) allocate nothing.</summary>
+    /// <summary>The lines of the one-line label being drawn, kept from label to label so that drawing it allocates nothing.</summary>
     private readonly List<string> _lines = [];
+
+    /// <summary>The lines of the labels that break, kept from frame to frame.</summary>
+    private readonly LineBreaks _lineBreaks = new();
 
     private void DrawLabel(Label label, RectangleF rect)
     {
@@ -64,8 +67,12 @@ internal sealed partial class OverlayRenderer
     private void DrawWorldLabels(Scene scene, in ViewProjection view, Vector2 screen)
     {
         _worldLabels.Clear();
-        foreach (var obj in scene.Objects)
+
+        // By index: a foreach over the read-only list allocates its enumerator.
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var obj = objects[i];
             if (obj.IsDestroyed || obj.GetComponent<WorldLabel>() is not { Enabled: true } label || label.Text.Length == 0 || !obj.IsShownInTree)
             {
                 continue;
@@ -92,25 +99,21 @@ internal sealed partial class OverlayRenderer
         }
     }
 
-    // Its own method, so that the measuring lambda's captured size is allocated only for labels that wrap.
-    private List<string> WrapLines(string text, float width, float size) => TextLayout.Wrap(text, width, s => Measure(s, size));
+    private List<string> WrapLines(string text, float width, float size) => _lineBreaks.Wrapped(text, width, size, _measure);
 
     private List<string> SplitLines(string text)
     {
-        _lines.Clear();
         if (text.Contains('\n', StringComparison.Ordinal))
         {
-            _lines.AddRange(text.Split('\n'));
-        }
-        else
-        {
-            _lines.Add(text);
+            return _lineBreaks.Split(text);
         }
 
+        _lines.Clear();
+        _lines.Add(text);
         return _lines;
     }
 
-    private float Measure(string text, float size) => Raylib.MeasureTextEx(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
+    private float Measure(string text, float size) => NativeText.Measure(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
 
     private void DrawText(string text, Vector2 at, float size, Color color)
     {

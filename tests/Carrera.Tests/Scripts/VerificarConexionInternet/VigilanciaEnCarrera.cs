@@ -19,7 +19,7 @@ internal sealed class VigilanciaEnCarrera : IDisposable
         Red.Modo = modo;
         Alcance = alcance;
         var opciones = new NetworkOptions { ReachabilityProbe = () => Alcance, Handler = Red };
-        Partida = Partida.Nueva(enCarrera: true, red: opciones, preparar: engine =>
+        Partida = Partida.Nueva(enCarrera: true, red: opciones, circuitoLlano: true, preparar: engine =>
         {
             engine.AddSystem(new GameSettings { ProbeUrl = Sonda });
             engine.AddSystem(new AppSystem(engine.Log, _app.Path));
