@@ -1,5 +1,5 @@
-using Carrera.Platform.Hosting;
 using Carrera.Content.Racers;
+using Carrera.Platform.Hosting;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Ui;
 using Carrera.Saves;
