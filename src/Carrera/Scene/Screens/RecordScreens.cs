@@ -21,7 +21,8 @@ internal static class RecordScreens
 
         var result = panels.PanelGanador.FindChild("Tarjeta")
             ?? throw new InvalidOperationException("The result's record line needs the result card, made before it.");
-        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 500f), size: new(1100f, 56f)),
+        // Between the standings and the buttons.
+        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 706f), size: new(1100f, 60f)),
             text: "", fontSize: 42f, color: Palette.Coin);
     }
 }
