@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
@@ -9,7 +10,6 @@ using Carrera.Platform.Window.Frames;
 using Carrera.Platform.Window.Input;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;

@@ -1,3 +1,4 @@
+using Carrera.Content;
 using Carrera.Platform;
 using Carrera.Platform.Ads.House;
 using Carrera.Platform.Application;
@@ -6,7 +7,6 @@ using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Window;
-using Carrera.Content;
 using Carrera.Saves;
 
 namespace Carrera.Cli;
