@@ -21,8 +21,7 @@ internal static class RecordScreens
 
         var result = panels.PanelGanador.FindChild("Tarjeta")
             ?? throw new InvalidOperationException("The result's record line needs the result card, made before it.");
-        // Between the standings and the buttons.
-        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 706f), size: new(1100f, 60f)),
+        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, ResultScreens.RecordLineTop), size: new(1100f, 56f)),
             text: "", fontSize: 42f, color: Palette.Coin);
     }
 }
