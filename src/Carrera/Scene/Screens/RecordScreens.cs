@@ -12,11 +12,11 @@ internal static class RecordScreens
         var marcas = ui.Scene.FindComponent<MarcasPersonales>(includeInactive: true)
             ?? throw new InvalidOperationException("The bests' screens need the bests component, made before the screens.");
 
-        // Under the countdown's band, which takes the top of the screen once the session is found.
+        // Below the racers' feet and above the search band: under the countdown's band it covered the racers' names.
         var panel = ui.Screen(root, "PanelMejorTiempo", modal: false);
-        var card = ui.Card(panel, "Tarjeta", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 290f), size: new(760f, 96f)));
-        marcas.MejorTiempoText = ui.Text(card, "MejorTiempoText", UiPlacement.At(Overlay.Center, size: new(720f, 80f)),
-            text: "", fontSize: 44f, color: Palette.Coin);
+        var card = ui.Card(panel, "Tarjeta", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -300f), size: new(760f, 76f)));
+        marcas.MejorTiempoText = ui.Text(card, "MejorTiempoText", UiPlacement.At(Overlay.Center, size: new(720f, 64f)),
+            text: "", fontSize: 40f, color: Palette.Coin);
         marcas.PanelMejorTiempo = panel;
 
         var result = panels.PanelGanador.FindChild("Tarjeta")
