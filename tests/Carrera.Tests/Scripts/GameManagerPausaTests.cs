@@ -59,10 +59,11 @@ public sealed class GameManagerPausaTests
         float z = Jugador.Owner.Position.Z;
         Assert.True(host.Click("BotonContinuar"));
         Assert.False(host.IsVisible("PanelPausa"));
+        Assert.False(host.Engine.Clock.IsStopped);
+        host.Frame();
+        Assert.True(Jugador.GetComponent<Carrera.Platform.Physics.RigidBody>()!.Velocity.Y < velocidad.Y + 1f, "a jump pressed during the pause went off");
         host.RunSeconds(0.5);
         Assert.InRange(z - Jugador.Owner.Position.Z, 0.5f, 10f);
-        Assert.True(Jugador.Owner.Position.Y < antes.Values.Max(p => p.Item1.Y) + 100f);
-        Assert.False(host.Engine.Clock.IsStopped);
     }
 
     [Fact]
