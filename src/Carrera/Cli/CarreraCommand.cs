@@ -133,7 +133,7 @@ internal static class CarreraCommand
 
         if (options.RaceCourse is int course)
         {
-            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot);
+            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot ? Simulation.Driver.Bot : null);
         }
 
         return runWindow(launch);
