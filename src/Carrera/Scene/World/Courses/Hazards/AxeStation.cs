@@ -5,7 +5,11 @@ using Carrera.Scripts;
 
 namespace Carrera.Content.Courses;
 
-/// <summary>Axes hung from gantries that swing across the track; each swings a little faster than the one before, so they drift out of step.</summary>
+/// <summary>
+/// Axes hung from gantries that swing across the track at one speed, each half a swing behind the one before, so
+/// two never come down together. A rival-stopping volume rides ahead of each blade and holds back the rivals about
+/// to run into it.
+/// </summary>
 internal static class AxeStation
 {
     private const float PivotHeight = 7.8f;
@@ -23,20 +27,25 @@ internal static class AxeStation
             {
                 float z = count == 1 ? 0f : Station.Near - 3f - (i * (Track.StationLength - 6f) / (count - 1));
                 Station.Gantry(scene, root, z, PivotHeight + 0.4f, HazardColors.MetalDark);
-                Axe(scene, root, z, degreesPerSecond * (1f + (0.17f * i)), limit);
+                float swing = 2f * 2f * limit / degreesPerSecond;
+                Axe(scene, root, z, degreesPerSecond, limit, i * swing / 2f);
             }
 
             Pieces.PacingGate(scene, root, Station.Near + 2f, 2.3f);
         });
 
-    private static void Axe(Scene scene, SceneObject root, float z, float speed, float limit)
+    private static void Axe(Scene scene, SceneObject root, float z, float speed, float limit, float desfase)
     {
         var axe = scene.CreateObject("Hacha", root);
         axe.LocalPosition = new Vector3(0f, PivotHeight, z);
         var swing = axe.AddComponent<HachaAutomaticaScript>();
-        (swing.velocidadRotacion, swing.limiteIzquierdo, swing.limiteDerecho, swing.suavidad) = (speed, -limit, limit, 4f);
+        (swing.velocidadRotacion, swing.limiteIzquierdo, swing.limiteDerecho, swing.suavidad, swing.desfase) = (speed, -limit, limit, 4f, desfase);
         var blade = axe.AddComponent<BoxCollider>();
         (blade.IsTrigger, blade.Center, blade.Size) = (true, new Vector3(0f, -Reach, 0f), new Vector3(BladeSize - 0.3f, BladeSize - 0.5f, 0.5f));
+
+        // Turning with the axe, the volume lies across the blade's lane from 2 to 4.5 units before it, low enough for
+        // racers only while the blade is low: a rival entering it coasts to a stop clear of the blade.
+        Pieces.StopVolume(scene, axe, new Vector3(0f, 1.2f - PivotHeight, 3.25f), new Vector3(BladeSize + 1.2f, 2.4f, 2.5f));
 
         var facing = Angles.FromEuler(90f, 0f, 0f);
         Pieces.Part(scene, axe, "Eje", Shape.Cylinder, Vector3.Zero, new Vector3(0.7f, 0.8f, 0.7f), HazardColors.Metal, facing);
