@@ -12,7 +12,9 @@ namespace Carrera.Content.Courses;
 internal static class GateStation
 {
     private const float Height = 3.6f;
-    private const float Depth = 1.2f;
+
+    /// <summary>How thick a gate is along the track, and so the slot it rises from.</summary>
+    public const float Depth = 1.2f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="count">How many gates, 1 to 3.</param>
@@ -33,7 +35,8 @@ internal static class GateStation
             Pieces.Floor(scene, root, theme, near, Station.Far, 0f);
         });
 
-    private static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed)
+    /// <summary>A gate across the track at local z, sunk flush in its slot at the start, rising and sinking at <paramref name="speed"/>.</summary>
+    public static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed)
     {
         var gate = scene.CreateObject("Compuerta", root);
         gate.LocalPosition = new Vector3(0f, -Height / 2f, z);

@@ -26,7 +26,7 @@ internal static class HammerStation
     /// <param name="degreesPerSecond">Sweep speed of the swing target.</param>
     /// <param name="limit">How far each side of straight down the swing reaches, degrees.</param>
     public static Template Build(CourseTheme theme, float degreesPerSecond, float limit) =>
-        Station.WithFloor("Obstaculo Martillo", theme, (scene, root) =>
+        Station.WithHoldingGate("Obstaculo Martillo", theme, 2f * limit / degreesPerSecond, (scene, root) =>
         {
             Station.Gantry(scene, root, 0f, BeamHeight, HazardColors.MetalDark);
             var pivot = new Vector3(0f, PivotHeight, 0f);
@@ -35,9 +35,10 @@ internal static class HammerStation
                 Pieces.Part(scene, root, "Colgador", Shape.Box, pivot + new Vector3(side * 1.6f, (BeamHeight - PivotHeight) / 2f, 0f), new Vector3(0.3f, BeamHeight - PivotHeight, 0.4f), HazardColors.MetalDark);
             }
 
-            // The volume sits at the pivot, as the hammer puts it back there; its box lies on the floor before the hammer's reach.
+            // The volume sits at the pivot, as the hammer puts it back there; its box lies on the floor between the holding
+            // gate and the hammer's reach, where a rival stopping in it coasts to rest clear of the head.
             var stop = Pieces.StopVolume(scene, root, pivot, new Vector3(2f * Track.HalfWidth, 2.4f, 2f));
-            stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.Near + 1.5f);
+            stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.HoldingGateZ - (GateStation.Depth / 2f) - 1.4f);
 
             var hammer = scene.CreateObject("Martillo", root);
             hammer.LocalPosition = pivot;

@@ -19,7 +19,7 @@ internal static class PoleStation
     /// <param name="count">How many poles, 1 to 3.</param>
     /// <param name="speed">The first pole's speed, units per second; each next one is a little faster and starts the other way.</param>
     public static Template Build(CourseTheme theme, int count, float speed) =>
-        Station.WithFloor("Obstaculo Palos", theme, (scene, root) =>
+        Station.WithHoldingGate("Obstaculo Palos", theme, ((2f * Track.HalfWidth) - PoleDiameter) / speed, (scene, root) =>
         {
             for (int i = 0; i < count; i++)
             {

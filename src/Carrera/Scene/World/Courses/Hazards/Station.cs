@@ -26,6 +26,35 @@ internal static class Station
         return root;
     });
 
+    /// <summary>
+    /// A template whose root holds both rails, a floor with a gate rising from it where racers come in, then whatever
+    /// <paramref name="fill"/> adds. The gate holds back whoever arrives while it is up and lets them go as it sinks,
+    /// at a moment of its own clock: its period is the hazard's sweep times the golden ratio (or over it, for a slow
+    /// sweep), so a racer that keeps coming back from a hit is let go at another point of the hazard's swing each time,
+    /// never at the one that caught it.
+    /// </summary>
+    /// <param name="name">The template's name.</param>
+    /// <param name="theme">The course's look.</param>
+    /// <param name="sweepSeconds">How long the hazard behind the gate takes to sweep from one side to the other.</param>
+    /// <param name="fill">Adds the hazard.</param>
+    public static Template WithHoldingGate(string name, CourseTheme theme, float sweepSeconds, Action<Scene, SceneObject> fill) => new(name, scene =>
+    {
+        const float GoldenRatio = 1.618034f;
+        const float LongestPeriod = 3.5f;
+        const float GateTravel = 2.615f;
+        float period = sweepSeconds * GoldenRatio <= LongestPeriod ? sweepSeconds * GoldenRatio : sweepSeconds / GoldenRatio;
+        var root = scene.CreateObject(name);
+        Pieces.Floor(scene, root, theme, Near, HoldingGateZ + (GateStation.Depth / 2f), 0f);
+        GateStation.Gate(scene, root, theme, HoldingGateZ, 2f * GateTravel / period);
+        Pieces.Floor(scene, root, theme, HoldingGateZ - (GateStation.Depth / 2f), Far, 0f);
+        Pieces.Rails(scene, root, theme, Near, Far, 0f);
+        fill(scene, root);
+        return root;
+    });
+
+    /// <summary>The local z of a holding gate, just inside the station.</summary>
+    public const float HoldingGateZ = Near - 1f;
+
     /// <summary>A template whose root holds only the rails: <paramref name="fill"/> lays its own floor.</summary>
     public static Template WithRails(string name, CourseTheme theme, Action<Scene, SceneObject> fill) => new(name, scene =>
     {
