@@ -22,6 +22,7 @@ internal sealed class CourseReport
         PlayerFinishRate = races.Count == 0 ? 0 : races.Count(r => r.BotSeconds <= RaceRunner.RivalLimit) / (double)races.Count;
         PlayerPlace = Spread.Of(races.Select(r => (double?)r.PlayerPlace)).Median;
         LongestDeathRun = races.Count == 0 ? 0 : races.Max(r => r.LongestDeathRun);
+        LongestDeathRunAt = races.OrderByDescending(r => r.LongestDeathRun).FirstOrDefault()?.LongestDeathRunAt;
         PlayerLongestDeathRun = races.Count == 0 ? 0 : races.Max(r => r.PlayerLongestDeathRun);
         RacesOverDeathRun = races.Count(r => r.LongestDeathRun > DeathRunLimit);
         Contacts = Spread.Of(races.Select(r => (double?)r.Contacts));
@@ -73,6 +74,9 @@ internal sealed class CourseReport
 
     /// <summary>The longest run of deaths at one spot by any racer, over all races.</summary>
     public int LongestDeathRun { get; }
+
+    /// <summary>What killed in that run and where, as "kind at z".</summary>
+    public string? LongestDeathRunAt { get; }
 
     /// <summary>The longest run of deaths at one spot by the player, over all races.</summary>
     public int PlayerLongestDeathRun { get; }

@@ -25,6 +25,9 @@ internal sealed record RaceResult(
     /// <summary>The longest run of deaths at one spot by any racer.</summary>
     public int LongestDeathRun { get; init; }
 
+    /// <summary>What killed in that run and where the racer came back.</summary>
+    public string? LongestDeathRunAt { get; init; }
+
     /// <summary>The longest run of deaths at one spot by the player.</summary>
     public int PlayerLongestDeathRun { get; init; }
 

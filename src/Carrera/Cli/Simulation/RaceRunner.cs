@@ -64,6 +64,7 @@ internal static class RaceRunner
         var watch = new RaceWatch(racers);
         var racing = new bool[racers.Count];
         var deadNow = new bool[racers.Count];
+        var killers = new string?[racers.Count];
         while (true)
         {
             double now = host.Engine.Clock.TimeExact - start;
@@ -101,12 +102,15 @@ internal static class RaceRunner
                 {
                     string kind = logs[i].Entered ?? "otro";
                     deaths[kind] = deaths.GetValueOrDefault(kind) + 1;
+                    killers[i] = kind;
+                    if (i == 0 && Environment.GetEnvironmentVariable("CARRERA_TRACE") != null) { Console.Error.WriteLine($"death {now:0.00} z {obj.Position.Z:0.0} x {obj.Position.X:0.0} y {obj.Position.Y:0.0} {kind}"); }
                 }
 
                 wasDead[i] = dead;
             }
 
-            watch.Frame(racing, deadNow);
+            watch.Frame(racing, deadNow, killers);
+            Array.Clear(killers);
         }
 
         var rivalTimes = finished.Skip(1).Select(f => f is { } t && t <= RivalLimit ? f : null).ToArray();
@@ -115,6 +119,7 @@ internal static class RaceRunner
         {
             PlayerPlace = place,
             LongestDeathRun = watch.LongestDeathRun,
+            LongestDeathRunAt = watch.LongestDeathRunAt,
             PlayerLongestDeathRun = watch.PlayerLongestDeathRun,
             Contacts = watch.Contacts,
             PlayerContacts = watch.PlayerContacts,

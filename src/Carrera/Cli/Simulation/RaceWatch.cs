@@ -22,12 +22,16 @@ internal sealed class RaceWatch(IReadOnlyList<SceneObject> racers)
     private readonly Vector3?[] _lastRespawn = new Vector3?[racers.Count];
     private readonly int[] _run = new int[racers.Count];
     private readonly bool[] _wasDead = new bool[racers.Count];
+    private readonly string?[] _killer = new string?[racers.Count];
     private readonly bool[,] _touching = new bool[racers.Count, racers.Count];
     private int _frames;
     private int _nearFrames;
 
     /// <summary>The longest run of deaths at one spot, by any racer.</summary>
     public int LongestDeathRun { get; private set; }
+
+    /// <summary>What killed in the longest run and where the racer came back, as "kind at z".</summary>
+    public string? LongestDeathRunAt { get; private set; }
 
     /// <summary>The longest run of deaths at one spot by the player.</summary>
     public int PlayerLongestDeathRun { get; private set; }
@@ -44,8 +48,14 @@ internal sealed class RaceWatch(IReadOnlyList<SceneObject> racers)
     /// <summary>Looks at the racers after a frame.</summary>
     /// <param name="racing">Whether each racer is still on the course.</param>
     /// <param name="dead">Whether each racer is dead now.</param>
-    public void Frame(IReadOnlyList<bool> racing, IReadOnlyList<bool> dead)
+    /// <param name="killers">What killed each racer that died in this frame, or null.</param>
+    public void Frame(IReadOnlyList<bool> racing, IReadOnlyList<bool> dead, IReadOnlyList<string?> killers)
     {
+        for (int i = 0; i < racers.Count; i++)
+        {
+            _killer[i] = killers[i] ?? _killer[i];
+        }
+
         for (int i = 0; i < racers.Count; i++)
         {
             if (racing[i] && _wasDead[i] && !dead[i])
@@ -88,7 +98,12 @@ internal sealed class RaceWatch(IReadOnlyList<SceneObject> racers)
     {
         _run[racer] = _lastRespawn[racer] is { } last && Vector3.Distance(last, at) <= SameSpot ? _run[racer] + 1 : 1;
         _lastRespawn[racer] = at;
-        LongestDeathRun = Math.Max(LongestDeathRun, _run[racer]);
+        if (_run[racer] > LongestDeathRun)
+        {
+            LongestDeathRun = _run[racer];
+            LongestDeathRunAt = FormattableString.Invariant($"{_killer[racer]} at z {at.Z:0}");
+        }
+
         if (racer == 0)
         {
             PlayerLongestDeathRun = Math.Max(PlayerLongestDeathRun, _run[racer]);

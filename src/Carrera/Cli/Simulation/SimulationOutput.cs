@@ -23,7 +23,7 @@ internal static class SimulationOutput
             }
 
             output.WriteLine(F($"  player within {RaceRunner.RivalLimit:0} s: {r.PlayerFinishRate * 100:0.0} %, median place {Cell(r.PlayerPlace).Trim()}"));
-            output.WriteLine(F($"  longest run of deaths at one spot: {r.LongestDeathRun} (player {r.PlayerLongestDeathRun}); races over {CourseReport.DeathRunLimit}: {r.RacesOverDeathRun}"));
+            output.WriteLine(F($"  longest run of deaths at one spot: {r.LongestDeathRun} ({r.LongestDeathRunAt ?? "none"}; player {r.PlayerLongestDeathRun}); races over {CourseReport.DeathRunLimit}: {r.RacesOverDeathRun}"));
             output.WriteLine(F($"  touches per race: median {Cell(r.Contacts.Median).Trim()} (p10 {Cell(r.Contacts.P10).Trim()}, p90 {Cell(r.Contacts.P90).Trim()}), the player's {Cell(r.PlayerContacts).Trim()}; a rival within {RaceWatch.NearDistance:0} units {r.RivalNearShare * 100:0} % of the race"));
             output.WriteLine("  deaths per race:   " + string.Join(", ", r.DeathsPerRace.Select(d => F($"{d.Key} {d.Value:0.00}"))));
             output.WriteLine(F($"  simulated {r.SimulatedSeconds:0} s in a share of {share:0.0} s: {r.SimulatedSeconds / share:0} simulated s per s"));
@@ -50,6 +50,7 @@ internal static class SimulationOutput
             ["playerFinishRate"] = Math.Round(x.Report.PlayerFinishRate, 4),
             ["playerPlace"] = Round(x.Report.PlayerPlace),
             ["longestDeathRun"] = x.Report.LongestDeathRun,
+            ["longestDeathRunAt"] = x.Report.LongestDeathRunAt,
             ["playerLongestDeathRun"] = x.Report.PlayerLongestDeathRun,
             ["racesOverDeathRun"] = x.Report.RacesOverDeathRun,
             ["contactsPerRace"] = Times(x.Report.Contacts),

@@ -36,15 +36,15 @@ internal static class GateStation
         });
 
     /// <summary>A gate across the track at local z, sunk flush in its slot at the start, rising and sinking at <paramref name="speed"/>.</summary>
-    public static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed)
+    public static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed, float depth = Depth)
     {
         var gate = scene.CreateObject("Compuerta", root);
         gate.LocalPosition = new Vector3(0f, -Height / 2f, z);
         gate.AddComponent<ObjetoSubeyBajaYScript>().velocidadMovimiento = speed;
         float width = (2f * Track.HalfWidth) + 1f;
-        gate.AddComponent<BoxCollider>().Size = new Vector3(width, Height, Depth);
-        Pieces.Part(scene, gate, "Hoja", Shape.Box, Vector3.Zero, new Vector3(width, Height, Depth), theme.Mover);
-        Pieces.Part(scene, gate, "Franja", Shape.Box, new Vector3(0f, (Height / 2f) - 0.35f, 0f), new Vector3(width + 0.02f, 0.3f, Depth + 0.02f), theme.MoverBand);
-        Pieces.Part(scene, gate, "Franja Baja", Shape.Box, new Vector3(0f, (Height / 2f) - 1.1f, 0f), new Vector3(width + 0.02f, 0.3f, Depth + 0.02f), theme.MoverBand);
+        gate.AddComponent<BoxCollider>().Size = new Vector3(width, Height, depth);
+        Pieces.Part(scene, gate, "Hoja", Shape.Box, Vector3.Zero, new Vector3(width, Height, depth), theme.Mover);
+        Pieces.Part(scene, gate, "Franja", Shape.Box, new Vector3(0f, (Height / 2f) - 0.35f, 0f), new Vector3(width + 0.02f, 0.3f, depth + 0.02f), theme.MoverBand);
+        Pieces.Part(scene, gate, "Franja Baja", Shape.Box, new Vector3(0f, (Height / 2f) - 1.1f, 0f), new Vector3(width + 0.02f, 0.3f, depth + 0.02f), theme.MoverBand);
     }
 }

@@ -38,7 +38,7 @@ internal static class HammerStation
             // The volume sits at the pivot, as the hammer puts it back there; its box lies on the floor between the holding
             // gate and the hammer's reach, where a rival stopping in it coasts to rest clear of the head.
             var stop = Pieces.StopVolume(scene, root, pivot, new Vector3(2f * Track.HalfWidth, 2.4f, 2f));
-            stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.HoldingGateZ - (GateStation.Depth / 2f) - 1.4f);
+            stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.HoldingGateZ - (Station.HoldingGateDepth / 2f) - 2f);
 
             var hammer = scene.CreateObject("Martillo", root);
             hammer.LocalPosition = pivot;

@@ -44,16 +44,19 @@ internal static class Station
         const float GateTravel = 2.615f;
         float period = sweepSeconds * GoldenRatio <= LongestPeriod ? sweepSeconds * GoldenRatio : sweepSeconds / GoldenRatio;
         var root = scene.CreateObject(name);
-        Pieces.Floor(scene, root, theme, Near, HoldingGateZ + (GateStation.Depth / 2f), 0f);
-        GateStation.Gate(scene, root, theme, HoldingGateZ, 2f * GateTravel / period);
-        Pieces.Floor(scene, root, theme, HoldingGateZ - (GateStation.Depth / 2f), Far, 0f);
+        Pieces.Floor(scene, root, theme, Near, HoldingGateZ + (HoldingGateDepth / 2f), 0f);
+        GateStation.Gate(scene, root, theme, HoldingGateZ, 2f * GateTravel / period, HoldingGateDepth);
+        Pieces.Floor(scene, root, theme, HoldingGateZ - (HoldingGateDepth / 2f), Far, 0f);
         Pieces.Rails(scene, root, theme, Near, Far, 0f);
         fill(scene, root);
         return root;
     });
 
-    /// <summary>The local z of a holding gate, just inside the station.</summary>
-    public const float HoldingGateZ = Near - 1f;
+    /// <summary>The local z of a holding gate, at the station's very start.</summary>
+    public const float HoldingGateZ = Near - 0.3f;
+
+    /// <summary>How thick a holding gate is: too thin to stand on, so it never lifts a racer into the hazard behind it.</summary>
+    public const float HoldingGateDepth = 0.3f;
 
     /// <summary>A template whose root holds only the rails: <paramref name="fill"/> lays its own floor.</summary>
     public static Template WithRails(string name, CourseTheme theme, Action<Scene, SceneObject> fill) => new(name, scene =>
