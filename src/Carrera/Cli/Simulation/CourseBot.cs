@@ -34,10 +34,16 @@ internal sealed class CourseBot(Engine engine, Driver driver, IRandomSource refl
         }
 
         var input = engine.Input;
-        if (!_holding || !input.IsHeld(Key.W))
+        bool run = _human?.Run(engine.Clock.TimeExact, player.Dead) ?? true;
+        if (run && (!_holding || !input.IsHeld(Key.W)))
         {
             input.Press(Key.W);
             _holding = true;
+        }
+        else if (!run && _holding)
+        {
+            input.Release(Key.W);
+            _holding = false;
         }
 
         var sensor = player.Owner.GetComponent<BotSensor>() ?? player.Owner.AddComponent<BotSensor>();

@@ -103,7 +103,6 @@ internal static class RaceRunner
                     string kind = logs[i].Entered ?? "otro";
                     deaths[kind] = deaths.GetValueOrDefault(kind) + 1;
                     killers[i] = kind;
-                    if (i == 0 && Environment.GetEnvironmentVariable("CARRERA_TRACE") != null) { Console.Error.WriteLine($"death {now:0.00} z {obj.Position.Z:0.0} x {obj.Position.X:0.0} y {obj.Position.Y:0.0} {kind}"); }
                 }
 
                 wasDead[i] = dead;

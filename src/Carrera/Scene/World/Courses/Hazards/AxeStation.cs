@@ -6,8 +6,8 @@ using Carrera.Scripts;
 namespace Carrera.Content.Courses;
 
 /// <summary>
-/// Axes hung from gantries that swing across the track at one speed, each half a swing behind the one before, so
-/// two never come down together. A rival-stopping volume rides ahead of each blade and holds back the rivals about
+/// Axes hung from gantries that swing across the track at one speed, each behind the one before by the time a
+/// racer takes between them, so two never come down together. A rival-stopping volume rides ahead of each blade and holds back the rivals about
 /// to run into it.
 /// </summary>
 internal static class AxeStation
@@ -15,6 +15,9 @@ internal static class AxeStation
     private const float PivotHeight = 7.8f;
     private const float Reach = 6.3f;
     private const float BladeSize = 1.8f;
+
+    // A racer's pace on the flat, units per second.
+    private const float RunSpeed = 7f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="count">How many axes, 1 to 3.</param>
@@ -27,11 +30,12 @@ internal static class AxeStation
             {
                 float z = count == 1 ? 0f : Station.Near - 3f - (i * (Track.StationLength - 6f) / (count - 1));
                 Station.Gantry(scene, root, z, PivotHeight + 0.4f, HazardColors.MetalDark);
-                float swing = 2f * 2f * limit / degreesPerSecond;
-                Axe(scene, root, z, degreesPerSecond, limit, i * swing / 2f);
+                // Each axe lags the one before by the time a racer takes to run between them: a racer that slips past
+                // one meets the next at the same point of its swing, a green wave, and the two never come down together.
+                float spacing = count == 1 ? 0f : (Track.StationLength - 6f) / (count - 1);
+                Axe(scene, root, z, degreesPerSecond, limit, -i * spacing / RunSpeed);
             }
 
-            Pieces.PacingGate(scene, root, Station.Near + 2f, 2.3f);
         });
 
     private static void Axe(Scene scene, SceneObject root, float z, float speed, float limit, float desfase)

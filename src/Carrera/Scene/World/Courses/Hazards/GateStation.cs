@@ -36,10 +36,17 @@ internal static class GateStation
         });
 
     /// <summary>A gate across the track at local z, sunk flush in its slot at the start, rising and sinking at <paramref name="speed"/>.</summary>
-    public static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed, float depth = Depth)
+    /// <param name="scene">The scene being built.</param>
+    /// <param name="root">The station's root.</param>
+    /// <param name="theme">The course's look.</param>
+    /// <param name="z">Where the gate stands, local z.</param>
+    /// <param name="speed">Units per second, up and down.</param>
+    /// <param name="depth">How thick it is along the track.</param>
+    /// <param name="sunk">How far below the floor the gate's top lies at the start, the low end of its travel.</param>
+    public static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed, float depth = Depth, float sunk = 0f)
     {
         var gate = scene.CreateObject("Compuerta", root);
-        gate.LocalPosition = new Vector3(0f, -Height / 2f, z);
+        gate.LocalPosition = new Vector3(0f, (-Height / 2f) - sunk, z);
         gate.AddComponent<ObjetoSubeyBajaYScript>().velocidadMovimiento = speed;
         float width = (2f * Track.HalfWidth) + 1f;
         gate.AddComponent<BoxCollider>().Size = new Vector3(width, Height, depth);

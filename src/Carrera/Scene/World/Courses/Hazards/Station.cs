@@ -37,16 +37,26 @@ internal static class Station
     /// <param name="theme">The course's look.</param>
     /// <param name="sweepSeconds">How long the hazard behind the gate takes to sweep from one side to the other.</param>
     /// <param name="fill">Adds the hazard.</param>
-    public static Template WithHoldingGate(string name, CourseTheme theme, float sweepSeconds, Action<Scene, SceneObject> fill) => new(name, scene =>
+    /// <param name="gateZ">Where the gate stands; outside the station it rises through the floor before it.</param>
+    public static Template WithHoldingGate(string name, CourseTheme theme, float sweepSeconds, Action<Scene, SceneObject> fill, float gateZ = HoldingGateZ) => new(name, scene =>
     {
         const float GoldenRatio = 1.618034f;
         const float LongestPeriod = 3.5f;
         const float GateTravel = 2.615f;
         float period = sweepSeconds * GoldenRatio <= LongestPeriod ? sweepSeconds * GoldenRatio : sweepSeconds / GoldenRatio;
         var root = scene.CreateObject(name);
-        Pieces.Floor(scene, root, theme, Near, HoldingGateZ + (HoldingGateDepth / 2f), 0f);
-        GateStation.Gate(scene, root, theme, HoldingGateZ, 2f * GateTravel / period, HoldingGateDepth);
-        Pieces.Floor(scene, root, theme, HoldingGateZ - (HoldingGateDepth / 2f), Far, 0f);
+        if (gateZ < Near)
+        {
+            Pieces.Floor(scene, root, theme, Near, gateZ + (HoldingGateDepth / 2f), 0f);
+            Pieces.Floor(scene, root, theme, gateZ - (HoldingGateDepth / 2f), Far, 0f);
+        }
+        else
+        {
+            Pieces.Floor(scene, root, theme, Near, Far, 0f);
+        }
+
+        // Sunk 0.4 below the floor at the low end of its travel, it stands in the way about three quarters of each period.
+        GateStation.Gate(scene, root, theme, gateZ, 2f * GateTravel / period, HoldingGateDepth, sunk: 0.4f);
         Pieces.Rails(scene, root, theme, Near, Far, 0f);
         fill(scene, root);
         return root;
