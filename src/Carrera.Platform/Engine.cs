@@ -24,6 +24,7 @@ namespace Carrera.Platform;
 /// <item>Routines resume, then due delayed calls.</item>
 /// <item>End of frame: destroys, then a requested reload; then the end-of-frame systems.</item>
 /// </list>
+/// <para>Each stage's time is noted in <see cref="Stages"/>, for a host's frame report.</para>
 /// <para>The engine owns the systems registered on it: <see cref="Dispose"/> frees those that hold resources (the
 /// physics world's native memory, web requests in flight), newest first.</para>
 /// Drawing, where there is a window, comes after the frame and belongs to the host: it draws each object at its
@@ -122,19 +123,29 @@ public sealed class Engine : IDisposable
     /// <summary>Builds the scene with this builder and runs its wake-ups; a reload runs the same builder again.</summary>
     public void LoadScene(Action<Scene> builder) => Scene.Load(builder);
 
+    /// <summary>How long each stage of the last frame took; a window host adds its drawing to the engine's own stages.</summary>
+    public FrameStageTimes Stages { get; } = new();
+
     /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> seconds of real time.</summary>
     public void Frame(float deltaTime)
     {
+        Stages.Clear();
+        long at = FrameStageTimes.Now();
         Clock.BeginFrame(deltaTime);
         foreach (var s in _hostEventSystems)
         {
             s.ProcessHostEvents();
         }
 
+        at = Stages.Note(FrameStage.HostEvents, at);
         Scene.RunStarts();
+        at = Stages.Note(FrameStage.Starts, at);
         RunFixedSteps();
+        at = FrameStageTimes.Now();
         Scene.RunFrameHooks();
+        at = Stages.Note(FrameStage.FrameHooks, at);
         Routines.Resume();
+        at = Stages.Note(FrameStage.Routines, at);
         Scene.EndOfFrame();
         foreach (var s in _endOfFrameSystems)
         {
@@ -142,6 +153,7 @@ public sealed class Engine : IDisposable
         }
 
         Input.EndFrame();
+        Stages.Note(FrameStage.EndOfFrame, at);
     }
 
     /// <summary>Frees every registered system that holds resources, newest first; a second call does nothing.</summary>
@@ -170,14 +182,18 @@ public sealed class Engine : IDisposable
             _accumulator -= step;
             steps++;
             Clock.EnterFixedStep(Clock.FrameTimeExact - _accumulator, step);
+            long at = FrameStageTimes.Now();
             Scene.BeginFixedPoses();
             Scene.RunFixedHooks();
+            at = Stages.Note(FrameStage.FixedHooks, at);
             foreach (var s in _fixedStepSystems)
             {
                 s.FixedStep(step);
             }
 
+            at = Stages.Note(FrameStage.Physics, at);
             Scene.EndFixedPoses();
+            Stages.Note(FrameStage.FixedHooks, at);
         }
 
         // A hitch longer than the cap is dropped rather than carried into the next frames.

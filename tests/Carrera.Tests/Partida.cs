@@ -20,8 +20,11 @@ internal sealed class Partida : IDisposable
     private readonly TemporaryDirectory _datos;
     private readonly bool _propietario;
 
-    private Partida(HeadlessHost host, ScriptedRandomSource azar, TemporaryDirectory datos, bool propietario)
+    private readonly Action<Platform.Scenes.Scene> _escena;
+
+    private Partida(HeadlessHost host, ScriptedRandomSource azar, TemporaryDirectory datos, bool propietario, Action<Platform.Scenes.Scene> escena)
     {
+        _escena = escena;
         Host = host;
         Azar = azar;
         _datos = datos;
@@ -56,14 +59,15 @@ internal sealed class Partida : IDisposable
     /// Play the intro, as a real launch does. Off by default: the intro covers the menu for ten seconds and would take
     /// the clicks a test makes at once, so every other test starts as if the player had already watched it.
     /// </param>
-    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null, Action<Engine>? preparar = null, NetworkOptions? red = null, bool conIntro = false) =>
-        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true, preparar, red, conIntro);
+    /// <param name="circuitoLlano">Race on <see cref="CircuitoLlano"/> instead of the real courses, for a test that does not look at the course.</param>
+    public static Partida Nueva(bool enCarrera = false, ScriptedRandomSource? azar = null, Action<Engine>? preparar = null, NetworkOptions? red = null, bool conIntro = false, bool circuitoLlano = false) =>
+        Arrancar(new TemporaryDirectory(), enCarrera, azar ?? AzarPorDefecto(), propietario: true, preparar, red, conIntro, circuitoLlano ? CircuitoLlano.Escena : GameScene.Build);
 
     /// <summary>
     /// The game started again as a new process on the same data directory; this run's host is left behind.
     /// The directory stays this run's to remove.
     /// </summary>
-    public Partida NuevoProceso(bool conIntro = false) => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false, preparar: null, red: null, conIntro);
+    public Partida NuevoProceso(bool conIntro = false) => Arrancar(_datos, enCarrera: false, AzarPorDefecto(), propietario: false, preparar: null, red: null, conIntro, _escena);
 
     /// <summary>Reloads the scene in the current mode and runs its first frame.</summary>
     public void Recargar()
@@ -89,7 +93,7 @@ internal sealed class Partida : IDisposable
         Host.Frame();
     }
 
-    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar, NetworkOptions? red, bool conIntro)
+    private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar, NetworkOptions? red, bool conIntro, Action<Platform.Scenes.Scene> escena)
     {
         GameProcess.ResetAsNewProcess();
         GameManager.EsMenu = !enCarrera;
@@ -105,9 +109,9 @@ internal sealed class Partida : IDisposable
             host.Engine.AddSystem(new GameSettings { ProbeUrl = null, Own = new AjustesDelJuego() });
         }
 
-        host.Load(GameScene.Build);
+        host.Load(escena);
         host.Frame();
-        return new Partida(host, azar, datos, propietario);
+        return new Partida(host, azar, datos, propietario, escena);
     }
 
     /// <summary>
@@ -141,6 +145,8 @@ internal sealed class Partida : IDisposable
         {
             while (Ahora < fin && !(hasta?.Invoke() ?? false))
             {
+                // Game time that stands still (a pause, an ad) would never reach the end.
+                Assert.False(Host.Engine.Clock.IsStopped, "the game's time stands still: the race is paused");
                 bool enVuelo = Host.Network.InFlightCount > 0;
                 Host.FrameTime = enVuelo ? 0f : paso;
                 if (enVuelo)

@@ -60,17 +60,19 @@ public class PhysicsStepBenchmark : IDisposable
         for (int i = 0; i < 20; i++)
         {
             var block = Box(scene, $"block {i}", new Vector3(-6f, 0.5f, -5f - (i * 4f)), new Vector3(1.5f, 1f, 1f), false, null);
-            block.Owner.AddComponent<Slider>().Phase = i;
+            var slider = block.Owner.AddComponent<SlidingBlock>();
+            slider.Home = block.Owner.Position;
+            slider.Phase = i;
             var pivot = scene.CreateObject($"pivot {i}");
             pivot.Position = new Vector3(4f, 4f, -7f - (i * 4f));
-            pivot.AddComponent<Swinger>().Phase = i;
+            pivot.AddComponent<SwingingPivot>().Phase = i;
             var blade = Box(scene, "blade", new Vector3(0f, -3f, 0f), new Vector3(1.2f, 1f, 0.2f), false, pivot);
-            Box(scene, "edge", Vector3.Zero, new Vector3(1.4f, 1.2f, 0.4f), true, blade.Owner).Owner.AddComponent<Quiet>();
+            Box(scene, "edge", Vector3.Zero, new Vector3(1.4f, 1.2f, 0.4f), true, blade.Owner).Owner.AddComponent<QuietTriggers>();
         }
 
         for (int i = 0; i < 40; i++)
         {
-            Box(scene, $"volume {i}", new Vector3(0f, 1f, -3f - (i * 2f)), new Vector3(18f, 2f, 0.5f), true, null).Owner.AddComponent<Quiet>();
+            Box(scene, $"volume {i}", new Vector3(0f, 1f, -3f - (i * 2f)), new Vector3(18f, 2f, 0.5f), true, null).Owner.AddComponent<QuietTriggers>();
         }
     }
 
@@ -87,7 +89,7 @@ public class PhysicsStepBenchmark : IDisposable
         body.LinearDrag = 1f;
         body.Friction = 0.3f;
         racer.AddComponent<Driver>().Force = 10f + index;
-        racer.AddComponent<Quiet>();
+        racer.AddComponent<QuietTriggers>();
     }
 
     private static BoxCollider Box(Scene scene, string name, Vector3 at, Vector3 size, bool trigger, SceneObject? parent)
@@ -130,38 +132,6 @@ public class PhysicsStepBenchmark : IDisposable
             {
                 body.AddImpulse(new Vector3(0f, 5f, 0f));
             }
-        }
-    }
-
-    private sealed class Slider : Component
-    {
-        public float Phase { get; set; }
-
-        protected internal override void OnFrame() =>
-            Owner.Position = new Vector3(-6f + (3f * MathF.Sin(Time.Time + Phase)), Owner.Position.Y, Owner.Position.Z);
-    }
-
-    private sealed class Swinger : Component
-    {
-        public float Phase { get; set; }
-
-        protected internal override void OnFrame() =>
-            Owner.EulerAngles = new Vector3(0f, 0f, 40f * MathF.Sin((Time.Time * 1.5f) + Phase));
-    }
-
-    /// <summary>Takes every trigger hook and does nothing with it.</summary>
-    private sealed class Quiet : Component
-    {
-        protected internal override void OnTriggerEnter(Collider other)
-        {
-        }
-
-        protected internal override void OnTriggerStay(Collider other)
-        {
-        }
-
-        protected internal override void OnTriggerExit(Collider other)
-        {
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Benchmarks.Physics;
 
@@ -57,14 +58,16 @@ internal static class RaceCourse
             var block = scene.CreateObject("Bloque");
             block.Position = SliderAt(i);
             block.AddComponent<BoxCollider>().Size = new Vector3(1.5f, 1f, 1f);
-            block.AddComponent<Slider>().Index = i;
+            var slider = block.AddComponent<SlidingBlock>();
+            slider.Home = SliderAt(i);
+            slider.Phase = i;
         }
 
         for (int i = 0; i < Blades; i++)
         {
             var pivot = scene.CreateObject("Pivote");
             pivot.Position = PivotAt(i);
-            pivot.AddComponent<Swinger>().Index = i;
+            pivot.AddComponent<SwingingPivot>().Phase = i;
             var blade = scene.CreateObject("Hoja", pivot);
             blade.LocalPosition = new Vector3(0f, -3f, 0f);
             blade.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1f, 0.2f);
@@ -72,13 +75,13 @@ internal static class RaceCourse
             var volume = edge.AddComponent<BoxCollider>();
             volume.IsTrigger = true;
             volume.Size = new Vector3(1.4f, 1.2f, 0.4f);
-            edge.AddComponent<Quiet>();
+            edge.AddComponent<QuietTriggers>();
         }
 
         for (int i = 0; i < 8; i++)
         {
             var checkpoint = scene.CreateObject("Control");
-            checkpoint.Tag = "Respawn";
+            checkpoint.Tag = Etiquetas.Respawn;
             checkpoint.Position = new Vector3(0f, Top + 1f, -6f - (i * 13f));
             var volume = checkpoint.AddComponent<BoxCollider>();
             volume.IsTrigger = true;
@@ -97,35 +100,6 @@ internal static class RaceCourse
             volume.IsTrigger = true;
             volume.Size = new Vector3(14f, 2f, 2f);
             hint.AddComponent<Carrera.Scripts.ObjetoRivalSaltoScript>();
-        }
-    }
-
-    /// <summary>Moves a block by its placement once per frame, as the course's movers do.</summary>
-    private sealed class Slider : Component
-    {
-        public int Index { get; set; }
-
-        protected internal override void OnFrame() =>
-            Owner.Position = SliderAt(Index) + new Vector3(3f * MathF.Sin(Time.Time + Index), 0f, 0f);
-    }
-
-    private sealed class Swinger : Component
-    {
-        public int Index { get; set; }
-
-        protected internal override void OnFrame() =>
-            Owner.EulerAngles = new Vector3(0f, 0f, 40f * MathF.Sin((Time.Time * 1.5f) + Index));
-    }
-
-    /// <summary>A hazard volume that takes its trigger hooks and kills nobody, so that the race stays steady.</summary>
-    private sealed class Quiet : Component
-    {
-        protected internal override void OnTriggerEnter(Collider other)
-        {
-        }
-
-        protected internal override void OnTriggerStay(Collider other)
-        {
         }
     }
 }

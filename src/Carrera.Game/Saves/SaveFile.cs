@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Carrera.Platform.Files;
 using Carrera.Platform.Logging;
 
@@ -19,6 +21,8 @@ internal static class SaveFile
 
     /// <summary>Enough names for every damaged file a player could ever collect.</summary>
     private const int MaxDamagedCopies = 1000;
+
+    private static readonly Lock SaveTurn = new();
 
     /// <summary>
     /// Reads the file without touching it, for looking only; <paramref name="decode"/> turns the bytes into
@@ -106,13 +110,59 @@ internal static class SaveFile
         return false;
     }
 
+    /// <summary>
+    /// The temporary file a save of <paramref name="path"/> writes first: named after this process, so that no
+    /// other process ever removes, writes or renames it (a second game on the folder, a tool), and a reader of
+    /// the save never meets it half written.
+    /// </summary>
+    public static string TemporaryPath(string path) => string.Create(CultureInfo.InvariantCulture, $"{path}.{Environment.ProcessId}{TemporarySuffix}");
+
+    /// <summary>
+    /// Removes what saves of <paramref name="path"/> left behind in runs that ended mid-save: the temporary files
+    /// of processes that no longer run. One of a process still running is its save under way, and stays.
+    /// </summary>
+    public static void RemoveLeftovers(string path)
+    {
+        string? directory = Path.GetDirectoryName(path);
+        if (string.IsNullOrEmpty(directory) || !Directory.Exists(directory))
+        {
+            return;
+        }
+
+        string prefix = Path.GetFileName(path) + ".";
+        try
+        {
+            foreach (string leftover in Directory.EnumerateFiles(directory, prefix + "*" + TemporarySuffix))
+            {
+                string process = Path.GetFileName(leftover)[prefix.Length..^TemporarySuffix.Length];
+                if (int.TryParse(process, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && !IsRunning(id))
+                {
+                    TryDelete(leftover);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Leftovers cost a few hundred bytes each; the next run tries again.
+        }
+    }
+
     /// <summary>Replaces the file with what <paramref name="write"/> writes; a failure is logged and the old file stays.</summary>
     /// <returns>True when the new file is in place.</returns>
+    /// <remarks>Saves within one process take turns, since they share its temporary file's name.</remarks>
     public static bool Save(string path, Action<Stream> write, Log log)
     {
         ArgumentNullException.ThrowIfNull(write);
         ArgumentNullException.ThrowIfNull(log);
-        string temporary = path + TemporarySuffix;
+        lock (SaveTurn)
+        {
+            return SaveAlone(path, write, log);
+        }
+    }
+
+    private static bool SaveAlone(string path, Action<Stream> write, Log log)
+    {
+        string temporary = TemporaryPath(path);
         try
         {
             string? directory = Path.GetDirectoryName(path);
@@ -121,8 +171,8 @@ internal static class SaveFile
                 Directory.CreateDirectory(directory);
             }
 
-            // A stale temporary file, or a link planted in its place, is removed (a link, not what it
-            // points to), and the new one is created exclusively, which never follows a link.
+            // A stale temporary file of this process's name, or a link planted in its place, is removed (a
+            // link, not what it points to), and the new one is created exclusively, which never follows a link.
             TryDelete(temporary);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
@@ -137,6 +187,24 @@ internal static class SaveFile
         {
             log.Error($"No se pudo guardar {path} ({e.Message}); el archivo anterior se conserva y se intentará de nuevo en el próximo guardado.");
             TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        if (processId == Environment.ProcessId)
+        {
+            return false;
+        }
+
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
             return false;
         }
     }

@@ -1,3 +1,4 @@
+using Carrera.Platform;
 using Carrera.Platform.Logging;
 
 namespace Carrera.Saves;
@@ -8,16 +9,26 @@ namespace Carrera.Saves;
 /// I/O error, a damaged file that could not be set aside) is looked at again before each save; once it
 /// reads, its record is handed back so the caller can take its progress in before the save goes ahead.
 /// </summary>
+/// <remarks>
+/// The save components keep their slot in a static field, so that what it knows lasts for the process as the
+/// game state does; each component holds its own path, found in its engine's data directory at wake-up.
+/// </remarks>
 internal sealed class SaveSlot<T>
     where T : class
 {
+    private readonly string _fileName;
     private readonly Func<byte[], T> _decode;
     private readonly Action<Stream, T> _write;
     private bool _kept;
     private bool _warned;
+    private bool _loaded;
 
-    public SaveSlot(Func<byte[], T> decode, Action<Stream, T> write)
+    /// <param name="fileName">The file's name in the data directory, starting with "/".</param>
+    /// <param name="decode">Reads a record from the file's bytes.</param>
+    /// <param name="write">Writes a record.</param>
+    public SaveSlot(string fileName, Func<byte[], T> decode, Action<Stream, T> write)
     {
+        _fileName = fileName;
         _decode = decode;
         _write = write;
     }
@@ -25,10 +36,30 @@ internal sealed class SaveSlot<T>
     /// <summary>Whether the file is being kept as it is, unwritten, because it could not be read.</summary>
     public bool IsKept => _kept;
 
-    /// <summary>Reads the file; a damaged one is set aside, an unreadable one is left alone and kept.</summary>
+    /// <summary>Where the file lies for <paramref name="engine"/>, or the empty text (logged) when it has no data directory.</summary>
+    public string PathFor(Engine engine) => SavePath.For(engine, _fileName);
+
+    /// <summary>Runs <paramref name="load"/> at the first wake-up of the process (or since <see cref="Reset"/>), never again.</summary>
+    public void LoadOnce(Action load)
+    {
+        ArgumentNullException.ThrowIfNull(load);
+        if (!_loaded)
+        {
+            load();
+            _loaded = true;
+        }
+    }
+
+    /// <summary>Reads the file; a damaged one is set aside, an unreadable one is left alone and kept; with no path, nothing is there.</summary>
     public SaveFileLoad<T> Load(string path, Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        if (path.Length == 0)
+        {
+            return SaveFileLoad<T>.Missing;
+        }
+
+        SaveFile.RemoveLeftovers(path);
         var load = SaveFile.Inspect(path, _decode);
         switch (load.State)
         {
@@ -89,11 +120,41 @@ internal sealed class SaveSlot<T>
     /// <summary>Writes <paramref name="record"/> over the file; a failure is logged and the old file stays.</summary>
     public bool Save(string path, T record, Log log) => SaveFile.Save(path, stream => _write(stream, record), log);
 
-    /// <summary>Back to the state of a new process: nothing kept.</summary>
+    /// <summary>
+    /// A save component's save: with no path, <paramref name="noFolder"/> is logged and nothing written; while the
+    /// file is kept, nothing is written; a kept file that reads again goes to <paramref name="takeIn"/> first; then
+    /// <paramref name="record"/> is written over the file.
+    /// </summary>
+    public void SaveProgress(string path, Log log, string noFolder, Func<T> record, Action<T> takeIn)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(takeIn);
+        if (path.Length == 0)
+        {
+            log.Error(noFolder);
+            return;
+        }
+
+        if (!MaySave(path, log, out var recovered))
+        {
+            return;
+        }
+
+        if (recovered != null)
+        {
+            takeIn(recovered);
+        }
+
+        Save(path, record(), log);
+    }
+
+    /// <summary>Back to the state of a new process: nothing kept, the file read again at the next first wake-up.</summary>
     public void Reset()
     {
         _kept = false;
         _warned = false;
+        _loaded = false;
     }
 
     private void Keep()

@@ -47,7 +47,7 @@ public partial class GameManager
         canvas.BuscandoSesionText.Text = "Buscando Sesion";
         yield return Wait.Seconds(Random.Range(BusquedaMinima, BusquedaMaxima));
         canvas.BuscandoSesionText.Text = "Sesion Encontrada, Esperando mas Jugadores";
-        SpawnJugadorScript.spawnJugadorScript!.StartRoutine("InstanciarRivales");
+        SpawnJugadorScript.spawnJugadorScript!.StartRoutine(nameof(SpawnJugadorScript.InstanciarRivales));
         yield return Wait.Seconds(Random.Range(EsperaDeJugadoresMinima, EsperaDeJugadoresMaxima));
         canvas.BuscandoSesionText.Text = "Conectado";
     }
@@ -75,18 +75,21 @@ public partial class GameManager
         }
 
         CreateInstance(SoundManager.soundManager.SonidoSonidoInicio);
+        SalidaDeLaCarrera = Time.TimeExact;
+        canvas.Puesto.IsShown = true;
         canvas.BotonPausa.IsShown = true;
         canvas.BotonSalto.IsShown = true;
         canvas.PanelContadorIniciar.IsShown = false;
         canvas.PanelControles.IsShown = true;
         marcasPersonales.Salida();
-        PlayerController.playerController!.StartRoutine("IniciarVelocidad");
-        SpawnJugadorScript.spawnJugadorScript!.StartRoutine("ComenzarMovimiento");
+        PlayerController.playerController!.StartRoutine(nameof(PlayerController.IniciarVelocidad));
+        SpawnJugadorScript.spawnJugadorScript!.StartRoutine(nameof(SpawnJugadorScript.ComenzarMovimiento));
     }
 
     /// <summary>
     /// A racer touched the finish. The first name of the race is the winner; a call with the player's
-    /// name opens the result panel and pays the prize.
+    /// name opens the result panel and pays the prize. Once the winner's time limit has run out the
+    /// player is out of the race, and a finish only takes its place in the standings.
     /// </summary>
     /// <remarks>
     /// Racers call with the text of their name label, which for the player is the saved name cleaned for
@@ -94,6 +97,7 @@ public partial class GameManager
     /// </remarks>
     public void Ganador(string Nombre)
     {
+        bool primera = !HayGanador;
         if (!HayGanador)
         {
             NombreDelGanador = Nombre;
@@ -101,12 +105,14 @@ public partial class GameManager
         }
 
         string jugador = TextoVisible.Nombre(NombreDelJugador);
-        if (Nombre != jugador)
+        if (Nombre != jugador || TiempoAgotado)
         {
+            AnotarLlegada(Nombre, primera);
             return;
         }
 
         var canvas = CanvasScript.canvasScript!;
+        DetenerCuentaAtrasFinal();
         CreateInstance(SoundManager.soundManager!.SonidoFinCarrera);
         canvas.PanelGanador.IsShown = true;
         canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
@@ -122,6 +128,8 @@ public partial class GameManager
             canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Perdiste pero ganaste {PremioParticipar} monedas por participar");
             SumarMonedas(PremioParticipar);
         }
+
+        AnotarLlegada(Nombre, primera);
     }
 
     /// <summary>Back to the menu, through an ad break when one is due.</summary>

@@ -6,10 +6,11 @@ namespace Carrera.Scripts;
 /// <summary>Coins, the play-time clock and ad breaks, the removal of ads, the mute setting and the reset.</summary>
 public partial class GameManager
 {
-    private const int PrecioQuitarAnuncios = 9000;
+    /// <summary>Coins the removal of interstitial ads costs; the menu's button says so.</summary>
+    internal const int PrecioQuitarAnuncios = 9000;
 
-    /// <summary>Coins a rewarded ad pays out.</summary>
-    private const int RecompensaPorAnuncio = 350;
+    /// <summary>Coins a rewarded ad pays out; the menu's button and the reward notice say so.</summary>
+    internal const int RecompensaPorAnuncio = 350;
 
     // Play time, in seconds since the last ad break, after which the first, second, third and fourth break is due;
     // after the fourth the third and fourth come round again.
@@ -46,6 +47,7 @@ public partial class GameManager
 
     protected override void OnFrame()
     {
+        ActualizarPuestoEnCarrera();
         if (AnunciosEliminadosComprado)
         {
             return;
@@ -146,9 +148,7 @@ public partial class GameManager
     /// <summary>Deletes all progress: coins, name, the removal of ads, the shop and the personal bests; then the menu starts afresh.</summary>
     public void BorrarPartida()
     {
-        Monedas = 0;
-        NombreDelJugador = "";
-        AnunciosEliminadosComprado = false;
+        PonerProgresoInicial();
         cargarYGuardar.Guardar(this);
         TiendaScript.tiendaScript!.BorrarPartidaTienda();
         marcasPersonales.Borrar();
@@ -175,5 +175,6 @@ public partial class GameManager
         var canvas = CanvasScript.canvasScript!;
         canvas.MonedasText.Text = texto;
         canvas.MonedasTiendaText.Text = texto;
+        canvas.MonedasMenuText.Text = texto;
     }
 }

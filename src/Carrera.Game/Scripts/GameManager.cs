@@ -23,7 +23,7 @@ public partial class GameManager : Component
     public static bool CuartoAnuncioVisto;
 
     /// <summary>The frame rate the game asks of the window, with vertical sync off.</summary>
-    private const int FotogramasPorSegundo = 60;
+    internal const int FotogramasPorSegundo = 60;
 
     /// <summary>How the player stands on the menu stage: turned toward the menu camera, in degrees about y.</summary>
     private const float GiroDelJugadorEnMenu = 77f;
@@ -38,16 +38,25 @@ public partial class GameManager : Component
     internal static void ReiniciarEstadoDelProceso()
     {
         gameManager = null;
-        Monedas = 0;
-        NombreDelJugador = "";
+        PonerProgresoInicial();
         EsMenu = true;
-        AnunciosEliminadosComprado = false;
         TiempoDeJuego = 0f;
         Silenciar = false;
         PrimerAnuncioVisto = false;
         SegundoAnuncioVisto = false;
         TercerAnuncioVisto = false;
         CuartoAnuncioVisto = false;
+    }
+
+    /// <summary>
+    /// The progress of a new player: no coins, no name chosen yet, ads not removed. A new process, a load before
+    /// it adds the file's record and "Borrar Progreso" all start from here.
+    /// </summary>
+    internal static void PonerProgresoInicial()
+    {
+        Monedas = 0;
+        NombreDelJugador = "";
+        AnunciosEliminadosComprado = false;
     }
 
     protected override void OnWake()
@@ -59,6 +68,7 @@ public partial class GameManager : Component
             ?? throw new InvalidOperationException("GameManager needs MarcasPersonales on the same scene object.");
         MainCamera = BuscarCamaraPrincipal();
         AplicarSilencio();
+        ArrancarTiempo();
         Time.VerticalSyncInterval = 0;
         Time.FrameRateTarget = FotogramasPorSegundo;
     }
@@ -103,6 +113,7 @@ public partial class GameManager : Component
         string monedas = ":" + TextoDeMonedas();
         canvas.MonedasText.Text = monedas;
         canvas.MonedasTiendaText.Text = monedas;
+        canvas.MonedasMenuText.Text = monedas;
         if (NombreDelJugador.Length != 0)
         {
             var etiqueta = PlayerController.playerController!.NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true);

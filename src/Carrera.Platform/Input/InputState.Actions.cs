@@ -58,32 +58,71 @@ public sealed partial class InputState
             throw new ArgumentException($"Unknown input action '{actionName}'; the key map has {Listed(Keys.Actions.Keys)}.", nameof(actionName));
         }
 
-        return binding.Keys.Any(k => WasPressed(k) && !_keysTaken.Contains(k))
-            || binding.Buttons.Any(b => WasPressed(b) && !_buttonsTaken.Contains(b));
+        // Loops by index, not queries: the game asks every frame, and a query allocates its enumerator and lambda.
+        var keys = binding.Keys;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (WasPressed(keys[i]) && !_keysTaken.Contains(keys[i]))
+            {
+                return true;
+            }
+        }
+
+        var buttons = binding.Buttons;
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            if (WasPressed(buttons[i]) && !_buttonsTaken.Contains(buttons[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>True when the key map's back action was asked for this frame (see <see cref="KeyMap.Back"/>); false when the map has none.</summary>
     public bool BackPressed => Keys.Back is { } back && ActionPressed(back);
 
     /// <summary>True when a key or button of <paramref name="binding"/> went down this frame, whoever took it.</summary>
-    internal bool WentDown(InputBinding binding) => binding.Keys.Any(WasPressed) || binding.Buttons.Any(WasPressed);
+    internal bool WentDown(InputBinding binding)
+    {
+        var keys = binding.Keys;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (WasPressed(keys[i]))
+            {
+                return true;
+            }
+        }
+
+        var buttons = binding.Buttons;
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            if (WasPressed(buttons[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The overlay used this frame's presses of <paramref name="binding"/>; no action sees them in this frame.</summary>
     internal void TakeForOverlay(InputBinding binding)
     {
-        foreach (var k in binding.Keys)
+        for (int i = 0; i < binding.Keys.Count; i++)
         {
-            if (WasPressed(k))
+            if (WasPressed(binding.Keys[i]))
             {
-                _keysTaken.Add(k);
+                _keysTaken.Add(binding.Keys[i]);
             }
         }
 
-        foreach (var b in binding.Buttons)
+        for (int i = 0; i < binding.Buttons.Count; i++)
         {
-            if (WasPressed(b))
+            if (WasPressed(binding.Buttons[i]))
             {
-                _buttonsTaken.Add(b);
+                _buttonsTaken.Add(binding.Buttons[i]);
             }
         }
     }
@@ -97,7 +136,28 @@ public sealed partial class InputState
         }
     }
 
-    private bool IsHeld(InputBinding binding) => binding.Keys.Any(IsHeld) || binding.Buttons.Any(IsHeld);
+    private bool IsHeld(InputBinding binding)
+    {
+        var keys = binding.Keys;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (IsHeld(keys[i]))
+            {
+                return true;
+            }
+        }
+
+        var buttons = binding.Buttons;
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            if (IsHeld(buttons[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static string Listed(IEnumerable<string> names)
     {

@@ -55,6 +55,11 @@ public sealed partial class InputState
     /// <summary>Host side: a key went down.</summary>
     public void Press(Key key)
     {
+        if (Captured(key))
+        {
+            return;
+        }
+
         _pressed.Add(key);
         _held.Add(key);
     }
@@ -65,6 +70,11 @@ public sealed partial class InputState
     /// <summary>Host side: a gamepad button went down.</summary>
     public void Press(GamepadButton button)
     {
+        if (Captured(button))
+        {
+            return;
+        }
+
         _padPressed.Add(button);
         _padHeld.Add(button);
     }

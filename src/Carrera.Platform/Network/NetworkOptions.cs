@@ -24,7 +24,8 @@ public sealed record NetworkOptions
 
     /// <summary>
     /// The transport under the shared HTTP client; null uses the standard socket handler. A test may pass
-    /// a handler of its own to answer requests without a server. The system disposes it with the client.
+    /// a handler of its own to answer requests without a server. The system disposes it with the client, and
+    /// follows redirects itself: it turns off the standard handlers' own following.
     /// </summary>
     public HttpMessageHandler? Handler { get; init; }
 }

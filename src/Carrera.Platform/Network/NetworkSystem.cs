@@ -11,6 +11,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
     private readonly NetworkOptions _options;
     private readonly string? _product;
     private readonly List<WebRequest> _inFlight = [];
+    private readonly BackgroundReachability? _machine;
     private HttpClient? _client;
     private bool _disposed;
 
@@ -21,10 +22,21 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
     {
         _options = options ?? new NetworkOptions();
         _product = product;
-        ReachabilityProbe = _options.ReachabilityProbe ?? DesktopReachability.Probe;
+        if (_options.ReachabilityProbe is { } probe)
+        {
+            ReachabilityProbe = probe;
+        }
+        else
+        {
+            _machine = new BackgroundReachability(DesktopReachability.Probe);
+            ReachabilityProbe = _machine.Current;
+        }
     }
 
-    /// <summary>Answers <see cref="GetReachability"/>; a test may swap it at any time to play a network change.</summary>
+    /// <summary>
+    /// Answers <see cref="GetReachability"/>; a test may swap it at any time to play a network change. By default the
+    /// machine's interfaces, looked up on a thread of their own (the answer is the lookup before the last question's).
+    /// </summary>
     public Func<Reachability> ReachabilityProbe { get; set; }
 
     /// <summary>Requests sent and not yet done nor disposed.</summary>
@@ -52,7 +64,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
     /// <summary>Step 1 of the frame: requests whose fetch has ended become done.</summary>
     public void ProcessHostEvents() => _inFlight.RemoveAll(static r => r.TryComplete());
 
-    /// <summary>Cancels every request in flight and closes the shared client.</summary>
+    /// <summary>Cancels every request in flight, closes the shared client and ends the reachability lookups.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -67,6 +79,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
         }
 
         _client?.Dispose();
+        _machine?.Dispose();
     }
 
     internal void Forget(WebRequest request) => _inFlight.Remove(request);
@@ -95,8 +108,20 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
             // Long-lived pooled connections would never see a change of address behind a host name.
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             AutomaticDecompression = DecompressionMethods.All,
-            MaxAutomaticRedirections = 10,
         };
+
+        // Redirects are followed by the fetch itself, each new address checked before it is dialled; a
+        // transport that followed them on its own would connect first.
+        switch (handler)
+        {
+            case SocketsHttpHandler sockets:
+                sockets.AllowAutoRedirect = false;
+                break;
+            case HttpClientHandler standard:
+                standard.AllowAutoRedirect = false;
+                break;
+        }
+
         var client = new HttpClient(handler, disposeHandler: true)
         {
             Timeout = _options.RequestTimeout,

@@ -52,4 +52,21 @@ public static class WebAddress
         var uri = new Uri(text!, UriKind.Absolute);
         return uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback ? null : "plain http is accepted only for a loopback host; use https";
     }
+
+    /// <summary>
+    /// Why a redirect from <paramref name="from"/> to <paramref name="to"/> may not be followed, or null when
+    /// it may: the new address must pass as a probe (<see cref="ProblemAsProbe"/>: plain http for loopback
+    /// only), and an https page may not send the request on in clear, so the rule holds for every hop.
+    /// </summary>
+    public static string? ProblemAsRedirect(Uri from, Uri to)
+    {
+        ArgumentNullException.ThrowIfNull(from);
+        ArgumentNullException.ThrowIfNull(to);
+        if (from.Scheme == Uri.UriSchemeHttps && to.Scheme == Uri.UriSchemeHttp)
+        {
+            return "an https page may not send the request on over plain http";
+        }
+
+        return ProblemAsProbe(to.AbsoluteUri);
+    }
 }

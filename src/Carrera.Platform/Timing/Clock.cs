@@ -43,6 +43,9 @@ public sealed class Clock
     /// <summary>Factor applied to frame time; 0 freezes scaled time.</summary>
     public float TimeScale { get; set; } = 1f;
 
+    /// <summary>True while scaled time stands still (<see cref="TimeScale"/> 0): the game is paused, by its own pause or by an ad.</summary>
+    public bool IsStopped => TimeScale == 0f;
+
     /// <summary>
     /// How far, from 0 up to (not including) 1, scaled time has gone from the last fixed step towards the next:
     /// the weight of the newer pose when an object moved in fixed steps is drawn.

@@ -1,14 +1,17 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
+using Carrera.Platform.Timing;
 
 namespace Carrera.Platform.Window;
 
 /// <summary>
-/// Counts the frames of a window run and their lengths, and tells them in one line at the end: the mean frame
-/// rate and how often and how badly a frame ran long.
+/// Counts the frames of a window run and their lengths, and tells them at the end: the mean frame rate, how often
+/// and how badly a frame ran long, the processor time and managed bytes a frame cost, and the mean of each stage.
 /// </summary>
 /// <remarks>
 /// The first frames (the scene loading, the shaders warming up) are left out, so the figure is the steady one.
+/// Adding a frame allocates nothing, so the report does not count itself.
 /// </remarks>
 internal sealed class FrameRateReport
 {
@@ -26,6 +29,12 @@ internal sealed class FrameRateReport
     private TimeSpan _processorAtStart;
     private TimeSpan _processorLeftOut;
     private TimeSpan? _leftOutFrameStart;
+    private long _allocatedAtStart;
+    private long _allocatedAtLastFrame;
+    private long _allocatedLeftOut;
+    private long _allocatingFrames;
+    private long _allocatedAtLeftOutStart;
+    private readonly double[] _stageSeconds = new double[FrameStageTimes.Count];
 
     /// <summary>Frames counted so far, after the warm-up.</summary>
     public long Frames => _frames;
@@ -40,6 +49,9 @@ internal sealed class FrameRateReport
         _skipped = 0;
         _processorLeftOut = TimeSpan.Zero;
         _leftOutFrameStart = null;
+        _allocatedLeftOut = 0;
+        _allocatingFrames = 0;
+        Array.Clear(_stageSeconds);
     }
 
     /// <summary>
@@ -50,16 +62,24 @@ internal sealed class FrameRateReport
     {
         if (_skipped >= WarmUpFrames)
         {
+            _allocatedAtLeftOutStart = GC.GetAllocatedBytesForCurrentThread();
             _leftOutFrameStart = ProcessorTime();
         }
     }
 
-    /// <summary>Adds one frame of this many real seconds.</summary>
-    public void Add(double seconds)
+    /// <summary>Adds one frame of this many real seconds, and what its stages took when they were noted.</summary>
+    /// <remarks>Call it on the thread that runs the frames: the managed bytes counted are that thread's.</remarks>
+    public void Add(double seconds, FrameStageTimes? stages = null)
     {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         if (_leftOutFrameStart is { } start)
         {
             _processorLeftOut += ProcessorTime() - start;
+
+            // Read again: asking for the processor time allocated too, and that is the measurement's as well.
+            long after = GC.GetAllocatedBytesForCurrentThread();
+            _allocatedLeftOut += after - _allocatedAtLeftOutStart;
+            _allocatedAtLastFrame = after;
             _leftOutFrameStart = null;
             return;
         }
@@ -70,9 +90,25 @@ internal sealed class FrameRateReport
             if (_skipped == WarmUpFrames)
             {
                 _processorAtStart = ProcessorTime();
+                _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+                _allocatedAtLastFrame = _allocatedAtStart;
             }
 
             return;
+        }
+
+        if (allocated != _allocatedAtLastFrame)
+        {
+            _allocatingFrames++;
+        }
+
+        _allocatedAtLastFrame = allocated;
+        if (stages != null)
+        {
+            for (int i = 0; i < _stageSeconds.Length; i++)
+            {
+                _stageSeconds[i] += stages.Seconds((FrameStage)i);
+            }
         }
 
         _frames++;
@@ -83,6 +119,9 @@ internal sealed class FrameRateReport
             _late++;
         }
     }
+
+    /// <summary>Managed bytes the frames allocated on the frame thread, on average, after the warm-up.</summary>
+    public double BytesPerFrame => _frames == 0 ? 0 : (_allocatedAtLastFrame - _allocatedAtStart - _allocatedLeftOut) / (double)_frames;
 
     /// <summary>The report line.</summary>
     public string Summary()
@@ -95,8 +134,39 @@ internal sealed class FrameRateReport
         double processor = (ProcessorTime() - _processorAtStart - _processorLeftOut).TotalSeconds;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy)");
+            $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy); {BytesPerFrame:0} managed bytes allocated per frame ({_allocatingFrames} frames allocated any)");
     }
+
+    /// <summary>One line: the mean time of each stage of a frame, in milliseconds.</summary>
+    public string StagesSummary()
+    {
+        if (_frames == 0)
+        {
+            return "Frame stages: the run was too short to measure.";
+        }
+
+        var line = new StringBuilder("Frame stages (mean ms):");
+        for (int i = 0; i < _stageSeconds.Length; i++)
+        {
+            line.Append(CultureInfo.InvariantCulture, $" {StageName((FrameStage)i)} {_stageSeconds[i] * 1000 / _frames:0.000};");
+        }
+
+        return line.ToString().TrimEnd(';');
+    }
+
+    private static string StageName(FrameStage stage) => stage switch
+    {
+        FrameStage.HostEvents => "host events",
+        FrameStage.Starts => "starts",
+        FrameStage.FixedHooks => "fixed-step hooks",
+        FrameStage.Physics => "physics and triggers",
+        FrameStage.FrameHooks => "frame hooks",
+        FrameStage.Routines => "routines",
+        FrameStage.EndOfFrame => "end of frame",
+        FrameStage.Draw => "draw",
+        FrameStage.Overlay => "overlay",
+        _ => "present",
+    };
 
     private static TimeSpan ProcessorTime()
     {

@@ -1,14 +1,15 @@
+using System.Runtime.InteropServices;
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Settings;
+using Carrera.Platform.Timing;
 using Carrera.Platform.Window.Audio;
 using Carrera.Platform.Window.Automation;
+using Carrera.Platform.Window.Frames;
 using Carrera.Platform.Window.Input;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
-using Carrera.Platform.Window.Replay;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -16,15 +17,15 @@ namespace Carrera.Platform.Window;
 /// <summary>Everything the open window runs: the devices, the drawing, the script and the frame loop.</summary>
 internal sealed class WindowSession : IDisposable
 {
-    /// <summary>The longest frame passed to the engine; a longer stall (a dragged window, a breakpoint) counts as this.</summary>
-    private const float MaxFrameTime = 0.1f;
-
     private readonly Engine _engine;
     private readonly WindowHostOptions _options;
     private readonly RaylibAudioDevice? _audio;
     private readonly SceneRenderer _renderer;
     private readonly OverlayRenderer _overlay;
-    private readonly ScriptRunner? _script;
+    private readonly ScriptObserver? _script;
+    private readonly PacingObserver _pacing;
+    private readonly List<IFrameObserver> _observers = [];
+    private readonly WindowFrame _frame = new();
     private readonly DeviceInput _input = new();
     private readonly StartupStages _startup;
     private readonly WindowPlacement _placement;
@@ -32,8 +33,6 @@ internal sealed class WindowSession : IDisposable
     private const int DrawUnderCoverFrame = 3;
 
     private int _framesCovered;
-    private int _frameRate = int.MinValue;
-    private int _vsync = int.MinValue;
     private bool _hadFocus;
 
     /// <summary>Set from a signal handler's thread: an interrupt or a termination asks the window to close.</summary>
@@ -47,7 +46,8 @@ internal sealed class WindowSession : IDisposable
         _audio = audio;
         _renderer = renderer;
         _overlay = overlay;
-        _script = script;
+        _script = script == null ? null : new ScriptObserver(script, engine, _input);
+        _pacing = new PacingObserver(engine, options.Uncapped);
         _input.MouseOverridden = script != null;
         _placement = new WindowPlacement(engine.GetSystem<SettingsStore>(), options.RememberWindow);
     }
@@ -98,6 +98,7 @@ internal sealed class WindowSession : IDisposable
     public int Loop()
     {
         var report = _options.ReportFrameRate ? new FrameRateReport() : null;
+        ListObservers(report);
 
         // Ctrl+C in the terminal, or a session that logs out, closes the game as its close button does: the
         // frame ends, the window's size and place are kept, nothing is cut off halfway.
@@ -105,7 +106,7 @@ internal sealed class WindowSession : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         try
         {
-            return RunFrames(report);
+            return RunFrames();
         }
         finally
         {
@@ -113,59 +114,57 @@ internal sealed class WindowSession : IDisposable
             if (report != null)
             {
                 Console.Out.WriteLine(report.Summary());
+                Console.Out.WriteLine(report.StagesSummary());
                 Console.Out.WriteLine(_startup.Summary());
             }
         }
     }
 
-    private int RunFrames(FrameRateReport? report)
+    /// <summary>The frame loop's side jobs, in the order each frame calls them.</summary>
+    private void ListObservers(FrameRateReport? report)
     {
-        int exitCode = WindowHost.Success;
-        int frames = 0;
-        while (!Raylib.WindowShouldClose() && !_closeAsked)
+        _observers.Add(_pacing);
+        var script = _script?.Script;
+        if (_script != null)
         {
-            ApplyFrameRate();
+            _observers.Add(_script);
+            _observers.Add(new ResizeObserver(_script.Script));
+        }
+
+        if (report != null)
+        {
+            _observers.Add(new MeasureObserver(report, _engine, script));
+        }
+
+        var screenshots = new ScreenshotObserver(_engine.Log, script, _options.ScreenshotPath, _options.ScreenshotFrames);
+        _observers.Add(new DumpObserver(_renderer, _overlay, _engine.Log, script, screenshots, _options.ScreenshotPath != null ? _options.DumpFramePath : null));
+        _observers.Add(screenshots);
+    }
+
+    private int RunFrames()
+    {
+        var frame = _frame;
+        var stages = _engine.Stages;
+        while (!Raylib.WindowShouldClose() && !_closeAsked && !frame.Stopped)
+        {
+            frame.Begin(Raylib.GetFrameTime());
             _placement.Update();
-            float measured = Raylib.GetFrameTime();
-            report?.Add(measured);
-            float deltaTime = Math.Clamp(measured, 0f, MaxFrameTime);
             _input.Read(_engine.Input);
             ReportFocus();
-            if (_script != null)
+            foreach (var observer in _observers)
             {
-                try
-                {
-                    _script.BeforeFrame(_engine, deltaTime);
-                }
-                catch (AutomationScriptException e)
-                {
-                    _engine.Log.Error(e.Message);
-                    Console.Error.WriteLine(e.Message);
-                    return WindowHost.Failure;
-                }
-
-                if (_script.QuitRequested)
-                {
-                    return exitCode;
-                }
-
-                if (_script.MeasureDue)
-                {
-                    report?.Restart();
-                }
-
-                if (_script.ResizeDue is { } size)
-                {
-                    Raylib.SetWindowSize(size.Width, size.Height);
-                }
-
-                _input.MouseOverridden = !_script.IsFinished;
+                observer.BeforeFrame(frame);
             }
 
-            _engine.Frame(deltaTime);
+            if (frame.Stopped)
+            {
+                break;
+            }
+
+            _engine.Frame(frame.DeltaTime);
             if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
             {
-                return exitCode;
+                break;
             }
 
             Raylib.BeginDrawing();
@@ -173,50 +172,40 @@ internal sealed class WindowSession : IDisposable
             {
                 // Nothing shows, so nothing is drawn; the frame still ends in EndDrawing, which reads the devices and
                 // keeps the pace. No picture is taken while the window is hidden.
-                EndHiddenFrame();
+                _pacing.EndHiddenFrame();
                 continue;
             }
 
-            bool last = _options.ScreenshotPath != null && frames + 1 >= _options.ScreenshotFrames;
-            string? dumpPath = _script?.DumpDue ?? (last ? _options.DumpFramePath : null);
-            var recorder = dumpPath != null ? new FrameRecorder() : null;
-            if (recorder != null || _script?.ScreenshotDue != null)
+            foreach (var observer in _observers)
             {
-                // Dumping the frame or writing its picture is the measurement's own cost, not the game's.
-                report?.LeaveOutFrameUnderWay();
+                observer.BeforeDraw(frame);
             }
 
-            _renderer.Recorder = recorder;
-            _overlay.Recorder = recorder;
+            long at = FrameStageTimes.Now();
             var view = DrawScene();
+            at = stages.Note(FrameStage.Draw, at);
             _overlay.Draw(_engine, view);
-            if (recorder != null && !WriteDump(recorder, dumpPath!))
-            {
-                exitCode = WindowHost.Failure;
-            }
+            Rlgl.DrawRenderBatchActive();
+            at = stages.Note(FrameStage.Overlay, at);
 
             // The picture is read before the buffers swap, while the frame is still in the back buffer.
-            Rlgl.DrawRenderBatchActive();
-            frames++;
-            if (_script?.ScreenshotDue is { } scripted && !Screenshot.Write(scripted, _engine.Log))
+            foreach (var observer in _observers)
             {
-                exitCode = WindowHost.Failure;
+                observer.BeforePresent(frame);
             }
 
-            if (last && !Screenshot.Write(Path.GetFullPath(_options.ScreenshotPath!), _engine.Log))
-            {
-                exitCode = WindowHost.Failure;
-            }
-
+            at = FrameStageTimes.Now();
             Raylib.EndDrawing();
+            stages.Note(FrameStage.Present, at);
             _startup.FirstFramePresented();
-            if (last)
+            frame.Shown();
+            foreach (var observer in _observers)
             {
-                return exitCode;
+                observer.AfterPresent(frame);
             }
         }
 
-        return exitCode;
+        return frame.ExitCode;
     }
 
     /// <summary>The 3D scene, unless the overlay covers the whole screen with an opaque panel (an intro, an ad).</summary>
@@ -244,24 +233,6 @@ internal sealed class WindowSession : IDisposable
         return _renderer.Draw(_engine.Scene, width, height);
     }
 
-    private bool WriteDump(FrameRecorder recorder, string path)
-    {
-        _renderer.Recorder = null;
-        _overlay.Recorder = null;
-        try
-        {
-            FrameDumpFile.Write(recorder.Dump, path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            string line = $"The frame dump {path} could not be written: {e.Message}";
-            _engine.Log.Error(line);
-            Console.Error.WriteLine(line);
-            return false;
-        }
-    }
-
     private void AskToClose(PosixSignalContext context)
     {
         context.Cancel = true;
@@ -271,47 +242,11 @@ internal sealed class WindowSession : IDisposable
     private static bool IsHidden() =>
         Raylib.IsWindowMinimized() || Raylib.GetScreenWidth() <= 0 || Raylib.GetScreenHeight() <= 0;
 
-    private void EndHiddenFrame()
-    {
-        Raylib.EndDrawing();
-
-        // With no frame rate asked for, a hidden window would spin as fast as the processor goes.
-        if (_frameRate <= 0)
-        {
-            Raylib.WaitTime(1.0 / 60.0);
-        }
-    }
-
     /// <inheritdoc />
     public void Dispose()
     {
         _overlay.Dispose();
         _renderer.Dispose();
         _audio?.Dispose();
-    }
-
-    private void ApplyFrameRate()
-    {
-        var clock = _engine.Clock;
-        int vsync = _options.Uncapped ? 0 : clock.VerticalSyncInterval;
-        int frameRate = _options.Uncapped ? 0 : clock.FrameRateTarget;
-        if (vsync != _vsync)
-        {
-            _vsync = vsync;
-            if (_vsync > 0)
-            {
-                Raylib.SetWindowState(ConfigFlags.VSyncHint);
-            }
-            else
-            {
-                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-            }
-        }
-
-        if (frameRate != _frameRate)
-        {
-            _frameRate = frameRate;
-            Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
-        }
     }
 }

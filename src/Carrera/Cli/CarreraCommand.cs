@@ -44,6 +44,11 @@ internal static class CarreraCommand
             return Play(options.Read(parse), console, settingsRead, runWindow);
         });
         root.Subcommands.Add(SaveCommand(console));
+        root.Subcommands.Add(ReplayCommand.Build(console, launch =>
+        {
+            startMaking?.Invoke();
+            return Play(launch, console, settingsRead, runWindow);
+        }));
         root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
         root.Subcommands.Add(SoundsCommand(console));
         root.Subcommands.Add(IconCommand(console));
@@ -134,6 +139,11 @@ internal static class CarreraCommand
         if (options.RaceCourse is int course)
         {
             Simulation.RaceRig.Apply(launch.Engine, course, options.Bot ? Simulation.Driver.Bot : null);
+        }
+
+        if (options.Replay is { } recording)
+        {
+            ReplayRig.Apply(launch.Engine, recording);
         }
 
         return runWindow(launch);

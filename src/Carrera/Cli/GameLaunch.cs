@@ -1,3 +1,4 @@
+using Carrera.Content;
 using Carrera.Platform;
 using Carrera.Platform.Ads.House;
 using Carrera.Platform.Application;
@@ -6,21 +7,22 @@ using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Window;
-using Carrera.Content;
 using Carrera.Saves;
 
 namespace Carrera.Cli;
 
 /// <summary>
-/// A game run made ready: settings loaded, data folder created, log set up, engine built with the
+/// A game run made ready: settings loaded, data folder created and locked for this run, log set up, engine built with the
 /// settings and application systems. The window host takes it from here; disposing closes what it opened.
 /// </summary>
 internal sealed class GameLaunch : IDisposable
 {
     private readonly FileLogSink? _logFile;
+    private readonly DataFolderLock _folderLock;
 
-    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowHostOptions window, FileLogSink? logFile)
+    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowHostOptions window, FileLogSink? logFile, DataFolderLock folderLock)
     {
+        _folderLock = folderLock;
         Engine = engine;
         Settings = settings;
         App = app;
@@ -70,6 +72,13 @@ internal sealed class GameLaunch : IDisposable
             return null;
         }
 
+        // Taken before anything is written there, the log file included: a second game on the folder stops here.
+        var folderLock = DataFolderLock.TryAcquire(fullDataDirectory, out error);
+        if (folderLock is null)
+        {
+            return null;
+        }
+
         var log = new Log();
         var logFile = LogSetup.Attach(log, settings.LogLevel, console.Error, Path.Combine(fullDataDirectory, LogFileName));
         loaded.WriteProblemsTo(log);
@@ -104,9 +113,10 @@ internal sealed class GameLaunch : IDisposable
             Uncapped = options.Uncapped,
             MusicVolume = settings.MusicVolume,
             EffectsVolume = settings.EffectsVolume,
+            GamepadMappings = settings.GamepadMappings,
         };
         error = "";
-        return new GameLaunch(engine, settings, app, window, logFile);
+        return new GameLaunch(engine, settings, app, window, logFile, folderLock);
     }
 
     /// <summary>Starts reading the user's settings file on a worker, for <see cref="Prepare"/>.</summary>
@@ -115,7 +125,10 @@ internal sealed class GameLaunch : IDisposable
     private static string? SettingsFile(CliConsole console) =>
         UserFolders.ConfigDirectory(CarreraIdentity.Value, console.Environment) is { } directory ? Path.Combine(directory, SettingsLoader.FileName) : null;
 
-    /// <summary>Disposes the engine and its systems (web requests in flight, the physics world), then closes the log file.</summary>
+    /// <summary>
+    /// Disposes the engine and its systems (web requests in flight, the physics world), closes the log file, and
+    /// last lets go of the data folder.
+    /// </summary>
     public void Dispose()
     {
         Engine.Dispose();
@@ -124,5 +137,7 @@ internal sealed class GameLaunch : IDisposable
             Engine.Log.RemoveSink(_logFile);
             _logFile.Dispose();
         }
+
+        _folderLock.Dispose();
     }
 }

@@ -23,7 +23,7 @@ internal sealed class GameOptions
     private readonly Option<bool> _bot = new("--bot") { Description = "With --race: the computer drives your racer, as carrera simulate's bot does (for checks under Xvfb)." };
     private readonly Option<string> _logLevel = new("--log-level") { Description = "Lowest level logged to the console and the log file (default: warning).", HelpName = "info|warning|error" };
 
-    public void AddTo(RootCommand root)
+    public void AddTo(Command root)
     {
         _logLevel.AcceptOnlyFromAmong("info", "warning", "error");
         root.Options.Add(_dataDir);

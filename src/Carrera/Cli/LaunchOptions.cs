@@ -35,6 +35,9 @@ internal sealed record LaunchOptions
     /// <summary>With <see cref="RaceCourse"/>: the simulator's bot drives the player's racer.</summary>
     public bool Bot { get; init; }
 
+    /// <summary>A recorded run to play back instead of a game (<c>carrera replay FILE</c>), or null.</summary>
+    public Scripts.GrabacionFantasma? Replay { get; init; }
+
     /// <summary>Settings given on the command line.</summary>
     public SettingsOverrides Settings { get; init; } = new();
 }

@@ -33,7 +33,7 @@ public static class GameScene
         plataformas.PlataformaMenu = MenuStage.Build(scene);
         plataformas.PlataformasJuego = Content.Courses.CourseList.Build();
 
-        RacerObjects.BuildPlayer(scene);
+        GhostRacer.Build(scene, RacerObjects.BuildPlayer(scene));
         RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));
         Screens.Build(scene);
         IntroScreen.Build(scene);

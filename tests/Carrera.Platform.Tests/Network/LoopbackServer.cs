@@ -34,6 +34,10 @@ internal sealed class LoopbackServer : IDisposable
     public static LoopbackServer Answering(int status, string reason, string body) =>
         new($"HTTP/1.1 {status} {reason}\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}");
 
+    /// <summary>A server that sends every request on to <paramref name="location"/>.</summary>
+    public static LoopbackServer Redirecting(int status, string location) =>
+        new($"HTTP/1.1 {status} Moved\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+
     public static LoopbackServer Silent() => new(null);
 
     /// <summary>A loopback address on which nothing listens: the port was just free.</summary>

@@ -1,7 +1,9 @@
 using System.Collections;
+using System.Net.Sockets;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Network;
 using Carrera.Platform.Scenes;
+using IPAddress = System.Net.IPAddress;
 
 namespace Carrera.Platform.Tests.Network;
 
@@ -54,6 +56,75 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(WebRequestResult.ConnectionError, request.Result);
         Assert.Contains("refused", request.Error, StringComparison.OrdinalIgnoreCase);
         Assert.Equal(0, request.StatusCode);
+    }
+
+    [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void Get_RedirectOnLoopback_IsFollowed(int status)
+    {
+        using var target = LoopbackServer.Answering(200, "OK", "aquí");
+        using var server = LoopbackServer.Redirecting(status, target.Url);
+
+        using var request = Finish(_network.Get(server.Url));
+
+        Assert.Equal(WebRequestResult.Success, request.Result);
+        Assert.Equal("aquí", request.Text);
+    }
+
+    [Theory]
+    [InlineData(302, "http://198.51.100.7/")]
+    [InlineData(307, "http://198.51.100.7:8080/ok")]
+    [InlineData(301, "http://localhost.carrera.test/")]
+    public void Get_RedirectToPlainHttpOffLoopback_IsRefusedBeforeConnecting(int status, string offLoopback)
+    {
+        // The transport dials through the test: every host it is asked for is noted, and only loopback is dialled.
+        var asked = new List<string>();
+        var transport = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                lock (asked)
+                {
+                    asked.Add(context.DnsEndPoint.Host);
+                }
+
+                if (context.DnsEndPoint.Host != "127.0.0.1")
+                {
+                    throw new HttpRequestException("the test dials loopback only");
+                }
+
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                await socket.ConnectAsync(IPAddress.Loopback, context.DnsEndPoint.Port, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        using var network = new NetworkSystem(new NetworkOptions { Handler = transport });
+        using var server = LoopbackServer.Redirecting(status, offLoopback);
+
+        using var request = network.Get(server.Url);
+        Assert.True(Pump.Until(network.ProcessHostEvents, () => request.IsDone), "the request did not finish in time");
+
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Contains(offLoopback, request.Error, StringComparison.Ordinal);
+        Assert.Contains("loopback", request.Error, StringComparison.Ordinal);
+        lock (asked)
+        {
+            Assert.Equal(["127.0.0.1"], asked);
+        }
+    }
+
+    [Fact]
+    public void Get_RedirectsInACircle_EndAsConnectionError()
+    {
+        using var server = LoopbackServer.Redirecting(302, "/probe");
+
+        using var request = Finish(_network.Get(server.Url));
+
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Contains("redirect", request.Error, StringComparison.OrdinalIgnoreCase);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Carrera.Platform.Timing;
 using Carrera.Platform.Window;
 
 namespace Carrera.Platform.Tests.Window;
@@ -68,4 +69,38 @@ public class FrameRateReportTests
     [Fact]
     public void Summary_OnlyWarmUp_SaysTheRunWasTooShort() =>
         Assert.Equal("Frame rate: the run was too short to measure.", new FrameRateReport().Summary());
+
+    [Fact]
+    public void StagesSummary_EveryStage_InFrameOrderWithItsMean()
+    {
+        var report = new FrameRateReport();
+        var stages = new FrameStageTimes();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames + 10; i++)
+        {
+            report.Add(1.0 / 60.0, stages);
+        }
+
+        string line = report.StagesSummary();
+        string[] names = ["host events", "starts", "fixed-step hooks", "physics and triggers", "frame hooks", "routines", "end of frame", "draw", "overlay", "present"];
+        int at = 0;
+        foreach (var name in names)
+        {
+            int next = line.IndexOf($" {name} 0.000", at, StringComparison.Ordinal);
+            Assert.True(next >= at, $"'{name}' missing or out of order in: {line}");
+            at = next;
+        }
+    }
+
+    [Fact]
+    public void Summary_FramesThatAllocateNothing_SayZeroBytes()
+    {
+        var report = new FrameRateReport();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames + 100; i++)
+        {
+            report.Add(1.0 / 60.0);
+        }
+
+        Assert.Equal(0, report.BytesPerFrame);
+        Assert.Contains("0 managed bytes allocated per frame (0 frames allocated any)", report.Summary(), StringComparison.Ordinal);
+    }
 }

@@ -1,10 +1,10 @@
-using Carrera.Scripts;
 using Carrera.Cli;
 using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Saves;
+using Carrera.Scripts;
 
 namespace Carrera.Tests.Cli;
 
@@ -140,6 +140,30 @@ public sealed class CarreraCommandTests : IDisposable
 
         var w = _launch!.Window;
         Assert.Equal((true, 40, -30), (w.RememberWindow, w.X, w.Y));
+    }
+
+    [Fact]
+    public void Play_SecondGameOnTheSameDataDir_SaysSoInOneLineAndExitsOne()
+    {
+        string dir = Path.Combine(_root, "shared");
+        using var secondError = new StringWriter();
+        int second = -1;
+        bool secondOpened = false;
+
+        int first = CarreraCommand.Run(["--data-dir", dir], new CliConsole(_out, _error, name => _environment.GetValueOrDefault(name)), _ =>
+        {
+            second = CarreraCommand.Run(["--data-dir", dir], new CliConsole(TextWriter.Null, secondError, name => _environment.GetValueOrDefault(name)), _ =>
+            {
+                secondOpened = true;
+                return 0;
+            });
+            return 0;
+        });
+
+        Assert.Equal((0, CarreraCommand.StartFailure, false), (first, second, secondOpened));
+        string line = Assert.Single(secondError.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"carrera: another game is running on the data folder {dir};", line, StringComparison.Ordinal);
+        Assert.Equal(0, Run("--data-dir", dir));
     }
 
     [Fact]

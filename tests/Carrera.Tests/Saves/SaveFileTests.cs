@@ -39,11 +39,29 @@ public sealed class SaveFileTests : IDisposable
         var log = new Log();
 
         Assert.True(SaveFile.Save(nested, stream => stream.WriteByte(7), log));
-        File.WriteAllBytes(nested + SaveFile.TemporarySuffix, [1, 2, 3, 4]);
+        File.WriteAllBytes(SaveFile.TemporaryPath(nested), [1, 2, 3, 4]);
         Assert.True(SaveFile.Save(nested, stream => stream.WriteByte(8), log));
 
         Assert.Equal([8], File.ReadAllBytes(nested));
-        Assert.False(File.Exists(nested + SaveFile.TemporarySuffix));
+        Assert.False(File.Exists(SaveFile.TemporaryPath(nested)));
+    }
+
+    [Fact]
+    public void Load_LeftoversOfProcessesThatEndedMidSave_AreRemovedAndNothingElse()
+    {
+        // A process number past the system's limit belongs to no process; process 1 always runs, and its
+        // temporary file is a save under way.
+        string[] leftovers = [_directory.MainFile + ".2147483646.tmp", SaveFile.TemporaryPath(_directory.MainFile)];
+        string[] others = [_directory.MainFile + ".1.tmp", _directory.MainFile + ".backup.tmp", _directory.ShopFile + ".2147483646.tmp", _directory.MainFile + ".damaged"];
+        foreach (string file in leftovers.Concat(others))
+        {
+            File.WriteAllBytes(file, [1, 2]);
+        }
+
+        new SaveSlot<Carrera.Scripts.CargarYGuardar.DatosAGuardar>(Carrera.Scripts.CargarYGuardar.NombreDelArchivo, MainSaveFormat.Read, MainSaveFormat.Write).Load(_directory.MainFile, new Log());
+
+        Assert.All(leftovers, file => Assert.False(File.Exists(file), file));
+        Assert.All(others, file => Assert.True(File.Exists(file), file));
     }
 
     [Fact]
@@ -51,13 +69,13 @@ public sealed class SaveFileTests : IDisposable
     {
         string target = _directory.Path + "/elsewhere";
         File.WriteAllBytes(target, [9, 9, 9]);
-        File.CreateSymbolicLink(_directory.MainFile + SaveFile.TemporarySuffix, target);
+        File.CreateSymbolicLink(SaveFile.TemporaryPath(_directory.MainFile), target);
 
         Assert.True(SaveFile.Save(_directory.MainFile, stream => stream.WriteByte(7), new Log()));
 
         Assert.Equal([9, 9, 9], File.ReadAllBytes(target));
         Assert.Equal([7], File.ReadAllBytes(_directory.MainFile));
-        Assert.False(File.Exists(_directory.MainFile + SaveFile.TemporarySuffix));
+        Assert.False(File.Exists(SaveFile.TemporaryPath(_directory.MainFile)));
     }
 
     [LinuxFact]

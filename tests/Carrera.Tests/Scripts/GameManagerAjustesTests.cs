@@ -11,7 +11,7 @@ public sealed class GameManagerAjustesTests
     [InlineData(12000, true)]
     public void QuitarAnuncios_CompraSoloConNueveMilMonedas(int monedas, bool compra)
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         GameManager.Monedas = monedas;
         GameManager.TiempoDeJuego = 50f;
         var canvas = partida.Canvas;
@@ -31,7 +31,7 @@ public sealed class GameManagerAjustesTests
     [Fact]
     public void QuitarAnuncios_TrasComprar_ElRelojSeDetieneYOtraPulsacionNoHaceNada()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         GameManager.Monedas = 9000;
         partida.Juego.ComprarQuitarAnuncios();
 
@@ -57,7 +57,7 @@ public sealed class GameManagerAjustesTests
     [Fact]
     public void Silenciar_EnElMenu_LaCarreraEmpiezaSilenciada()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         partida.Canvas.GMSilenciarJuego();
         partida.Host.Frame();
 
@@ -81,7 +81,7 @@ public sealed class GameManagerAjustesTests
     [Fact]
     public void Silenciar_NoSeGuarda_UnProcesoNuevoEmpiezaConSonido()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         partida.Canvas.GMSilenciarJuego();
 
         var despues = partida.NuevoProceso();
@@ -95,7 +95,7 @@ public sealed class GameManagerAjustesTests
     [Fact]
     public void BorrarPartida_ConAnunciosQuitados_VuelveAlSelectorDeNombreYReanudaLosAnuncios()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         GameManager.NombreDelJugador = "Lucía";
         GameManager.Monedas = 9500;
         partida.Juego.ComprarQuitarAnuncios();
@@ -127,7 +127,7 @@ public sealed class GameManagerAjustesTests
     [InlineData("proceso nuevo")]
     public void QuitarAnuncios_Comprado_ElBotonLoMuestraEnCadaCarga(string carga)
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         GameManager.Monedas = 9000;
         partida.Canvas.GMComprarQuitarAnuncios();
 

@@ -79,7 +79,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Ganador_RivalPrimeroLuegoJugador_PagaCienYNombraAlRival()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.NombreDelJugador = "Lucía";
         var canvas = partida.Canvas;
 
@@ -101,7 +101,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Ganador_JugadorPrimero_PagaTrescientosYLosRivalesNoCambianNada()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.NombreDelJugador = "Lucía";
         var canvas = partida.Canvas;
 
@@ -117,7 +117,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Ganador_RivalConElNombreDelJugador_CuentaComoVictoriaYElJugadorCobraOtraVez()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.NombreDelJugador = "Lucía";
 
         partida.Juego.Ganador("Lucía");
@@ -133,7 +133,7 @@ public sealed class GameManagerCarreraTests
     [Fact]
     public void Ganador_TrasRecargar_LaCarreraNuevaNoTieneGanador()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.NombreDelJugador = "Lucía";
         partida.Juego.Ganador("Tomás");
         partida.Juego.Ganador("Lucía");

@@ -37,7 +37,7 @@ public sealed class GameManagerModosTests
     [Fact]
     public void Anuncios_CicloDeCuatroPausas_SigueSusUmbrales()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         var juego = partida.Juego;
         string? Pausa(float tiempo)
         {
@@ -68,7 +68,7 @@ public sealed class GameManagerModosTests
     [Fact]
     public void Anuncios_RecompensaALos170s_ReiniciaElReloj()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         GameManager.PrimerAnuncioVisto = true;
         GameManager.SegundoAnuncioVisto = true;
         GameManager.TiempoDeJuego = 170f;
@@ -89,7 +89,7 @@ public sealed class GameManagerModosTests
     [Fact]
     public void RelojDeJuego_SumaElTiempoDeCadaFotogramaYLoRegistra()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         float antes = GameManager.TiempoDeJuego;
         partida.Host.LogLines.Clear();
 

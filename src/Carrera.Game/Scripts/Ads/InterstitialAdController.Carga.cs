@@ -60,13 +60,13 @@ public partial class InterstitialAdController
         {
             Log.Info("Interstitial Ad full screen content closed.");
             LoadInterstitialAd();
-            Time.TimeScale = 1f;
+            GameManager.ReanudarTrasAnuncio(Time);
         };
         ad.FullScreenContentFailed += error =>
         {
             Log.Error("Interstitial ad failed to open full screen content with error : " + error);
             LoadInterstitialAd();
-            Time.TimeScale = 1f;
+            GameManager.ReanudarTrasAnuncio(Time);
         };
     }
 }

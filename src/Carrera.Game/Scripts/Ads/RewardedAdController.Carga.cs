@@ -62,14 +62,14 @@ public partial class RewardedAdController
             AnuncioCargado = false;
 
             // Closed before its reward, the ad never set the time scale back: the game would stay frozen.
-            Time.TimeScale = 1f;
+            GameManager.ReanudarTrasAnuncio(Time);
             LoadRewardedAd();
         };
         ad.FullScreenContentFailed += error =>
         {
             Log.Error("Rewarded ad failed to open full screen content with error : " + error);
             AnuncioCargado = false;
-            Time.TimeScale = 1f;
+            GameManager.ReanudarTrasAnuncio(Time);
             LoadRewardedAd();
         };
     }

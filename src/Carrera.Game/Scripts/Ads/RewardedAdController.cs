@@ -84,7 +84,7 @@ public partial class RewardedAdController : Component
     {
         // The ad network's amount is only logged: the payout is the game's own.
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Rewarded ad rewarded the user. Type: {0}, amount: {1}.", reward.Type, reward.Amount));
-        Time.TimeScale = 1f;
+        GameManager.ReanudarTrasAnuncio(Time);
         StartRoutine(TiempoParaRecibirRecompensa());
     }
 

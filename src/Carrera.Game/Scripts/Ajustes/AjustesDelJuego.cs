@@ -38,6 +38,12 @@ public sealed record AjustesDelJuego
     /// <summary>True when an upward drag tilts the race camera up instead of down.</summary>
     public bool InvertirArrastreVertical { get; init; }
 
+    /// <summary>True when a race shows the course's best run as a see-through racer.</summary>
+    public bool MostrarFantasma { get; init; } = true;
+
+    /// <summary>The player's own keys and buttons, where they differ from the game's (<see cref="TextoDeControles"/>); null for none.</summary>
+    public string? Controles { get; init; }
+
     /// <summary>The game's own part of <paramref name="ajustes"/>; the defaults when there are no settings or they hold none.</summary>
     public static AjustesDelJuego De(GameSettings? ajustes) => ajustes?.OwnAs<AjustesDelJuego>() ?? new AjustesDelJuego();
 

@@ -10,7 +10,7 @@ public partial class AjustesScript
     public static readonly (int Ancho, int Alto)[] TamanosDeVentana = [(960, 540), (1280, 720), (1600, 900), (1920, 1080)];
 
     /// <summary>The frame-rate caps the screen offers, in the order a press steps through them.</summary>
-    public static readonly int[] LimitesDeFotogramas = [30, 60, GameSettings.NoFrameRateCap];
+    public static readonly int[] LimitesDeFotogramas = [30, GameManager.FotogramasPorSegundo, GameSettings.NoFrameRateCap];
 
     public void SubirMusica() => Mover(Deslizador.Musica, 1);
 
@@ -54,6 +54,8 @@ public partial class AjustesScript
 
     public void CambiarInvertirVertical() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { InvertirArrastreVertical = !a.InvertirArrastreVertical }));
 
+    public void CambiarMostrarFantasma() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { MostrarFantasma = !a.MostrarFantasma }));
+
     private void Mover(Deslizador deslizador, int pasos) => Cambiar(s => deslizador.EnPaso(s, deslizador.Paso(s) + pasos));
 
     private void Mostrar(GameSettings ajustes)
@@ -68,6 +70,7 @@ public partial class AjustesScript
             : string.Create(CultureInfo.InvariantCulture, $"{ajustes.FrameRateCap} por segundo");
         TextoSincronizacionVertical.Text = SiONo(ajustes.VerticalSync);
         TextoInvertirVertical.Text = SiONo(AjustesDelJuego.De(ajustes).InvertirArrastreVertical);
+        TextoMostrarFantasma.Text = SiONo(AjustesDelJuego.De(ajustes).MostrarFantasma);
     }
 
     private static string SiONo(bool valor) => valor ? "Sí" : "No";

@@ -26,6 +26,7 @@ public partial class AjustesScript : Component
     public Label TextoLimiteFotogramas = null!;
     public Label TextoSincronizacionVertical = null!;
     public Label TextoInvertirVertical = null!;
+    public Label TextoMostrarFantasma = null!;
     public SceneObject BotonBorrarProgreso = null!;
 
     private SettingsStore _ajustes = null!;
@@ -114,5 +115,6 @@ public partial class AjustesScript : Component
         }
 
         AplicarCamara(ajustes);
+        AplicarControles(ajustes);
     }
 }

@@ -18,6 +18,10 @@ public partial class CanvasScript
 
     public void GMContinuarSiguenteJuego() => GameManager.gameManager!.ContinuarSiguenteJuego();
 
+    public void GMPausarCarrera() => GameManager.gameManager!.PausarCarrera();
+
+    public void GMReanudarCarrera() => GameManager.gameManager!.ReanudarCarrera();
+
     public void GMVolverAlMenu() => GameManager.gameManager!.VolverAlMenu();
 
     public void GMSilenciarJuego() => GameManager.gameManager!.SilenciarJuego();

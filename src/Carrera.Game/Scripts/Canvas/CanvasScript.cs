@@ -23,7 +23,13 @@ public partial class CanvasScript : Component
     public SceneObject Monedas = null!;
     public Label MonedasText = null!;
     public Label MonedasTiendaText = null!;
+
+    /// <summary>The player's coins on the main menu.</summary>
+    public Label MonedasMenuText = null!;
     public SceneObject BotonPausa = null!;
+
+    /// <summary>The pause panel over a race: "Continuar", the settings and the way back to the menu.</summary>
+    public SceneObject PanelPausa = null!;
     public SceneObject NombreDelJugador = null!;
     public Label NombreDelJugadorText = null!;
     public SceneObject PanelSeleccionarNombre = null!;
@@ -31,6 +37,19 @@ public partial class CanvasScript : Component
     public SceneObject PanelTienda = null!;
     public Label GanadorText = null!;
     public Label PremioPorCarreraText = null!;
+
+    /// <summary>The result panel's standings, one row per racer: the place and name, and the time.</summary>
+    public Label[] PuestosNombres = [];
+    public Label[] PuestosTiempos = [];
+
+    /// <summary>The player's live place in the race's corner ("2.º de 5"), shown from the start signal.</summary>
+    public SceneObject Puesto = null!;
+    public Label PuestoText = null!;
+
+    /// <summary>The banner once a rival has won: who, and the seconds the player has left to finish.</summary>
+    public SceneObject PanelCuentaFinal = null!;
+    public Label AvisoGanadorText = null!;
+    public Label CuentaFinalText = null!;
     public Button BotonComprarQuitarAnuncios = null!;
     public Label TextoEliminarAnuncios = null!;
     public SceneObject PanelRecompensaAnuncio = null!;

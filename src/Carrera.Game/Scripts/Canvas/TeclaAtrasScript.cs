@@ -11,9 +11,6 @@ public class TeclaAtrasScript : Component
     /// <summary>The panels the key closes, topmost first: the first one open is closed.</summary>
     public PanelCerrable[] Cerrables = [];
 
-    /// <summary>The pause panel the key opens during a race.</summary>
-    public SceneObject PanelPausa = null!;
-
     private CanvasScript canvas = null!;
 
     protected override void OnWake() =>
@@ -39,7 +36,7 @@ public class TeclaAtrasScript : Component
         if (!GameManager.EsMenu && canvas.BotonPausa.IsShownInTree && !canvas.PanelGanador.IsShown)
         {
             canvas.SoundManagerInstanciarSonidoBoton();
-            PanelPausa.IsShown = true;
+            canvas.GMPausarCarrera();
         }
     }
 }

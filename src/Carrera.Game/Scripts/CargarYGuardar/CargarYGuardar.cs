@@ -11,9 +11,7 @@ public partial class CargarYGuardar : Component
 {
     internal const string NombreDelArchivo = "/datos.dat";
 
-    private static readonly SaveSlot<DatosAGuardar> archivo = new(MainSaveFormat.Read, MainSaveFormat.Write);
-
-    private static bool primeraVez = true;
+    private static readonly SaveSlot<DatosAGuardar> archivo = new(NombreDelArchivo, MainSaveFormat.Read, MainSaveFormat.Write);
 
     private string rutaArchivo = "";
 
@@ -23,12 +21,8 @@ public partial class CargarYGuardar : Component
     /// </summary>
     public void Cargar()
     {
-        var leido = rutaArchivo.Length == 0
-            ? SaveFileLoad<DatosAGuardar>.Missing
-            : archivo.Load(rutaArchivo, Log);
-        GameManager.Monedas = 0;
-        GameManager.NombreDelJugador = "";
-        GameManager.AnunciosEliminadosComprado = false;
+        var leido = archivo.Load(rutaArchivo, Log);
+        GameManager.PonerProgresoInicial();
         if (leido.Record is { } datos)
         {
             Tomar(datos);
@@ -36,43 +30,17 @@ public partial class CargarYGuardar : Component
     }
 
     /// <summary>Writes the game state to the main file; a failed write is logged and the next save tries again.</summary>
-    public void Guardar(GameManager gameManager)
-    {
-        if (rutaArchivo.Length == 0)
-        {
-            Log.Error("No se pudo guardar la partida: no hay carpeta de datos.");
-            return;
-        }
-
-        if (!archivo.MaySave(rutaArchivo, Log, out var recuperado))
-        {
-            return;
-        }
-
-        if (recuperado != null)
-        {
-            Tomar(recuperado);
-        }
-
-        archivo.Save(rutaArchivo, new DatosAGuardar(gameManager), Log);
-    }
+    public void Guardar(GameManager gameManager) =>
+        archivo.SaveProgress(rutaArchivo, Log, "No se pudo guardar la partida: no hay carpeta de datos.", () => new DatosAGuardar(gameManager), Tomar);
 
     protected override void OnWake()
     {
-        rutaArchivo = SavePath.For(Engine, NombreDelArchivo);
-        if (primeraVez)
-        {
-            Cargar();
-            primeraVez = false;
-        }
+        rutaArchivo = archivo.PathFor(Engine);
+        archivo.LoadOnce(Cargar);
     }
 
     /// <summary>The main file is read again at the next first wake-up, as in a new process.</summary>
-    internal static void ReiniciarEstadoDelProceso()
-    {
-        primeraVez = true;
-        archivo.Reset();
-    }
+    internal static void ReiniciarEstadoDelProceso() => archivo.Reset();
 
     /// <summary>
     /// Adds a record's progress to the game state: at the load onto the starting values; when a file that

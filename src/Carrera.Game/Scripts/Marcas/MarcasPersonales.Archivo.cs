@@ -19,26 +19,8 @@ public partial class MarcasPersonales
         }
     }
 
-    private void Guardar()
-    {
-        if (rutaArchivo.Length == 0)
-        {
-            Log.Error("No se pudieron guardar los récords: no hay carpeta de datos.");
-            return;
-        }
-
-        if (!archivo.MaySave(rutaArchivo, Log, out var recuperados))
-        {
-            return;
-        }
-
-        if (recuperados != null)
-        {
-            Tomar(recuperados);
-        }
-
-        archivo.Save(rutaArchivo, new BestTimes(new Dictionary<string, float>(mejores, StringComparer.Ordinal), []), Log);
-    }
+    private void Guardar() =>
+        archivo.SaveProgress(rutaArchivo, Log, "No se pudieron guardar los récords: no hay carpeta de datos.", () => new BestTimes(new Dictionary<string, float>(mejores, StringComparer.Ordinal), []), Tomar);
 
     /// <summary>
     /// Takes a file's bests in: the better of the file's and this run's time on each course, so a file that reads

@@ -20,9 +20,8 @@ public partial class MarcasPersonales : Component
 
     internal const string NombreDelArchivo = "/MejoresTiempos.json";
 
-    private static readonly SaveSlot<BestTimes> archivo = new(BestTimesFormat.Read, BestTimesFormat.Write);
+    private static readonly SaveSlot<BestTimes> archivo = new(NombreDelArchivo, BestTimesFormat.Read, BestTimesFormat.Write);
     private static readonly Dictionary<string, float> mejores = new(StringComparer.Ordinal);
-    private static bool primeraVez = true;
 
     /// <summary>The card on the start line with the course's best; shown from the scene start to the release.</summary>
     public SceneObject PanelMejorTiempo = null!;
@@ -30,6 +29,12 @@ public partial class MarcasPersonales : Component
 
     /// <summary>The result panel's line with the race time and, when it fell, "¡Nuevo récord!".</summary>
     public Label RecordText = null!;
+
+    /// <summary>Records the player's run, kept as the course's ghost when it sets a best.</summary>
+    public GrabadorFantasma Grabador = null!;
+
+    /// <summary>The see-through racer that runs the course's best again.</summary>
+    public FantasmaScript Fantasma = null!;
 
     private string rutaArchivo = "";
     private string? circuito;
@@ -51,6 +56,7 @@ public partial class MarcasPersonales : Component
             ? "Récord: " + TiempoDeCarrera.Texto(mejor)
             : "Aún sin récord en este circuito";
         PanelMejorTiempo.IsShown = true;
+        PrepararFantasma(nombreDelCircuito);
     }
 
     /// <summary>The countdown released the racers: the race's clock starts and the start line's card goes.</summary>
@@ -58,6 +64,7 @@ public partial class MarcasPersonales : Component
     {
         salida = Time.TimeExact;
         PanelMejorTiempo.IsShown = false;
+        SalirConFantasma();
     }
 
     /// <summary>
@@ -67,14 +74,16 @@ public partial class MarcasPersonales : Component
     /// <returns>True when the time is a new best.</returns>
     public bool Llegada()
     {
-        // A finish with no race running (a second call for the same race, a race not released) has no time to tell.
-        if (circuito is null || TiempoTranscurrido is not double segundos)
+        // A finish with no race running (a second call for the same race, a race not released) has no time to tell,
+        // and a replay's race is only for watching.
+        if (circuito is null || TiempoTranscurrido is not double segundos || Repeticion is not null)
         {
             return false;
         }
 
         salida = null;
         float tiempo = (float)segundos;
+        var recorrido = Grabador.Parar(circuito, tiempo);
         float? anterior = MejorTiempo(circuito);
         if (anterior is float mejor && mejor <= tiempo)
         {
@@ -85,6 +94,7 @@ public partial class MarcasPersonales : Component
         mejores[circuito] = tiempo;
         RecordText.Text = "¡Nuevo récord! " + TiempoDeCarrera.Texto(tiempo);
         Guardar();
+        GuardarFantasma(recorrido);
         return true;
     }
 
@@ -93,24 +103,21 @@ public partial class MarcasPersonales : Component
     {
         mejores.Clear();
         Guardar();
+        BorrarFantasmas();
     }
 
     protected override void OnWake()
     {
         marcasPersonales = this;
-        rutaArchivo = SavePath.For(Engine, NombreDelArchivo);
-        if (primeraVez)
-        {
-            Cargar();
-            primeraVez = false;
-        }
+        rutaArchivo = archivo.PathFor(Engine);
+        archivo.LoadOnce(Cargar);
     }
 
     /// <summary>The file is read again at the next first wake-up, as in a new process.</summary>
     internal static void ReiniciarEstadoDelProceso()
     {
         marcasPersonales = null;
-        primeraVez = true;
+        Repeticion = null;
         mejores.Clear();
         archivo.Reset();
     }

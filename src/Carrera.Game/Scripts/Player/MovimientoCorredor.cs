@@ -46,7 +46,7 @@ internal static class MovimientoCorredor
             owner.Rotation = Quaternion.Normalize(Quaternion.Slerp(owner.Rotation, objetivo, fraccion));
         }
 
-        animador.SetBool("Walk", entrada != 0f);
+        animador.SetBool(Animaciones.Walk, entrada != 0f);
     }
 
     /// <summary>
@@ -57,7 +57,7 @@ internal static class MovimientoCorredor
     {
         var owner = corredor.Owner;
         bool suelo = corredor.Physics.Raycast(owner.Position, -Vector3.UnitY, DistanciaSuelo, owner, out _);
-        animador.SetBool("Jump", !suelo);
+        animador.SetBool(Animaciones.Jump, !suelo);
         return suelo;
     }
 

@@ -15,9 +15,17 @@ public partial class PlayerController
     private float _teclaSaltoEn = float.NegativeInfinity;
     private float _sueloEn = float.NegativeInfinity;
 
-    /// <summary>The jump key, while the racer runs: held off and dead racers do not hear it.</summary>
+    /// <summary>
+    /// The jump key, while the racer runs: held off and dead racers do not hear it. Nor does a paused game: a
+    /// press kept through the pause would jump the moment "Continuar" lets the race go on.
+    /// </summary>
     protected override void OnFrame()
     {
+        if (Time.IsStopped)
+        {
+            return;
+        }
+
         float ahora = Time.Time;
         // A press during the lock is refused, as the on-screen button refuses it, not kept for later.
         if (Input.ActionPressed(Acciones.Saltar) && !Saltando)

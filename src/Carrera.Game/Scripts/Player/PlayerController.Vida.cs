@@ -9,7 +9,7 @@ public partial class PlayerController
     /// <summary>Releases the racer a short random moment after the start, so the racers leave a little apart.</summary>
     public IEnumerator IniciarVelocidad()
     {
-        yield return Wait.Seconds(Random.Range(0.1f, 0.3f));
+        yield return Wait.Seconds(Random.Range(ReglasDelCorredor.SalidaMinima, ReglasDelCorredor.SalidaMaxima));
         Enabled = _piezasListas;
     }
 
@@ -54,7 +54,7 @@ public partial class PlayerController
         }
 
         JumpForce = 0f;
-        _animator.SetBool("Death", true);
+        _animator.SetBool(Animaciones.Death, true);
         Enabled = false;
         CreateInstance(SoundManager.soundManager!.SonidoGolpe);
         Dead = true;
@@ -67,20 +67,20 @@ public partial class PlayerController
         Dead = false;
         Enabled = true;
         JumpForce = JumpForceBackUp;
-        _animator.SetTrigger("Idle");
+        _animator.SetTrigger(Animaciones.Idle);
         Owner.Position = PosicionRespawn;
         _enElAireDesde = float.NaN;
     }
 
     private IEnumerator SaltoCount()
     {
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(ReglasDelCorredor.BloqueoDelSalto);
         Saltando = false;
     }
 
     private IEnumerator TiempoReaparecer()
     {
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(ReglasDelCorredor.EsperaParaReaparecer);
         Reaparecer();
     }
 }

@@ -17,6 +17,9 @@ public partial class PlayerController : Component
 {
     public static PlayerController? playerController;
 
+    /// <summary>Coins the player earns for each coin picked up on the track.</summary>
+    private const int ValorDeMoneda = 50;
+
     public SceneObject NombrePlayer = null!;
     public float velocidad;
     public float RotationSpeed;
@@ -48,7 +51,7 @@ public partial class PlayerController : Component
         joystick = CanvasScript.canvasScript?.DynamicJoystickMovimiento;
         JumpForceBackUp = JumpForce;
         Enabled = false;
-        _rivales = [.. Scene.FindAllWithTag("Rival", includeInactive: true)];
+        _rivales = [.. Scene.FindAllWithTag(Etiquetas.Rival, includeInactive: true)];
     }
 
     protected override void OnFixedStep()
@@ -66,26 +69,28 @@ public partial class PlayerController : Component
         }
 
         var objeto = other.Owner;
-        if (objeto.Tag == "Respawn")
+        switch (ReglasDelCorredor.Tocar(this, objeto, NombrePlayer))
         {
-            PosicionRespawn = Owner.Position;
-            OirPuntoControl(objeto);
+            case ContactoDelCorredor.PuntoDeControl:
+                PosicionRespawn = Owner.Position;
+                OirPuntoControl(objeto);
+                break;
+            case ContactoDelCorredor.Moneda:
+                CreateInstance(SoundManager.soundManager!.SonidoSonidoCoin);
+                GameManager.gameManager!.SumarMonedas(ValorDeMoneda);
+                break;
+            case ContactoDelCorredor.Meta:
+                Retirar();
+                break;
         }
+    }
 
-        if (objeto.Tag == "Coin")
-        {
-            Destroy(objeto);
-            CreateInstance(SoundManager.soundManager!.SonidoSonidoCoin);
-            GameManager.gameManager!.SumarMonedas(50);
-        }
-
-        if (objeto.Tag == "Finish")
-        {
-            GameManager.gameManager!.Ganador(NombrePlayer.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
-            StopAllRoutines();
-            velocidad = 0f;
-            Owner.IsShown = false;
-        }
+    /// <summary>Out of the race, at the finish or when the winner's time limit ran out: stopped, its routines ended, hidden.</summary>
+    public void Retirar()
+    {
+        StopAllRoutines();
+        velocidad = 0f;
+        Owner.IsShown = false;
     }
 
     private bool IsGrounded()

@@ -10,6 +10,22 @@ public partial class RivalScript
     /// <summary>One draw in [1, 61) that equals this is the 1-in-60 slip: a missed hint or an ignored stop.</summary>
     private const int Descuido = 30;
 
+    /// <summary>The draws run over [1, this): 60 values, one of them the slip.</summary>
+    private const int SorteoDeDescuido = 61;
+
+    /// <summary>After a missed hint, how long the rival takes no hint at all, in seconds.</summary>
+    private const float SinPistasTrasFallo = 0.75f;
+
+    /// <summary>After a stopping volume is left, the earliest and latest the rival drives again, in seconds.</summary>
+    private const float ReanudarMinimo = 0.01f;
+    private const float ReanudarMaximo = 0.16f;
+
+    /// <summary>In a random-jump zone, the longest wait before the jump, in seconds (the shortest is none).</summary>
+    private const float SaltoRandomMaximo = 2.9f;
+
+    /// <summary>After a random jump, how long before the zone may start another, in seconds.</summary>
+    private const float PausaTrasSaltoRandom = 0.5f;
+
     /// <summary>Jumps now if the rival stands on the ground and its 0.2 s jump lock is off.</summary>
     public void Saltar()
     {
@@ -32,7 +48,7 @@ public partial class RivalScript
         }
 
         PreparaSalto = true;
-        if (Random.Range(1, 61) == Descuido)
+        if (Random.Range(1, SorteoDeDescuido) == Descuido)
         {
             FallaSalto = true;
             StartRoutine(TiempoFalla());
@@ -53,7 +69,7 @@ public partial class RivalScript
     /// <summary>A missed hint: for 0.75 s the rival takes no hint at all.</summary>
     public IEnumerator TiempoFalla()
     {
-        yield return Wait.Seconds(0.75f);
+        yield return Wait.Seconds(SinPistasTrasFallo);
         FallaSalto = false;
         PreparaSalto = false;
     }
@@ -61,7 +77,7 @@ public partial class RivalScript
     /// <summary>A stopping volume was entered: the rival stops driving, unless this is its 1-in-60 slip.</summary>
     public void FrenarRival()
     {
-        if (Random.Range(1, 61) != Descuido)
+        if (Random.Range(1, SorteoDeDescuido) != Descuido)
         {
             verticalInput = 0f;
         }
@@ -93,7 +109,7 @@ public partial class RivalScript
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Tag == "Salto" && !SaltoRandom)
+        if (other.Owner.Tag == Etiquetas.Salto && !SaltoRandom)
         {
             SaltoRandom = true;
             IniciarCoroutineTiempoSaltoRandom();
@@ -102,7 +118,7 @@ public partial class RivalScript
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Tag != "Salto")
+        if (other.Owner.Tag != Etiquetas.Salto)
         {
             return;
         }
@@ -125,21 +141,21 @@ public partial class RivalScript
 
     private IEnumerator SaltoCount()
     {
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(ReglasDelCorredor.BloqueoDelSalto);
         Saltando = false;
     }
 
     private IEnumerator TiempoReanudar()
     {
-        yield return Wait.Seconds(Random.Range(0.01f, 0.16f));
+        yield return Wait.Seconds(Random.Range(ReanudarMinimo, ReanudarMaximo));
         verticalInput = 1f;
     }
 
     private IEnumerator TiempoSaltoRandom()
     {
-        yield return Wait.Seconds(Random.Range(0f, 2.9f));
+        yield return Wait.Seconds(Random.Range(0f, SaltoRandomMaximo));
         Saltar();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(PausaTrasSaltoRandom);
         SaltoRandom = false;
     }
 }

@@ -3,7 +3,6 @@ using Carrera.Platform.Animation;
 using Carrera.Platform.Physics;
 using Carrera.Platform.Routines;
 using Carrera.Platform.Scenes;
-using Carrera.Platform.Ui;
 
 namespace Carrera.Scripts;
 
@@ -68,7 +67,7 @@ public partial class RivalScript : Apariencia
     /// <summary>Sends the rival off a short random moment after the start.</summary>
     public IEnumerator IniciarMovimiento()
     {
-        yield return Wait.Seconds(Random.Range(0.1f, 0.3f));
+        yield return Wait.Seconds(Random.Range(ReglasDelCorredor.SalidaMinima, ReglasDelCorredor.SalidaMaxima));
         verticalInput = 1f;
     }
 
@@ -82,7 +81,7 @@ public partial class RivalScript : Apariencia
 
         verticalInput = 0f;
         JumpForce = 0f;
-        _animator.SetBool("Death", true);
+        _animator.SetBool(Animaciones.Death, true);
         Enabled = false;
         Dead = true;
         StartRoutine(TiempoReaparecer());
@@ -98,7 +97,7 @@ public partial class RivalScript : Apariencia
         PreparaSalto = false;
         Enabled = true;
         JumpForce = JumpForceBackUp;
-        _animator.SetTrigger("Idle");
+        _animator.SetTrigger(Animaciones.Idle);
         Owner.Position = PosicionRespawn;
         verticalInput = 1f;
     }
@@ -110,22 +109,14 @@ public partial class RivalScript : Apariencia
             return;
         }
 
-        var objeto = other.Owner;
-        if (objeto.Tag == "Respawn")
+        switch (ReglasDelCorredor.Tocar(this, other.Owner, NombreRival))
         {
-            PosicionRespawn = Owner.Position;
-        }
-
-        if (objeto.Tag == "Coin")
-        {
-            Destroy(objeto);
-        }
-
-        if (objeto.Tag == "Finish")
-        {
-            GameManager.gameManager!.Ganador(NombreRival.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
-            StopAllRoutines();
-            Destroy(Owner);
+            case ContactoDelCorredor.PuntoDeControl:
+                PosicionRespawn = Owner.Position;
+                break;
+            case ContactoDelCorredor.Meta:
+                Destroy(Owner);
+                break;
         }
     }
 
@@ -137,7 +128,7 @@ public partial class RivalScript : Apariencia
 
     private IEnumerator TiempoReaparecer()
     {
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(ReglasDelCorredor.EsperaParaReaparecer);
         Reaparecer();
     }
 }

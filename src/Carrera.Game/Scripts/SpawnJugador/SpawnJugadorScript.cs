@@ -59,7 +59,7 @@ public class SpawnJugadorScript : Component
             yield return Wait.Seconds(Random.Range(PausaEntreJugadoresMinima, PausaEntreJugadoresMaxima));
         }
 
-        GameManager.gameManager!.StartRoutine("IniciarJuego");
+        GameManager.gameManager!.StartRoutine(nameof(GameManager.IniciarJuego));
     }
 
     /// <summary>Sends every rival off; the player is released by the countdown itself.</summary>
@@ -67,9 +67,9 @@ public class SpawnJugadorScript : Component
     {
         foreach (var jugador in Jugadores)
         {
-            if (jugador.Name != "Player")
+            if (jugador.Name != Etiquetas.Player)
             {
-                jugador.CallByName("IniciarMovimiento");
+                jugador.CallByName(nameof(RivalScript.IniciarMovimiento));
             }
         }
     }

@@ -11,9 +11,7 @@ public partial class CargarYGuardarTienda : Component
 {
     internal const string NombreDelArchivo = "/DatosTienda.dat";
 
-    private static readonly SaveSlot<DatosAGuardar> archivo = new(ShopSaveFormat.Read, ShopSaveFormat.Write);
-
-    private static bool primeraVez = true;
+    private static readonly SaveSlot<DatosAGuardar> archivo = new(NombreDelArchivo, ShopSaveFormat.Read, ShopSaveFormat.Write);
 
     private string rutaArchivo = "";
 
@@ -24,9 +22,7 @@ public partial class CargarYGuardarTienda : Component
     /// </summary>
     public void Cargar()
     {
-        var leido = rutaArchivo.Length == 0
-            ? SaveFileLoad<DatosAGuardar>.Missing
-            : archivo.Load(rutaArchivo, Log);
+        var leido = archivo.Load(rutaArchivo, Log);
         if (leido.Record is { } datos)
         {
             foreach (string aviso in datos.Reparar())
@@ -56,43 +52,23 @@ public partial class CargarYGuardarTienda : Component
     }
 
     /// <summary>Writes the shop's state to the shop file; a failed write is logged and the next save tries again.</summary>
-    public void Guardar(TiendaScript tiendaScript)
-    {
-        if (rutaArchivo.Length == 0)
-        {
-            Log.Error("No se pudo guardar la tienda: no hay carpeta de datos.");
-            return;
-        }
-
-        if (!archivo.MaySave(rutaArchivo, Log, out var recuperado))
-        {
-            return;
-        }
-
-        if (recuperado != null)
-        {
-            recuperado.Reparar();
-            SumarCompras(recuperado);
-        }
-
-        archivo.Save(rutaArchivo, new DatosAGuardar(tiendaScript), Log);
-    }
+    public void Guardar(TiendaScript tiendaScript) =>
+        archivo.SaveProgress(rutaArchivo, Log, "No se pudo guardar la tienda: no hay carpeta de datos.", () => new DatosAGuardar(tiendaScript), TomarRecuperado);
 
     protected override void OnWake()
     {
-        rutaArchivo = SavePath.For(Engine, NombreDelArchivo);
-        if (primeraVez)
-        {
-            Cargar();
-            primeraVez = false;
-        }
+        rutaArchivo = archivo.PathFor(Engine);
+        archivo.LoadOnce(Cargar);
     }
 
     /// <summary>The shop file is read again at the next first wake-up, as in a new process.</summary>
-    internal static void ReiniciarEstadoDelProceso()
+    internal static void ReiniciarEstadoDelProceso() => archivo.Reset();
+
+    /// <summary>A shop file that reads again after a failure: mended as a load mends it, then its purchases joined to this run's.</summary>
+    private static void TomarRecuperado(DatosAGuardar recuperado)
     {
-        primeraVez = true;
-        archivo.Reset();
+        recuperado.Reparar();
+        SumarCompras(recuperado);
     }
 
     /// <summary>

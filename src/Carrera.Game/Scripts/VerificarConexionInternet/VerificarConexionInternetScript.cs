@@ -8,9 +8,9 @@ using Carrera.Platform.Settings;
 namespace Carrera.Scripts;
 
 /// <summary>
-/// The in-race watchdog: a lost window focus sends the player back to the menu at once; a connection
-/// that stays lost shows the connection-lost notice and then sends the player back through the ad break.
-/// The menu removes it in its first frame.
+/// The in-race watchdog: a lost window focus pauses the race (on a desktop an alt-tab or a notification takes
+/// the focus, and should not cost the race); a connection that stays lost shows the connection-lost notice and
+/// then sends the player back through the ad break. The menu removes it in its first frame.
 /// </summary>
 /// <remarks>
 /// Every probe starts a response timer that ticks every 10 seconds for the rest of the scene unless that
@@ -49,7 +49,7 @@ public class VerificarConexionInternetScript : Component
     {
         IniciarCoroutineComprobarSiRedTieneInternet();
         IniciarCoroutineVerificarWiFiDatosMoviles();
-        CallLater("ActivarDesenfoque", RetrasoDeLaVigilanciaDelEnfoque);
+        CallLater(nameof(ActivarDesenfoque), RetrasoDeLaVigilanciaDelEnfoque);
     }
 
     protected override void OnDestroyed()
@@ -165,12 +165,19 @@ public class VerificarConexionInternetScript : Component
         }
     }
 
-    /// <summary>From now on a lost focus ends the race; called 0.5 seconds after the start.</summary>
+    /// <summary>
+    /// From now on a lost focus pauses the race; called 0.5 seconds after the start. A window already without
+    /// the focus then counts as losing it now: the focus can go while an ad holds the race's first half second.
+    /// </summary>
     public void ActivarDesenfoque()
     {
         if (Engine.GetSystem<AppSystem>() is { } app)
         {
             app.FocusChanged += OnGameFocusChange;
+            if (!app.IsFocused)
+            {
+                OnGameFocusChange(false);
+            }
         }
     }
 
@@ -179,7 +186,7 @@ public class VerificarConexionInternetScript : Component
         if (!hasFocus)
         {
             Log.Info("Se perdio el enfoque");
-            GameManager.gameManager!.VoverAlMenuPerdiendoElEnfoque();
+            GameManager.gameManager!.PausarCarrera();
         }
         else
         {

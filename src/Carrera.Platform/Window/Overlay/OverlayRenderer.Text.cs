@@ -16,8 +16,14 @@ internal sealed partial class OverlayRenderer
 
     private readonly List<(float Distance, WorldLabel Label, Vector2 At)> _worldLabels = [];
 
-    /// <summary>The lines of the label being drawn, kept from label to label so that most labels (one line) allocate nothing.</summary>
+    /// <summary>The lines of the one-line label being drawn, kept from label to label so that drawing it allocates nothing.</summary>
     private readonly List<string> _lines = [];
+
+    /// <summary>The lines of a label that cuts them to its width, kept from label to label like <see cref="_lines"/>.</summary>
+    private readonly List<string> _cutLines = [];
+
+    /// <summary>The lines of the labels that break, kept from frame to frame.</summary>
+    private readonly LineBreaks _lineBreaks = new();
 
     private void DrawLabel(Label label, RectangleF rect)
     {
@@ -30,7 +36,11 @@ internal sealed partial class OverlayRenderer
         var color = button is { CanBeClicked: false } ? Mix(label.Color, new Color(225, 228, 235), 0.5f).WithAlpha(label.Color.Alpha * 0.75f) : label.Color;
         float size = MathF.Max(1f, label.FontSize * _scale);
         var lines = label.Wrap ? WrapLines(label.Text, rect.Width, size) : SplitLines(label.Text);
-        if (!label.Wrap)
+        if (label.CutToWidth)
+        {
+            lines = CutLines(lines, rect.Width, size);
+        }
+        else if (!label.Wrap)
         {
             // Text that would overflow its box is drawn smaller instead, down to 60 % of its size.
             float widest = 0f;
@@ -64,8 +74,12 @@ internal sealed partial class OverlayRenderer
     private void DrawWorldLabels(Scene scene, in ViewProjection view, Vector2 screen)
     {
         _worldLabels.Clear();
-        foreach (var obj in scene.Objects)
+
+        // By index: a foreach over the read-only list allocates its enumerator.
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var obj = objects[i];
             if (obj.IsDestroyed || obj.GetComponent<WorldLabel>() is not { Enabled: true } label || label.Text.Length == 0 || !obj.IsShownInTree)
             {
                 continue;
@@ -85,32 +99,44 @@ internal sealed partial class OverlayRenderer
         {
             float size = Math.Clamp(label.FontSize * _scale * 10f / MathF.Max(distance, 0.1f), label.FontSize * _scale * 0.45f, label.FontSize * _scale * 1.4f);
             float fade = 1f - Math.Clamp((distance - LabelFadeStart) / (LabelFadeEnd - LabelFadeStart), 0f, 1f);
-            float width = Measure(label.Text, size);
+            string text = label.MaxWidthInLines > 0f ? CutLine(label.Text, label.MaxWidthInLines * size, size) : label.Text;
+            float width = Measure(text, size);
             var pill = new RectangleF(at.X - (width / 2f) - (size * 0.4f), at.Y - (size * 1.3f), width + (size * 0.8f), size * 1.2f);
             FillRounded(ToRaylib(pill), 1f, new Raylib_cs.Color(10, 16, 30, (int)(110 * fade)));
-            DrawText(label.Text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
+            DrawText(text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
         }
     }
 
-    // Its own method, so that the measuring lambda's captured size is allocated only for labels that wrap.
-    private List<string> WrapLines(string text, float width, float size) => TextLayout.Wrap(text, width, s => Measure(s, size));
+    private List<string> WrapLines(string text, float width, float size) => _lineBreaks.Wrapped(text, width, size, _measure);
 
     private List<string> SplitLines(string text)
     {
-        _lines.Clear();
         if (text.Contains('\n', StringComparison.Ordinal))
         {
-            _lines.AddRange(text.Split('\n'));
-        }
-        else
-        {
-            _lines.Add(text);
+            return _lineBreaks.Split(text);
         }
 
+        _lines.Clear();
+        _lines.Add(text);
         return _lines;
     }
 
-    private float Measure(string text, float size) => Raylib.MeasureTextEx(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
+    private string CutLine(string line, float width, float size) => _lineBreaks.Cut(line, width, size, _measure);
+
+    // Into a list of its own: the lines given may be the ones kept for the text, which stay uncut.
+    private List<string> CutLines(List<string> lines, float width, float size)
+    {
+        _cutLines.Clear();
+        foreach (string line in lines)
+        {
+            _cutLines.Add(CutLine(line, width, size));
+        }
+
+        return _cutLines;
+    }
+
+    private float Measure(string text, float size) =>
+        CombiningMarks.In(text) ? CombiningMarks.Measure(_fonts.For(size), text, size, _fonts.Spacing(size)) : NativeText.Measure(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
 
     private void DrawText(string text, Vector2 at, float size, Color color)
     {

@@ -19,6 +19,7 @@ internal sealed partial class OverlayRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
     private readonly PicturePainter _pictures;
+    private readonly Func<string, float, float> _measure;
     private float _scale;
     private FrameRecorder? _recorder;
 
@@ -27,6 +28,7 @@ internal sealed partial class OverlayRenderer : IDisposable
     {
         _fonts = new FontLibrary(log, fonts);
         _pictures = new PicturePainter(_fonts);
+        _measure = Measure;
     }
 
     /// <summary>Draws a <see cref="ModelView"/> into its screen rectangle, in paint order with the rest of the overlay.</summary>

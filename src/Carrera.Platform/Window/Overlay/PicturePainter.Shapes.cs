@@ -93,9 +93,9 @@ internal sealed partial class PicturePainter
         var stock = fonts.For(size);
         var font = HeadlineFont(text.Text, size) ?? stock;
         float spacing = fonts.Spacing(size);
-        var measured = Raylib.MeasureTextEx(font, text.Text, size, spacing);
+        var measured = NativeText.Measure(font, text.Text, size, spacing);
         var at = (text.Center * s) - (measured / 2f);
-        Raylib.DrawTextEx(font, text.Text, at, size, spacing, ToRaylib(text.Color));
+        NativeText.Draw(font, text.Text, at, size, spacing, ToRaylib(text.Color));
     }
 
     /// <summary>

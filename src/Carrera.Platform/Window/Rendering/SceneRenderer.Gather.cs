@@ -149,8 +149,11 @@ internal sealed partial class SceneRenderer
         _foggedMeshes.Clear();
         _casters.Clear();
         _receivers.Clear();
-        foreach (var obj in scene.Objects)
+        // By index: a foreach over the read-only list allocates its enumerator.
+        var objects = scene.Objects;
+        for (int o = 0; o < objects.Count; o++)
         {
+            var obj = objects[o];
             if (obj.IsDestroyed || obj.Components.Count == 0 || !obj.IsShownInTree)
             {
                 continue;

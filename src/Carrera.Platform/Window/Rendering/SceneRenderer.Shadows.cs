@@ -16,8 +16,11 @@ internal sealed partial class SceneRenderer
     internal static float? GroundBelow(Vector3 point, float maxDrop, IReadOnlyList<(Vector3 Min, Vector3 Max, SceneObject Owner)> receivers, SceneObject? caster)
     {
         float? best = null;
-        foreach (var (min, max, owner) in receivers)
+
+        // By index: a foreach over the read-only list would allocate an enumerator for every caster, every frame.
+        for (int i = 0; i < receivers.Count; i++)
         {
+            var (min, max, owner) = receivers[i];
             if (point.X < min.X || point.X > max.X || point.Z < min.Z || point.Z > max.Z)
             {
                 continue;

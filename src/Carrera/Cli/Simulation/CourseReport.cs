@@ -28,6 +28,11 @@ internal sealed class CourseReport
         Contacts = Spread.Of(races.Select(r => (double?)r.Contacts));
         PlayerContacts = Spread.Of(races.Select(r => (double?)r.PlayerContacts)).Median;
         RivalNearShare = races.Count == 0 ? 0 : races.Average(r => r.RivalNearShare);
+        int watched = races.Sum(r => r.Camera.Frames);
+        CameraHiddenShare = watched == 0 ? 0 : races.Sum(r => r.Camera.HiddenFrames) / (double)watched;
+        LongestCameraHiddenSeconds = races.Count == 0 ? 0 : races.Max(r => r.Camera.LongestHiddenSeconds);
+        CameraHiddenBy = races.SelectMany(r => r.Camera.HiddenBy).GroupBy(h => h.Key, StringComparer.Ordinal)
+            .Select(g => (Name: g.Key, Frames: g.Sum(h => h.Value))).OrderByDescending(h => h.Frames).ThenBy(h => h.Name, StringComparer.Ordinal).ToList();
     }
 
     /// <summary>More deaths in a row at one spot than this is a death loop: the racer comes back only to die again.</summary>
@@ -92,6 +97,14 @@ internal sealed class CourseReport
 
     /// <summary>The mean share of the player's race with a rival near it.</summary>
     public double RivalNearShare { get; }
+    /// <summary>Share of the watched frames, over all races, in which course geometry hid the player from the camera.</summary>
+    public double CameraHiddenShare { get; }
+
+    /// <summary>The longest stretch of any race in which it did.</summary>
+    public double LongestCameraHiddenSeconds { get; }
+
+    /// <summary>Hidden frames of the whole run by what was in the way, the most first.</summary>
+    public IReadOnlyList<(string Name, int Frames)> CameraHiddenBy { get; }
 
     public static CourseReport From(int course, IReadOnlyList<RaceResult> races) =>
         new(course, races.Count > 0 ? races[0].CourseName : "", races);

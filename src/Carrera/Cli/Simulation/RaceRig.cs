@@ -58,12 +58,12 @@ internal static class RaceRig
     /// <summary>The player's racer and the rivals, shown or not.</summary>
     public static IEnumerable<SceneObject> Racers(Scene scene)
     {
-        if (scene.Find("Player", includeInactive: true) is { } player)
+        if (scene.Find(Etiquetas.Player, includeInactive: true) is { } player)
         {
             yield return player;
         }
 
-        foreach (var rival in scene.FindAllWithTag("Rival", includeInactive: true))
+        foreach (var rival in scene.FindAllWithTag(Etiquetas.Rival, includeInactive: true))
         {
             yield return rival;
         }

@@ -24,7 +24,7 @@ internal static class RaceRunner
     {
         GameProcess.ResetAsNewProcess();
         var random = new GeneratorRandomSource(Mix(seed, course, race));
-        var host = new HeadlessHost(random, 1f / 60f, identity: CarreraIdentity.Value);
+        var host = new HeadlessHost(random, 1f / GameManager.FotogramasPorSegundo, identity: CarreraIdentity.Value);
         host.Engine.Log.RemoveSink(host.LogLines);
         host.Engine.AddSystem(new SaveDirectory(dataDirectory));
         // The driver's reflexes draw from a stream of their own: the bot's and the human's races share every other draw.
@@ -47,7 +47,7 @@ internal static class RaceRunner
     private static RaceResult Race(HeadlessHost host, int course, int race)
     {
         var player = PlayerController.playerController!;
-        var rivals = host.Scene.FindAllWithTag("Rival", includeInactive: true);
+        var rivals = host.Scene.FindAllWithTag(Etiquetas.Rival, includeInactive: true);
         if (!host.RunUntil(() => player.IsStarted && player.Enabled, StartLimit))
         {
             throw new InvalidOperationException($"Race {race} of course {course} never started.");
@@ -65,6 +65,7 @@ internal static class RaceRunner
         var racing = new bool[racers.Count];
         var deadNow = new bool[racers.Count];
         var killers = new string?[racers.Count];
+        var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
         {
             double now = host.Engine.Clock.TimeExact - start;
@@ -81,6 +82,11 @@ internal static class RaceRunner
 
             host.Frame();
             now = host.Engine.Clock.TimeExact - start;
+            if (finished[0] == null)
+            {
+                camera.Look();
+            }
+
             for (int i = 0; i < racers.Count; i++)
             {
                 if (finished[i] != null)
@@ -114,7 +120,8 @@ internal static class RaceRunner
 
         var rivalTimes = finished.Skip(1).Select(f => f is { } t && t <= RivalLimit ? f : null).ToArray();
         int? place = finished[0] is { } mine ? 1 + finished.Skip(1).Count(f => f < mine) : null;
-        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact)
+        var sight = new CameraSight(camera.Frames, camera.HiddenFrames, camera.LongestRun * host.FrameTime, new(camera.HiddenBy));
+        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact, sight)
         {
             PlayerPlace = place,
             LongestDeathRun = watch.LongestDeathRun,

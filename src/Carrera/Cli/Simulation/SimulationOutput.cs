@@ -26,6 +26,8 @@ internal static class SimulationOutput
             output.WriteLine(F($"  longest run of deaths at one spot: {r.LongestDeathRun} ({r.LongestDeathRunAt ?? "none"}; player {r.PlayerLongestDeathRun}); races over {CourseReport.DeathRunLimit}: {r.RacesOverDeathRun}"));
             output.WriteLine(F($"  touches per race: median {Cell(r.Contacts.Median).Trim()} (p10 {Cell(r.Contacts.P10).Trim()}, p90 {Cell(r.Contacts.P90).Trim()}), the player's {Cell(r.PlayerContacts).Trim()}; a rival within {RaceWatch.NearDistance:0} units {r.RivalNearShare * 100:0} % of the race"));
             output.WriteLine("  deaths per race:   " + string.Join(", ", r.DeathsPerRace.Select(d => F($"{d.Key} {d.Value:0.00}"))));
+            output.WriteLine(F($"  camera: player hidden by the course in {r.CameraHiddenShare * 100:0.00} % of frames, longest {r.LongestCameraHiddenSeconds:0.00} s")
+                + (r.CameraHiddenBy.Count == 0 ? "" : " (" + string.Join(", ", r.CameraHiddenBy.Take(3).Select(h => F($"{h.Name} {h.Frames}"))) + ")"));
             output.WriteLine(F($"  simulated {r.SimulatedSeconds:0} s in a share of {share:0.0} s: {r.SimulatedSeconds / share:0} simulated s per s"));
         }
 
@@ -56,6 +58,8 @@ internal static class SimulationOutput
             ["contactsPerRace"] = Times(x.Report.Contacts),
             ["playerContactsPerRace"] = Round(x.Report.PlayerContacts),
             ["rivalNearShare"] = Math.Round(x.Report.RivalNearShare, 4),
+            ["cameraHiddenShare"] = Math.Round(x.Report.CameraHiddenShare, 5),
+            ["longestCameraHiddenSeconds"] = Math.Round(x.Report.LongestCameraHiddenSeconds, 3),
             ["simulatedSeconds"] = Math.Round(x.Report.SimulatedSeconds, 1),
             ["simulatedSecondsPerSecond"] = Math.Round(x.Report.SimulatedSeconds / x.Wall, 1),
         });

@@ -1,10 +1,11 @@
 using Carrera.Platform.Animation;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Content.Racers;
 
 /// <summary>
-/// The procedural animation of a racer figure, driven by its <see cref="Animator"/>: the flags "Walk"
+/// The procedural animation of a racer figure, driven by its <see cref="Animator"/> with the game's <see cref="Animaciones"/>: the flags "Walk"
 /// (run cycle), "Jump" (tuck in the air) and "Death", and the trigger "Idle".
 /// </summary>
 /// <remarks>
@@ -16,18 +17,6 @@ namespace Carrera.Content.Racers;
 /// </remarks>
 public sealed partial class RacerAnimation : Component
 {
-    /// <summary>The flag of the run cycle.</summary>
-    public const string WalkFlag = "Walk";
-
-    /// <summary>The flag of the airborne tuck.</summary>
-    public const string JumpFlag = "Jump";
-
-    /// <summary>The flag whose every setting to true knocks the racer flat.</summary>
-    public const string DeathFlag = "Death";
-
-    /// <summary>The trigger that stands a knocked-out racer up again.</summary>
-    public const string IdleTrigger = "Idle";
-
     private const float BlendRate = 12f;
     private const float KnockOutRate = 30f;
     private const float BlinkLength = 0.12f;
@@ -64,7 +53,7 @@ public sealed partial class RacerAnimation : Component
 
     private void OnBoolSet(string name, bool value)
     {
-        if (value && name == DeathFlag)
+        if (value && name == Animaciones.Death)
         {
             Motion = RacerMotion.KnockedOut;
             _knockedOutFor = 0f;
@@ -74,7 +63,7 @@ public sealed partial class RacerAnimation : Component
     private void Advance(float dt)
     {
         _clock += dt;
-        if (_animator.ConsumeTrigger(IdleTrigger) && Motion == RacerMotion.KnockedOut)
+        if (_animator.ConsumeTrigger(Animaciones.Idle) && Motion == RacerMotion.KnockedOut)
         {
             // No snap: the racer gets up from where it lies, blending into the live pose.
             Motion = ChooseLiveMotion();
@@ -100,8 +89,8 @@ public sealed partial class RacerAnimation : Component
     }
 
     private RacerMotion ChooseLiveMotion() =>
-        _animator.GetBool(JumpFlag) ? RacerMotion.Airborne
-        : _animator.GetBool(WalkFlag) ? RacerMotion.Running
+        _animator.GetBool(Animaciones.Jump) ? RacerMotion.Airborne
+        : _animator.GetBool(Animaciones.Walk) ? RacerMotion.Running
         : RacerMotion.Idle;
 
     private void Apply(in RacerPose pose, float pop)

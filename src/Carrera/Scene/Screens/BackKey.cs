@@ -8,7 +8,6 @@ internal static class BackKey
     public static void Build(Overlay ui, Panels panels)
     {
         var back = ui.Canvas.Owner.AddComponent<TeclaAtrasScript>();
-        back.PanelPausa = panels.PanelPausa;
         back.Cerrables =
         [
             new(panels.PanelRecompensaAnuncio, Overlay.Switch(null, panels.PanelRecompensaAnuncio)),
@@ -17,7 +16,7 @@ internal static class BackKey
             new(panels.PanelAyudaControles, Overlay.Switch(panels.PanelOpciones, panels.PanelAyudaControles)),
             new(panels.PanelOpciones, Overlay.Switch(null, panels.PanelOpciones)),
             new(panels.PanelTienda, ui.Canvas.CerrarTienda),
-            new(panels.PanelPausa, Overlay.Switch(null, panels.PanelPausa)),
+            new(panels.PanelPausa, ui.Canvas.GMReanudarCarrera),
         ];
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Carrera.Platform.Ui;
 using Carrera.Scripts;
 
@@ -39,16 +40,21 @@ internal static class MenuScreens
         opciones.OnClick(Overlay.Switch(panels.PanelOpciones, null));
 
         var verAnuncio = ui.Button(column, "BotonVerAnuncio", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 420f), size: new(560f, 84f)),
-            text: "Ver Anuncio: +350 monedas", color: Palette.Success, fontSize: 36f, labelName: "TextoVerAnuncio");
+            text: Coins("Ver Anuncio: +", GameManager.RecompensaPorAnuncio), color: Palette.Success, fontSize: 36f, labelName: "TextoVerAnuncio");
         verAnuncio.OnClick(canvas.RewardedAdControllerShowRewardedAd);
         canvas.BotonVerAnuncio = verAnuncio;
         canvas.TextoVerAnuncio = Overlay.LabelOf(verAnuncio);
 
         var quitar = ui.Button(column, "BotonComprarQuitarAnuncios", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 528f), size: new(560f, 84f)),
-            text: "Quitar Anuncios: 9000 monedas", color: Palette.Coin, fontSize: 36f, labelName: "TextoEliminarAnuncios");
+            text: Coins("Quitar Anuncios: ", GameManager.PrecioQuitarAnuncios), color: Palette.Coin, fontSize: 36f, labelName: "TextoEliminarAnuncios");
         quitar.OnClick(canvas.GMComprarQuitarAnuncios);
         canvas.BotonComprarQuitarAnuncios = quitar;
         canvas.TextoEliminarAnuncios = Overlay.LabelOf(quitar);
+
+        var monedas = ui.Card(menu, "MonedasMenu", UiPlacement.At(Overlay.TopRight, offset: new(-96f, 246f), size: new(330f, 110f)));
+        ui.Plate(monedas, "Moneda", UiPlacement.At(new Vector2(0f, 0.5f), offset: new(26f, 0f), size: new(66f, 66f)), color: Palette.Coin, roundness: 1f);
+        canvas.MonedasMenuText = ui.Text(monedas, "MonedasMenuText", UiPlacement.At(Overlay.TopLeft, offset: new(110f, 0f), size: new(200f, 110f)),
+            text: ":0", fontSize: 56f, alignment: TextAlignment.Left);
 
         ui.Button(menu, "BotonSalir", UiPlacement.At(Overlay.BottomRight, offset: new(-546f, -70f), size: new(260f, 84f)),
             text: "Salir", color: Palette.Neutral, fontSize: 40f)
@@ -60,6 +66,9 @@ internal static class MenuScreens
         canvas.ActivarDesactivarSonidoText = Overlay.LabelOf(sonido);
     }
 
+    /// <summary>A label that ends in a number of coins, written as the game's prices are: "… 9000 monedas".</summary>
+    internal static string Coins(string before, int coins) => before + coins.ToString(CultureInfo.InvariantCulture) + " monedas";
+
     private static void Name(Overlay ui, Panels panels)
     {
         var card = ui.Card(panels.NombreDelJugador, "TarjetaNombre", UiPlacement.At(Overlay.TopRight, offset: new(-96f, 70f), size: new(700f, 150f)));
@@ -69,6 +78,10 @@ internal static class MenuScreens
             text: "Jugador", fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
         ui.Canvas.NombreDelJugadorText = ui.Text(card, "NombreDelJugadorText", UiPlacement.At(Overlay.TopLeft, offset: new(140f, 62f), size: new(540f, 66f)),
             text: "", fontSize: 48f, color: Palette.TextLight, alignment: TextAlignment.Left);
+
+        // A saved name may be of any length and letters of any width: one line, cut where the card ends.
+        ui.Canvas.NombreDelJugadorText.Wrap = false;
+        ui.Canvas.NombreDelJugadorText.CutToWidth = true;
         ui.Canvas.NombreDelJugador = panels.NombreDelJugador;
     }
 

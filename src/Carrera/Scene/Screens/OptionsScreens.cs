@@ -53,7 +53,9 @@ internal static class OptionsScreens
             text: "Fotogramas", y: 270f, next: ajustes.SiguienteLimiteFotogramas, wideName: true);
         ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical",
             text: "Sincronía vertical", y: 370f, next: ajustes.CambiarSincronizacionVertical, wideName: true);
-        ui.Text(right, "AyudaPantalla", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 470f), size: new(SettingsRows.Width, 100f)),
+        ajustes.TextoMostrarFantasma = SettingsRows.Choice(ui, right, "MostrarFantasma",
+            text: "Fantasma del récord", y: 470f, next: ajustes.CambiarMostrarFantasma, wideName: true);
+        ui.Text(right, "AyudaPantalla", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 570f), size: new(SettingsRows.Width, 70f)),
             text: "F11 cambia la pantalla completa en cualquier momento.", fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
 
         var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(1620f, 96f)));
@@ -95,7 +97,7 @@ internal static class OptionsScreens
             text: "¡Recompensa!", fontSize: 76f, color: Palette.Primary);
         ui.Plate(card, "Moneda", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 175f), size: new(90f, 90f)), color: Palette.Coin, roundness: 1f);
         ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 285f), size: new(760f, 60f)),
-            text: "Has recibido 350 monedas.", fontSize: 40f, color: Palette.TextMuted);
+            text: MenuScreens.Coins("Has recibido ", GameManager.RecompensaPorAnuncio) + ".", fontSize: 40f, color: Palette.TextMuted);
         ui.Button(card, "BotonAceptarRecompensa", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(380f, 100f)),
             text: "Aceptar", color: Palette.Primary, fontSize: 44f)
             .OnClick(Overlay.Switch(null, panels.PanelRecompensaAnuncio));

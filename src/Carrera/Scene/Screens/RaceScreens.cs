@@ -44,7 +44,7 @@ internal static class RaceScreens
 
         var pausa = ui.Button(controls, "BotonPausa", UiPlacement.At(Overlay.TopRight, offset: new(-60f, 50f), size: new(110f, 110f)),
             text: "II", color: Palette.Neutral, fontSize: 52f);
-        pausa.OnClick(Overlay.Switch(panels.PanelPausa, null));
+        pausa.OnClick(ui.Canvas.GMPausarCarrera);
         pausa.Navigable = false;
         pausa.Owner.IsShown = false;
         ui.Canvas.BotonPausa = pausa.Owner;
@@ -69,14 +69,15 @@ internal static class RaceScreens
 
     private static void Pause(Overlay ui, Panels panels)
     {
+        ui.Canvas.PanelPausa = panels.PanelPausa;
         var card = ui.Card(panels.PanelPausa, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(820f, 690f)));
         ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 56f), size: new(760f, 100f)),
             text: "Pausa", fontSize: 80f, color: Palette.Primary);
         ui.Text(card, "Detalle", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 166f), size: new(740f, 56f)),
-            text: "La carrera sigue en línea mientras tanto.", fontSize: 34f, color: Palette.TextMuted);
+            text: "La carrera espera a que vuelvas.", fontSize: 34f, color: Palette.TextMuted);
         ui.Button(card, "BotonContinuar", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 262f), size: new(520f, 100f)),
             text: "Continuar", color: Palette.Primary, fontSize: 46f)
-            .OnClick(Overlay.Switch(null, panels.PanelPausa));
+            .OnClick(ui.Canvas.GMReanudarCarrera);
         ui.Button(card, "BotonOpcionesPausa", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 392f), size: new(520f, 100f)),
             text: "Opciones", color: Palette.Secondary, fontSize: 46f)
             .OnClick(Overlay.Switch(panels.PanelOpciones, null));

@@ -14,16 +14,17 @@ internal static class ResultScreens
     private static void Result(Overlay ui, Panels panels)
     {
         var canvas = ui.Canvas;
-        var card = ui.Card(panels.PanelGanador, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(1240f, 720f)));
-        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 54f), size: new(1160f, 100f)),
-            text: "¡Carrera Terminada!", fontSize: 82f, color: Palette.Primary);
-        canvas.GanadorText = ui.Text(card, "GanadorText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 190f), size: new(1160f, 80f)),
-            text: "", fontSize: 56f);
-        ui.Plate(card, "Moneda", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 300f), size: new(84f, 84f)), color: Palette.Coin, roundness: 1f);
-        canvas.PremioPorCarreraText = ui.Text(card, "PremioPorCarreraText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 400f), size: new(1100f, 110f)),
-            text: "", fontSize: 40f, color: Palette.TextMuted);
+        var card = ui.Card(panels.PanelGanador, "Tarjeta", UiPlacement.At(Overlay.Center, size: new(1240f, 980f)));
+        ui.Text(card, "Titulo", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 40f), size: new(1160f, 96f)),
+            text: "¡Carrera Terminada!", fontSize: 80f, color: Palette.Primary);
+        canvas.GanadorText = ui.Text(card, "GanadorText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 146f), size: new(1160f, 72f)),
+            text: "", fontSize: 54f);
+        ui.Plate(card, "Moneda", UiPlacement.At(Overlay.TopLeft, offset: new(70f, 250f), size: new(72f, 72f)), color: Palette.Coin, roundness: 1f);
+        canvas.PremioPorCarreraText = ui.Text(card, "PremioPorCarreraText", UiPlacement.At(Overlay.TopLeft, offset: new(170f, 228f), size: new(1000f, 116f)),
+            text: "", fontSize: 38f, color: Palette.TextMuted, alignment: TextAlignment.Left);
+        StandingsScreens.Table(ui, card, top: 370f);
 
-        var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -60f), size: new(1140f, 110f)));
+        var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(1140f, 110f)));
         ui.Button(row, "BotonSiguienteCarrera", UiPlacement.At(Overlay.TopLeft, size: new(420f, 110f)),
             text: "Siguiente Carrera", color: Palette.Primary, fontSize: 42f)
             .OnClick(canvas.GMContinuarSiguenteJuego);

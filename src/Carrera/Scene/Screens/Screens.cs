@@ -16,6 +16,7 @@ internal static class Screens
         var ui = new Overlay(scene, canvas);
         var panels = Panels.Create(ui, root);
         RaceScreens.Build(ui, panels);
+        StandingsScreens.Build(ui, panels);
         MenuScreens.Build(ui, panels);
         ResultScreens.Build(ui, panels);
         OptionsScreens.Build(ui, panels);

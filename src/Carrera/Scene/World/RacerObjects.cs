@@ -11,6 +11,9 @@ internal static class RacerObjects
 {
     public const int RivalCount = 4;
 
+    /// <summary>The widest a name over a racer is drawn, in line heights: the longest names of the picker fit, a longer saved one is cut.</summary>
+    private const float NameWidthInLines = 10f;
+
     public static PlayerController BuildPlayer(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -19,8 +22,8 @@ internal static class RacerObjects
             physics.Gravity = RacerPhysics.Gravity;
         }
 
-        var player = Figure(scene, "Player");
-        player.Tag = "Player";
+        var player = Figure(scene, Etiquetas.Player);
+        player.Tag = Etiquetas.Player;
         RacerPhysics.Apply(player);
         var controller = player.AddComponent<PlayerController>();
         RacerWiring.Wire(player.AddComponent<PlayerSkins>(), player.GetComponent<RacerBody>()!);
@@ -56,7 +59,7 @@ internal static class RacerObjects
     public static SceneObject BuildRival(Scene scene, string name)
     {
         var rival = Figure(scene, name);
-        rival.Tag = "Rival";
+        rival.Tag = Etiquetas.Rival;
         RacerPhysics.Apply(rival);
         var script = rival.AddComponent<RivalScript>();
         RacerWiring.Wire(script, rival.GetComponent<RacerBody>()!);
@@ -75,6 +78,7 @@ internal static class RacerObjects
         var world = label.AddComponent<WorldLabel>();
         world.Color = Palette.TextLight;
         world.Text = text;
+        world.MaxWidthInLines = NameWidthInLines;
         return label;
     }
 

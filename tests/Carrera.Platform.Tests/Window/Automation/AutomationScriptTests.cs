@@ -51,7 +51,7 @@ public class AutomationScriptTests
     [InlineData("wait\n", 1, "missing the seconds")]
     [InlineData("wait 1\nwait 1,5", 2, "'1,5' is not a number of seconds")]
     [InlineData("wait -2", 1, "not a number of seconds")]
-    [InlineData("press Q", 1, "unknown key 'Q'")]
+    [InlineData("press Q9", 1, "unknown key 'Q9'")]
     [InlineData("press 3", 1, "unknown key '3'")]
     [InlineData("hold W", 1, "missing the seconds")]
     [InlineData("hold W 1 2", 1, "unexpected '2'")]

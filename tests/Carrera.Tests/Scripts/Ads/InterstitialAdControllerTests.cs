@@ -10,7 +10,7 @@ public sealed class InterstitialAdControllerTests
     [Fact]
     public void PausaSinAnuncio_RegistraQueNoEstaListo_YElJuegoSigue()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.TiempoDeJuego = 61f;
 
         partida.Juego.VolverAlMenu();
@@ -25,7 +25,7 @@ public sealed class InterstitialAdControllerTests
     [Fact]
     public void PausaConAnuncio_LoMuestraSobreElMenu_YAlCerrarReanudaYCargaOtro()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         var ad = partida.Llenar(AdFormat.Interstitial);
         Assert.True(InterstitialAdController.AnuncioCargado);
         Assert.True(partida.Registro("Interstitial ad loaded with response : resp-1 (red de prueba)"));
@@ -90,7 +90,7 @@ public sealed class InterstitialAdControllerTests
     [Fact]
     public void AnunciosQuitados_NuncaHayPausa_PeroSigueCargando()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.AnunciosEliminadosComprado = true;
         partida.Llenar(AdFormat.Interstitial);
         partida.Host.RunSeconds(120.0);

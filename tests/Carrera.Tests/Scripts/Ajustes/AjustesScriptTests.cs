@@ -12,7 +12,7 @@ public sealed class AjustesScriptTests
 
     private static readonly string[] Textos =
     [
-        "TextoMusica", "TextoEfectos", "TextoSensibilidad", "TextoInvertirVertical", "TextoPantallaCompleta",
+        "TextoMusica", "TextoEfectos", "TextoSensibilidad", "TextoInvertirVertical", "TextoMostrarFantasma", "TextoPantallaCompleta",
         "TextoTamanoVentana", "TextoLimiteFotogramas", "TextoSincronizacionVertical", "ActivarDesactivarSonidoTextOpciones",
     ];
 
@@ -26,6 +26,7 @@ public sealed class AjustesScriptTests
     [InlineData("BotonSensibilidadMas", "cameraSensitivity", "1.2", "TextoSensibilidad", "120\u00A0%", 1)]
     [InlineData("BotonSensibilidadPaso1", "cameraSensitivity", "0.2", "TextoSensibilidad", "20\u00A0%", 1)]
     [InlineData("BotonInvertirVertical", "invertVerticalDrag", "true", "TextoInvertirVertical", "Sí", 1)]
+    [InlineData("BotonMostrarFantasma", "showGhost", "false", "TextoMostrarFantasma", "No", 1)]
     [InlineData("BotonPantallaCompleta", "fullscreen", "true", "TextoPantallaCompleta", "Sí", 1)]
     [InlineData("BotonTamanoVentana", "windowWidth", "1600", "TextoTamanoVentana", "1600 × 900", 2)]
     [InlineData("BotonLimiteFotogramas", "frameRateCap", "0", "TextoLimiteFotogramas", "Sin límite", 1)]

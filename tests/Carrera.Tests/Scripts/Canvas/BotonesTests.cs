@@ -199,7 +199,7 @@ public sealed class BotonesTests
     }
 
     [Fact]
-    public void Escape_EnCarreraTrasLaSalida_AbreLaPausaSinDetenerElTiempo()
+    public void Escape_EnCarreraTrasLaSalida_AbreLaPausaQueDetieneElTiempo()
     {
         using var partida = ConNombre(enCarrera: true);
         var host = partida.Host;
@@ -212,9 +212,10 @@ public sealed class BotonesTests
         partida.Cuando(() => host.IsVisible("BotonPausa"));
         host.PressKey(Key.Escape);
         Assert.True(host.IsVisible("PanelPausa"));
-        Assert.Equal(1f, host.Engine.Clock.TimeScale);
+        Assert.Equal(0f, host.Engine.Clock.TimeScale);
         host.PressKey(Key.Escape);
         Assert.False(host.IsVisible("PanelPausa"));
+        Assert.Equal(1f, host.Engine.Clock.TimeScale);
 
         Assert.True(host.Click("BotonPausa"));
         Assert.True(host.Click("BotonVolverAlMenuPausa"));

@@ -1,3 +1,4 @@
+using Carrera.Content;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Ui;
@@ -44,30 +45,38 @@ public sealed class FadeIntroScriptTests
 
     private static Image Fondo(Partida partida) => Intro(partida).GetComponent<Image>()!;
 
+    /// <summary>
+    /// The intro's own timeline, on a scene of the intro alone: forty thousand frames of the whole menu would cost
+    /// the test ten times as long, and the intro reads nothing of the menu beneath it (the tests below cover that).
+    /// </summary>
     [Fact]
     public void PrimeraCarga_CadaElementoSigueSuLineaDeTiempoYLaIntroSeVaTrasDiezSegundos()
     {
-        using var partida = Partida.Nueva(conIntro: true);
-        partida.Host.FrameTime = FotogramaFino;
-        double inicio = partida.Ahora;
-        var intro = Intro(partida);
+        GameProcess.ResetAsNewProcess();
+        using var host = new HeadlessHost(identity: CarreraIdentity.Value);
+        var intro = IntroScreen.Build(host.Scene);
+        host.Frame();
+        host.FrameTime = FotogramaFino;
+        double Ahora() => host.Engine.Clock.TimeExact;
+        double inicio = Ahora();
+        var imagenFondo = intro.GetComponent<Image>()!;
 
-        Assert.Equal(new Color(24, 0, 43, 255), Fondo(partida).Color);
+        Assert.Equal(new Color(24, 0, 43, 255), imagenFondo.Color);
         Assert.True(FadeIntroScript.IntroVista);
         foreach (var (segundos, logo, texto, cargando, juego, fondo) in Linea)
         {
-            partida.Host.RunUntil(() => partida.Ahora >= inicio + segundos - 1e-9, segundos + 1.0);
+            host.RunUntil(() => Ahora() >= inicio + segundos - 1e-9, segundos + 1.0);
             var momento = $"at {segundos} s";
-            Assert.True(partida.Ahora < inicio + segundos + FotogramaFino, momento);
+            Assert.True(Ahora() < inicio + segundos + FotogramaFino, momento);
             Assert.Equal((segundos, Pasos(logo), Pasos(texto), Pasos(cargando), Pasos(juego), Pasos(fondo)), (
                 segundos, Pasos(intro.ImagenLogo.Color.Alpha), Pasos(intro.TextoLogo.Color.Alpha), Pasos(intro.TextoCargando.Color.Alpha),
-                Pasos(intro.ImagenJuego.Color.Alpha), Pasos(Fondo(partida).Color.Alpha)));
+                Pasos(intro.ImagenJuego.Color.Alpha), Pasos(imagenFondo.Color.Alpha)));
             Assert.False(intro.IsDestroyed, momento);
         }
 
-        partida.Host.RunUntil(() => partida.Ahora >= inicio + 10.24, 1.0);
+        host.RunUntil(() => Ahora() >= inicio + 10.24, 1.0);
         Assert.True(intro.IsDestroyed);
-        Assert.Null(partida.Host.Scene.Find("FadeIntro", includeInactive: true));
+        Assert.Null(host.Scene.Find("FadeIntro", includeInactive: true));
     }
 
     [Fact]

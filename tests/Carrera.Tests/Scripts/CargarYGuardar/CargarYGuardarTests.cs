@@ -102,7 +102,7 @@ public sealed class CargarYGuardarTests : IDisposable
     {
         File.WriteAllBytes(_directory.MainFile, SaveExamples.MainFile300SusurroMistico());
         var scene = SaveScene.Load(_directory.Path);
-        string blocker = _directory.MainFile + ".tmp";
+        string blocker = Carrera.Saves.SaveFile.TemporaryPath(_directory.MainFile);
         Directory.CreateDirectory(blocker);
 
         GameManager.Monedas = 400;

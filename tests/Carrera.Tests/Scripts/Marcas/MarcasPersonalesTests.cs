@@ -11,7 +11,7 @@ public sealed class MarcasPersonalesTests
     [Fact]
     public void Llegada_PrimeraCarrera_GuardaElRecordYLaSalidaSiguienteLoMuestra()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         string circuito = Carrera.Scripts.SpawnPlataformaJuego.spawnPlataformaJuego!.CircuitoActual!;
         var marcas = MarcasPersonales.marcasPersonales!;
         Assert.True(marcas.PanelMejorTiempo.IsShown);
@@ -31,7 +31,7 @@ public sealed class MarcasPersonalesTests
     [Fact]
     public void Llegada_CarreraMasLenta_ConservaElRecord()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         string circuito = Carrera.Scripts.SpawnPlataformaJuego.spawnPlataformaJuego!.CircuitoActual!;
         Correr(partida, segundos: 60);
         byte[] guardado = File.ReadAllBytes(partida.Datos.BestsFile);
@@ -47,7 +47,7 @@ public sealed class MarcasPersonalesTests
     [Fact]
     public void Cargar_ArchivoDanado_LoApartaConUnaLineaYNoTocaLasPartidas()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         GameManager.NombreDelJugador = Jugador;
         partida.Juego.SumarMonedas(700);
         byte[] principal = File.ReadAllBytes(partida.ArchivoPrincipal);
@@ -68,7 +68,7 @@ public sealed class MarcasPersonalesTests
     [Fact]
     public void Cargar_UnTiempoImposible_SeRechazaConUnaLineaYLosDemasCuentan()
     {
-        using var partida = Partida.Nueva();
+        using var partida = Partida.Nueva(circuitoLlano: true);
         File.WriteAllText(partida.Datos.BestsFile, "{\"version\": 1, \"bests\": {\"Plataforma Pradera\": -2, \"Plataforma Canon\": 70}}");
 
         using var otra = partida.NuevoProceso();
@@ -81,7 +81,7 @@ public sealed class MarcasPersonalesTests
     [Fact]
     public void BorrarPartida_OlvidaLosRecords()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         string circuito = Carrera.Scripts.SpawnPlataformaJuego.spawnPlataformaJuego!.CircuitoActual!;
         Correr(partida, segundos: 50);
 

@@ -123,7 +123,7 @@ public sealed class VerificarConexionInternetScriptTests
     }
 
     [Fact]
-    public void Enfoque_PerdidoEnElPrimerMedioSegundo_SeIgnora_PerdidoDespues_VuelveSinAnuncio()
+    public void Enfoque_PerdidoEnElPrimerMedioSegundo_SeIgnora_PerdidoDespues_PausaLaCarrera()
     {
         using var carrera = new VigilanciaEnCarrera();
         GameManager.TiempoDeJuego = 100f;
@@ -132,27 +132,58 @@ public sealed class VerificarConexionInternetScriptTests
         carrera.CorrerHasta(0.4);
         carrera.App.SetFocused(true);
         carrera.CorrerHasta(1.0);
-        Assert.False(GameManager.EsMenu);
+        Assert.False(carrera.Partida.Juego.EnPausa);
         Assert.False(carrera.Partida.Registro("Se perdio el enfoque"));
 
+        int cargas = carrera.Partida.Host.Scene.LoadCount;
         carrera.App.SetFocused(false);
-        carrera.App.SetFocused(true);
         carrera.Partida.Host.Frame();
         Assert.True(carrera.Partida.Registro("Se perdio el enfoque"));
+        Assert.True(carrera.Partida.Juego.EnPausa);
+        Assert.True(carrera.Partida.Canvas.PanelPausa.IsShown);
+        Assert.True(carrera.Partida.Host.Engine.Clock.IsStopped);
+        float tiempoDeJuego = GameManager.TiempoDeJuego;
+
+        // Coming back only writes its line: the pause waits for "Continuar", and the race was never left.
+        carrera.App.SetFocused(true);
+        carrera.Partida.Host.RunSeconds(3.0);
         Assert.True(carrera.Partida.Registro("¡El juego ha recuperado el foco, se detubo la expulsion"));
-        Assert.Equal(1.0, carrera.VueltaAlMenu(), 1);
+        Assert.True(carrera.Partida.Canvas.PanelPausa.IsShown);
+        Assert.Equal(cargas, carrera.Partida.Host.Scene.LoadCount);
+        Assert.False(GameManager.EsMenu);
         Assert.False(carrera.Partida.Registro("Primer Anuncio Visto"));
-        Assert.True(GameManager.TiempoDeJuego >= 100f);
+        Assert.Equal(tiempoDeJuego, GameManager.TiempoDeJuego);
+
+        carrera.Partida.Canvas.GMReanudarCarrera();
+        Assert.False(carrera.Partida.Host.Engine.Clock.IsStopped);
+        carrera.CorrerHasta(5.0);
+        Assert.False(GameManager.EsMenu);
     }
 
     [Fact]
-    public void Enfoque_TrasVolverAlMenu_YaNoSeVigila()
+    public void Enfoque_YaPerdidoCuandoEmpiezaLaVigilancia_PausaAlMedioSegundo()
+    {
+        using var carrera = new VigilanciaEnCarrera();
+        carrera.App.SetFocused(false);
+        carrera.CorrerHasta(0.45);
+        Assert.False(carrera.Partida.Juego.EnPausa);
+
+        carrera.Partida.Cuando(() => carrera.Partida.Juego.EnPausa, 1.0);
+        Assert.Equal(0.5, carrera.Ahora - carrera.Inicio, 1);
+        Assert.True(carrera.Partida.Registro("Se perdio el enfoque"));
+    }
+
+    [Fact]
+    public void Enfoque_PausaYVueltaAlMenu_ElMenuCorreYYaNoSeVigila()
     {
         using var carrera = new VigilanciaEnCarrera();
         carrera.CorrerHasta(1.0);
         carrera.App.SetFocused(false);
-        carrera.VueltaAlMenu();
         carrera.Partida.Host.Frame();
+        carrera.Partida.Canvas.GMVolverAlMenu();
+        carrera.Partida.TrasRecargar();
+        Assert.True(GameManager.EsMenu);
+        Assert.False(carrera.Partida.Host.Engine.Clock.IsStopped);
         int cargas = carrera.Partida.Host.Scene.LoadCount;
 
         carrera.App.SetFocused(true);
@@ -160,6 +191,7 @@ public sealed class VerificarConexionInternetScriptTests
         carrera.Partida.Host.RunSeconds(2.0);
 
         Assert.Equal(cargas, carrera.Partida.Host.Scene.LoadCount);
+        Assert.False(carrera.Partida.Canvas.PanelPausa.IsShown);
         Assert.Null(carrera.Partida.Host.Scene.FindComponent<VerificarConexionInternetScript>());
     }
 }

@@ -19,7 +19,7 @@ internal sealed class VigilanciaEnCarrera : IDisposable
         Red.Modo = modo;
         Alcance = alcance;
         var opciones = new NetworkOptions { ReachabilityProbe = () => Alcance, Handler = Red };
-        Partida = Partida.Nueva(enCarrera: true, red: opciones, preparar: engine =>
+        Partida = Partida.Nueva(enCarrera: true, red: opciones, circuitoLlano: true, preparar: engine =>
         {
             engine.AddSystem(new GameSettings { ProbeUrl = Sonda });
             engine.AddSystem(new AppSystem(engine.Log, _app.Path));
@@ -59,6 +59,8 @@ internal sealed class VigilanciaEnCarrera : IDisposable
         {
             while (Partida.Ahora < fin && !(condicion?.Invoke() ?? false))
             {
+                // Game time that stands still (a pause, an ad) would never reach the end.
+                Assert.False(host.Engine.Clock.IsStopped, "the game's time stands still: the race is paused");
                 // A request answered by the test's web ends on another thread: frames carry no time until it shows.
                 bool respondida = host.Network.InFlightCount > Red.Retenidas;
                 host.FrameTime = respondida ? 0f : paso;

@@ -8,7 +8,7 @@ public class DetenerRivalScript : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag == "Rival")
+        if (other.Owner.Tag == Etiquetas.Rival)
         {
             other.Owner.GetComponent<RivalScript>()?.FrenarRival();
         }
@@ -16,7 +16,7 @@ public class DetenerRivalScript : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Tag == "Rival")
+        if (other.Owner.Tag == Etiquetas.Rival)
         {
             other.Owner.GetComponent<RivalScript>()?.ReanudarRival();
         }

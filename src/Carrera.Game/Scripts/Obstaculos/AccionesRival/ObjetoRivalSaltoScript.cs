@@ -8,9 +8,9 @@ public class ObjetoRivalSaltoScript : Component
 {
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Tag == "Rival")
+        if (other.Owner.Tag == Etiquetas.Rival)
         {
-            other.Owner.CallByName("Jump");
+            other.Owner.CallByName(nameof(RivalScript.Jump));
         }
     }
 }

@@ -36,7 +36,7 @@ public class MartilloGiratorioScript : Component
     protected override void OnTriggerEnter(Collider other)
     {
         ContactoMortal.Aplicar(other);
-        if (other.Owner.Tag == "Otros")
+        if (other.Owner.Tag == Etiquetas.Otros)
         {
             BoxDetieneRival.Position = Owner.Position - new Vector3(0f, 20f, 0f);
         }
@@ -44,7 +44,7 @@ public class MartilloGiratorioScript : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Tag == "Otros")
+        if (other.Owner.Tag == Etiquetas.Otros)
         {
             BoxDetieneRival.Position = Owner.Position;
         }

@@ -16,7 +16,7 @@ internal sealed partial class CourseBuilder
         Pieces.Floor(Scene, piece, Theme, length / 2f, -length / 2f, 0f);
         Pieces.Rails(Scene, piece, Theme, length / 2f, -length / 2f, 0f);
         float grid = Track.Grid.Z - piece.Position.Z;
-        Pieces.Volume(Scene, piece, "PuntoControl Salida", "Respawn", new Vector3(0f, 1.5f, grid), new Vector3(2f * Track.HalfWidth, 3f, 3f));
+        Pieces.Volume(Scene, piece, "PuntoControl Salida", Etiquetas.Respawn, new Vector3(0f, 1.5f, grid), new Vector3(2f * Track.HalfWidth, 3f, 3f));
         Checkers(piece, grid - 2.5f, 11);
         Arch(piece, grid - 2.5f, Palette.Primary, Theme.Rail);
         return Advance(length);
@@ -31,7 +31,7 @@ internal sealed partial class CourseBuilder
         Pieces.Floor(Scene, piece, Theme, Length / 2f, -Length / 2f, 0f);
         Pieces.Rails(Scene, piece, Theme, Length / 2f, -Length / 2f, 0f);
         float line = (Length / 2f) - 1f;
-        Pieces.Volume(Scene, piece, "Meta", "Finish", new Vector3(0f, 2f, line), new Vector3(2f * Track.HalfWidth, 4f, 1f));
+        Pieces.Volume(Scene, piece, "Meta", Etiquetas.Finish, new Vector3(0f, 2f, line), new Vector3(2f * Track.HalfWidth, 4f, 1f));
         Checkers(piece, line, 11);
         Arch(piece, line, HazardColors.Finish, Palette.TextLight);
         Podium(piece, -3f);

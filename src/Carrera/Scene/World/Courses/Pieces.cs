@@ -1,6 +1,7 @@
 using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Content.Courses;
 
@@ -43,7 +44,7 @@ internal static class Pieces
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var at = new Vector3(side * (Track.HalfWidth + (RailWidth / 2f)), top + (RailHeight / 2f), (zNear + zFar) / 2f);
-            SolidPart(scene, parent, "Pared", at, new Vector3(RailWidth, RailHeight, length), theme.Rail).Tag = "Pared";
+            SolidPart(scene, parent, Etiquetas.Pared, at, new Vector3(RailWidth, RailHeight, length), theme.Rail).Tag = Etiquetas.Pared;
         }
     }
 
@@ -69,7 +70,7 @@ internal static class Pieces
 
     /// <summary>A zone where rivals jump at random moments, as impatient players do.</summary>
     public static SceneObject RandomJumpZone(Scene scene, SceneObject parent, float zNear, float zFar, float bottom) =>
-        Volume(scene, parent, "ZonaSalto", "Salto", new Vector3(0f, bottom + 1.25f, (zNear + zFar) / 2f), new Vector3(2f * Track.HalfWidth, 2.5f, zNear - zFar));
+        Volume(scene, parent, "ZonaSalto", Etiquetas.Salto, new Vector3(0f, bottom + 1.25f, (zNear + zFar) / 2f), new Vector3(2f * Track.HalfWidth, 2.5f, zNear - zFar));
 
     /// <summary>A volume that stops the rivals entering it until they leave it (or it leaves them).</summary>
     public static SceneObject StopVolume(Scene scene, SceneObject parent, Vector3 center, Vector3 size)
@@ -97,7 +98,7 @@ internal static class Pieces
     public static SceneObject Coin(Scene scene, SceneObject parent, Vector3 at)
     {
         var coin = scene.CreateObject("Moneda", parent);
-        coin.Tag = "Coin";
+        coin.Tag = Etiquetas.Coin;
         coin.LocalPosition = at;
         var trigger = coin.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
@@ -106,6 +107,7 @@ internal static class Pieces
         // The trigger stays still and only the disc turns, so the volume never has to test the floor.
         var disc = Part(scene, coin, "Disco", Shape.Cylinder, Vector3.Zero, new Vector3(0.85f, 0.14f, 0.85f), HazardColors.Coin);
         disc.AddComponent<Spin>();
+        SeeThroughForCamera(coin, 1f);
         return coin;
     }
 
@@ -116,6 +118,25 @@ internal static class Pieces
         {
             Coin(scene, parent, center + new Vector3(((count - 1) / -2f * spacing) + (i * spacing), 0f, 0f));
         }
+    }
+
+    /// <summary>
+    /// Marks <paramref name="obj"/> as something the race camera sees through: while a part of it stands between the
+    /// camera and the player, that part is drawn see-through. <paramref name="reach"/> is how far its parts ever get
+    /// from its origin.
+    /// </summary>
+    public static SceneObject SeeThroughForCamera(SceneObject obj, float reach)
+    {
+        obj.AddComponent<Carrera.Scripts.TransparenteAnteCamara>().Alcance = reach;
+        return obj;
+    }
+
+    /// <summary>An empty object at a place in its parent's frame, to hold parts that go together.</summary>
+    public static SceneObject Group(Scene scene, SceneObject parent, string name, Vector3 at)
+    {
+        var group = scene.CreateObject(name, parent);
+        group.LocalPosition = at;
+        return group;
     }
 
     /// <summary>A lit solid at a place in its parent's frame.</summary>

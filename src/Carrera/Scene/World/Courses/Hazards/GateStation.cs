@@ -45,7 +45,7 @@ internal static class GateStation
     /// <param name="sunk">How far below the floor the gate's top lies at the start, the low end of its travel.</param>
     public static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed, float depth = Depth, float sunk = 0f)
     {
-        var gate = scene.CreateObject("Compuerta", root);
+        var gate = Pieces.SeeThroughForCamera(scene.CreateObject("Compuerta", root), Track.HalfWidth + Height);
         gate.LocalPosition = new Vector3(0f, (-Height / 2f) - sunk, z);
         gate.AddComponent<ObjetoSubeyBajaYScript>().velocidadMovimiento = speed;
         float width = (2f * Track.HalfWidth) + 1f;

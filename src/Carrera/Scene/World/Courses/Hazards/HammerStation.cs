@@ -32,7 +32,8 @@ internal static class HammerStation
             var pivot = new Vector3(0f, PivotHeight, 0f);
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
-                Pieces.Part(scene, root, "Colgador", Shape.Box, pivot + new Vector3(side * 1.6f, (BeamHeight - PivotHeight) / 2f, 0f), new Vector3(0.3f, BeamHeight - PivotHeight, 0.4f), HazardColors.MetalDark);
+                var hanger = Pieces.Part(scene, root, "Colgador", Shape.Box, pivot + new Vector3(side * 1.6f, (BeamHeight - PivotHeight) / 2f, 0f), new Vector3(0.3f, BeamHeight - PivotHeight, 0.4f), HazardColors.MetalDark);
+                Pieces.SeeThroughForCamera(hanger, BeamHeight - PivotHeight);
             }
 
             // The volume sits at the pivot, as the hammer puts it back there; its box lies on the floor between the holding
@@ -40,7 +41,7 @@ internal static class HammerStation
             var stop = Pieces.StopVolume(scene, root, pivot, new Vector3(2f * Track.HalfWidth, 2.4f, 2f));
             stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.HoldingGateZ - (Station.HoldingGateDepth / 2f) - 2f);
 
-            var hammer = scene.CreateObject("Martillo", root);
+            var hammer = Pieces.SeeThroughForCamera(scene.CreateObject("Martillo", root), Reach + Track.HalfWidth + HeadDiameter);
             hammer.LocalPosition = pivot;
             var swing = hammer.AddComponent<MartilloGiratorioScript>();
             (swing.BoxDetieneRival, swing.velocidadRotacion, swing.limiteIzquierdo, swing.limiteDerecho, swing.suavidad) = (stop, degreesPerSecond, -limit, limit, 4f);
@@ -55,7 +56,7 @@ internal static class HammerStation
             float start = (WeightReach * MathF.Sin(ReleaseAngle * MathF.PI / 180f)) + 0.2f;
             const float End = WeightReach + 0.3f;
             var tope = Pieces.SolidPart(scene, root, "Tope", pivot + new Vector3(PinSide, 0.75f, (start + End) / 2f), new Vector3(0.5f, 1.7f, End - start), HazardColors.Warning);
-            tope.Tag = "Otros";
+            tope.Tag = Etiquetas.Otros;
             Pieces.Part(scene, root, "Soporte Tope", Shape.Box, pivot + new Vector3(1.6f, 0.75f, (start + End) / 2f), new Vector3(0.5f, 0.3f, 0.3f), HazardColors.MetalDark);
         });
 

@@ -1,0 +1,164 @@
+using System.Collections;
+using System.Globalization;
+using Carrera.Platform.Routines;
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+
+namespace Carrera.Scripts;
+
+/// <summary>
+/// How every race ends: once a rival has won, the player has a limited time to finish, shown in a banner
+/// with its countdown; when it runs out the result panel opens as a loss with no prize. Also the standings,
+/// live in the race's corner and in finishing order on the result panel.
+/// </summary>
+public partial class GameManager
+{
+    /// <summary>
+    /// Seconds the player has to finish once the winner has. On every course the rivals' own finishes spread
+    /// over at most 35 s from their 10th to their 90th percentile, and a player at the simulator's median
+    /// pace finishes within 15 s of the winner: 45 s lets a player who fell a few times still get there,
+    /// while no one stands before an endless race.
+    /// </summary>
+    public const float TiempoParaTerminar = 45f;
+
+    private readonly List<(string Nombre, float Segundos)> Llegadas = [];
+    private double? SalidaDeLaCarrera;
+    private Routine? CoroutineCuentaAtrasFinal;
+    private bool TiempoAgotado;
+
+    /// <summary>True once the winner's time limit ran out before the player finished.</summary>
+    public bool SeAcaboElTiempo => TiempoAgotado;
+
+    /// <summary>The standings now: every racer of the grid, in finishing order, those still running last.</summary>
+    public IReadOnlyList<Corredor> Posiciones()
+    {
+        var corredores = new List<Corredor>();
+        foreach (var (nombre, segundos) in Llegadas)
+        {
+            corredores.Add(new Corredor(nombre, nombre == TextoVisible.Nombre(NombreDelJugador), segundos));
+        }
+
+        var jugador = PlayerController.playerController;
+        foreach (var objeto in SpawnJugadorScript.spawnJugadorScript?.Jugadores ?? [])
+        {
+            bool esJugador = jugador != null && objeto == jugador.Owner;
+
+            // A rival that finished is gone (or, until the end of its frame, named among the finishers), and the
+            // player that finished is hidden: both are counted above.
+            if (objeto.IsDestroyed || (esJugador && !TiempoAgotado && !objeto.IsShown))
+            {
+                continue;
+            }
+
+            string nombre = esJugador ? TextoVisible.Nombre(NombreDelJugador) : objeto.FindComponentInTree<WorldLabel>(includeInactive: true)?.Text ?? objeto.Name;
+            if (!esJugador && Llegadas.Exists(l => l.Nombre == nombre))
+            {
+                continue;
+            }
+
+            corredores.Add(new Corredor(nombre, esJugador, null, -objeto.Position.Z, FueraDeTiempo: esJugador && TiempoAgotado));
+        }
+
+        return Clasificacion.Ordenar(corredores);
+    }
+
+    /// <summary>Notes a finish with its time since the start signal; from the first one that is not the player's the countdown runs.</summary>
+    private void AnotarLlegada(string nombre, bool primera)
+    {
+        float segundos = SalidaDeLaCarrera is { } salida ? (float)(Time.TimeExact - salida) : 0f;
+        Llegadas.Add((nombre, segundos));
+        if (primera && nombre != TextoVisible.Nombre(NombreDelJugador) && !TiempoAgotado)
+        {
+            CoroutineCuentaAtrasFinal = StartRoutine(CuentaAtrasFinal());
+        }
+
+        MostrarPuestos();
+    }
+
+    /// <summary>The player finished: the countdown, if it ran, is over.</summary>
+    private void DetenerCuentaAtrasFinal()
+    {
+        if (CoroutineCuentaAtrasFinal != null)
+        {
+            StopRoutine(CoroutineCuentaAtrasFinal);
+            CoroutineCuentaAtrasFinal = null;
+        }
+
+        CanvasScript.canvasScript!.PanelCuentaFinal.IsShown = false;
+    }
+
+    /// <summary>The banner with the winner and the seconds left, counted in the race's own time (a pause holds it).</summary>
+    private IEnumerator CuentaAtrasFinal()
+    {
+        var canvas = CanvasScript.canvasScript!;
+        double fin = Time.TimeExact + TiempoParaTerminar;
+        canvas.PanelCuentaFinal.IsShown = true;
+        canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado la carrera!";
+        while (Time.TimeExact < fin)
+        {
+            int quedan = (int)Math.Ceiling(fin - Time.TimeExact);
+            canvas.CuentaFinalText.Text = string.Create(CultureInfo.InvariantCulture, $"Te quedan {quedan} s para llegar a la meta");
+            yield return null;
+        }
+
+        CoroutineCuentaAtrasFinal = null;
+        AcabarPorTiempo();
+    }
+
+    /// <summary>The time ran out: the player stops where it stands and the result opens as a loss, with no prize.</summary>
+    private void AcabarPorTiempo()
+    {
+        var canvas = CanvasScript.canvasScript!;
+        TiempoAgotado = true;
+        canvas.PanelCuentaFinal.IsShown = false;
+        PlayerController.playerController!.Retirar();
+        Log.Info("Se acabó el tiempo");
+        CreateInstance(SoundManager.soundManager!.SonidoFinCarrera);
+        canvas.PanelGanador.IsShown = true;
+        canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
+        canvas.PremioPorCarreraText.Text = "¡Se acabó el tiempo! No llegaste a la meta y esta vez no hay premio.";
+        MostrarPuestos();
+    }
+
+    /// <summary>The player's place in the race's corner, each frame from the start signal until the result opens.</summary>
+    private void ActualizarPuestoEnCarrera()
+    {
+        var canvas = CanvasScript.canvasScript;
+        if (EsMenu || SalidaDeLaCarrera is null || canvas is null || canvas.PanelGanador.IsShown)
+        {
+            return;
+        }
+
+        var posiciones = Posiciones();
+        canvas.PuestoText.Text = Clasificacion.TextoDelPuesto(Math.Max(1, Clasificacion.PuestoDelJugador(posiciones)), posiciones.Count);
+    }
+
+    /// <summary>The result panel's rows: place, name and time of every racer; refreshed at each finish while the panel is up.</summary>
+    private void MostrarPuestos()
+    {
+        var canvas = CanvasScript.canvasScript!;
+        if (!canvas.PanelGanador.IsShown)
+        {
+            return;
+        }
+
+        var posiciones = Posiciones();
+        for (int i = 0; i < canvas.PuestosNombres.Length; i++)
+        {
+            bool hay = i < posiciones.Count;
+            canvas.PuestosNombres[i].Text = hay ? FilaDelNombre(i + 1, posiciones[i]) : "";
+            if (i < canvas.PuestosTiempos.Length)
+            {
+                canvas.PuestosTiempos[i].Text = hay ? FilaDelTiempo(posiciones[i]) : "";
+            }
+        }
+    }
+
+    private static string FilaDelNombre(int puesto, Corredor corredor) =>
+        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {corredor.Nombre}{(corredor.EsJugador ? " (tú)" : "")}");
+
+    private static string FilaDelTiempo(Corredor corredor) =>
+        corredor.Segundos is { } segundos ? Clasificacion.TextoDelTiempo(segundos)
+        : corredor.FueraDeTiempo ? "fuera de tiempo"
+        : "en carrera";
+}

@@ -1,0 +1,45 @@
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
+
+namespace Carrera.Scripts;
+
+/// <summary>
+/// The rules the player's racer and the rivals race by: the same release, jump lock and respawn wait, and the
+/// same reading of the volumes they run through. Each racer adds its own part to what a contact means.
+/// </summary>
+internal static class ReglasDelCorredor
+{
+    /// <summary>The earliest a racer leaves after the countdown, in seconds; the draw keeps the racers a little apart.</summary>
+    public const float SalidaMinima = 0.1f;
+
+    /// <summary>The latest a racer leaves after the countdown, in seconds.</summary>
+    public const float SalidaMaxima = 0.3f;
+
+    /// <summary>How long after a jump the racer cannot jump again, in seconds.</summary>
+    public const float BloqueoDelSalto = 0.2f;
+
+    /// <summary>How long a racer lies knocked out before it comes back at its checkpoint, in seconds.</summary>
+    public const float EsperaParaReaparecer = 1f;
+
+    /// <summary>
+    /// What a racer's trigger touched, and the part every racer does alike: a coin is taken off the track; at
+    /// the finish the racer's shown name is reported to the race and its routines stop.
+    /// </summary>
+    public static ContactoDelCorredor Tocar(Component corredor, SceneObject objeto, SceneObject nombre)
+    {
+        switch (objeto.Tag)
+        {
+            case Etiquetas.Respawn:
+                return ContactoDelCorredor.PuntoDeControl;
+            case Etiquetas.Coin:
+                corredor.Destroy(objeto);
+                return ContactoDelCorredor.Moneda;
+            case Etiquetas.Finish:
+                GameManager.gameManager!.Ganador(nombre.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
+                corredor.StopAllRoutines();
+                return ContactoDelCorredor.Meta;
+            default:
+                return ContactoDelCorredor.Nada;
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using Carrera.Scripts;
+
+namespace Carrera.Tests.Scripts;
+
+[Collection("EstadoDelJuego")]
+public sealed class GameManagerFinalTests
+{
+    private const string TextoDeTiempoAgotado = "¡Se acabó el tiempo! No llegaste a la meta y esta vez no hay premio.";
+
+    /// <summary>A race with a named player, run to the start signal.</summary>
+    private static Partida EnCarrera()
+    {
+        var partida = Partida.Nueva(enCarrera: true);
+        GameManager.NombreDelJugador = "Lucía";
+        partida.Recargar();
+        partida.Cuando(() => partida.Canvas.BotonPausa.IsShown, 30.0);
+        return partida;
+    }
+
+    private static string Rival(Partida partida, int i) =>
+        partida.Juego.Posiciones().Where(c => !c.EsJugador).ElementAt(i).Nombre;
+
+    [Fact]
+    public void GanaUnRival_JugadorQuieto_AvisoCuentaAtrasYResultadoSinPremio()
+    {
+        using var partida = EnCarrera();
+        var canvas = partida.Canvas;
+        string ganador = Rival(partida, 0);
+        partida.Juego.Ganador(ganador);
+
+        Assert.True(canvas.PanelCuentaFinal.IsShown);
+        Assert.Equal("¡" + ganador + " ha ganado la carrera!", canvas.AvisoGanadorText.Text);
+        partida.Host.Frame();
+        Assert.Equal("Te quedan 45 s para llegar a la meta", canvas.CuentaFinalText.Text);
+        double inicio = partida.Ahora;
+        partida.Host.RunSeconds(10.0);
+        Assert.Equal("Te quedan 35 s para llegar a la meta", canvas.CuentaFinalText.Text);
+
+        double fin = partida.Cuando(() => canvas.PanelGanador.IsShown, 40.0);
+        Assert.Equal(GameManager.TiempoParaTerminar, fin - inicio, 1);
+        Assert.False(canvas.PanelCuentaFinal.IsShown);
+        Assert.True(partida.Juego.SeAcaboElTiempo);
+        Assert.Equal("El Ganador es: " + ganador, canvas.GanadorText.Text);
+        Assert.Equal(TextoDeTiempoAgotado, canvas.PremioPorCarreraText.Text);
+        Assert.Equal(0, GameManager.Monedas);
+        Assert.False(PlayerController.playerController!.Owner.IsShown);
+        Assert.True(partida.Registro("Se acabó el tiempo"));
+
+        // The standings: the winner first with a time, the rivals still running, the player last.
+        Assert.StartsWith("1.º  " + ganador, canvas.PuestosNombres[0].Text);
+        Assert.Matches(@"^0:0\d\.\d$", canvas.PuestosTiempos[0].Text);
+        Assert.Equal("en carrera", canvas.PuestosTiempos[1].Text);
+        Assert.Equal("5.º  Lucía (tú)", canvas.PuestosNombres[4].Text);
+        Assert.Equal("fuera de tiempo", canvas.PuestosTiempos[4].Text);
+    }
+
+    [Fact]
+    public void JugadorLlegaEnElUltimoSegundo_CobraComoParticipanteYElTiempoNoSeAcaba()
+    {
+        using var partida = EnCarrera();
+        var canvas = partida.Canvas;
+        partida.Juego.Ganador(Rival(partida, 0));
+        partida.Host.RunSeconds(GameManager.TiempoParaTerminar - 0.5);
+        Assert.Equal("Te quedan 1 s para llegar a la meta", canvas.CuentaFinalText.Text);
+
+        partida.Juego.Ganador("Lucía");
+        partida.Host.RunSeconds(2.0);
+
+        Assert.False(partida.Juego.SeAcaboElTiempo);
+        Assert.False(canvas.PanelCuentaFinal.IsShown);
+        Assert.Equal("Perdiste pero ganaste 100 monedas por participar", canvas.PremioPorCarreraText.Text);
+        Assert.Equal(100, GameManager.Monedas);
+        Assert.Equal("2.º  Lucía (tú)", canvas.PuestosNombres[1].Text);
+        Assert.Matches(@"^0:4\d\.\d$", canvas.PuestosTiempos[1].Text);
+    }
+
+    [Fact]
+    public void PausaMientrasCorreLaCuentaDelGanador_LaCuentaEspera()
+    {
+        using var partida = EnCarrera();
+        var canvas = partida.Canvas;
+        partida.Juego.Ganador(Rival(partida, 0));
+        partida.Host.RunSeconds(20.0);
+        string texto = canvas.CuentaFinalText.Text;
+
+        partida.Juego.PausarCarrera();
+        partida.Host.RunSeconds(60.0);
+        Assert.Equal(texto, canvas.CuentaFinalText.Text);
+        Assert.False(canvas.PanelGanador.IsShown);
+
+        double reanudada = partida.Ahora;
+        partida.Juego.ReanudarCarrera();
+        double fin = partida.Cuando(() => canvas.PanelGanador.IsShown, 30.0);
+        Assert.Equal(GameManager.TiempoParaTerminar - 20.0, fin - reanudada, 1);
+    }
+
+    [Fact]
+    public void LlegadasTrasElResultado_OcupanSuPuestoEnLaTablaSinCambiarElPremio()
+    {
+        using var partida = EnCarrera();
+        var canvas = partida.Canvas;
+        string primero = Rival(partida, 0);
+        string segundo = Rival(partida, 1);
+        partida.Juego.Ganador("Lucía");
+        Assert.Equal("1.º  Lucía (tú)", canvas.PuestosNombres[0].Text);
+        Assert.False(canvas.PanelCuentaFinal.IsShown);
+
+        partida.Host.RunSeconds(3.0);
+        partida.Juego.Ganador(primero);
+        partida.Juego.Ganador(segundo);
+
+        Assert.Equal(["1.º  Lucía (tú)", "2.º  " + primero, "3.º  " + segundo], canvas.PuestosNombres.Take(3).Select(l => l.Text));
+        Assert.Equal(["en carrera", "en carrera"], canvas.PuestosTiempos.Skip(3).Select(l => l.Text));
+        Assert.Equal(300, GameManager.Monedas);
+        Assert.Equal("El Ganador es: Lucía", canvas.GanadorText.Text);
+    }
+
+    [Fact]
+    public void PuestoEnCarrera_CuentaALosQueVanPorDelanteYALosQueYaLlegaron()
+    {
+        using var partida = EnCarrera();
+        var canvas = partida.Canvas;
+        Assert.True(canvas.Puesto.IsShown);
+        var jugador = PlayerController.playerController!.Owner;
+        var rivales = partida.Host.Scene.FindAllWithTag("Rival");
+        foreach (var rival in rivales)
+        {
+            rival.Position = rival.Position with { Z = jugador.Position.Z + 5f };
+        }
+
+        rivales[0].Position = rivales[0].Position with { Z = jugador.Position.Z - 5f };
+        partida.Host.Frame();
+        Assert.Equal("2.º de 5", canvas.PuestoText.Text);
+
+        partida.Juego.Ganador(Rival(partida, 1));
+        partida.Host.Frame();
+        Assert.Equal("3.º de 5", canvas.PuestoText.Text);
+    }
+}
