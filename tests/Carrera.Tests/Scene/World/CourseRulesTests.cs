@@ -42,7 +42,7 @@ public sealed class CourseRulesTests
     {
         var host = new HeadlessHost().Load(s =>
         {
-            Pieces.Volume(s, s.CreateObject("Pista"), "PuntoControl", "Respawn", Vector3.Zero, new Vector3(10f, 4f, 1f));
+            Pieces.Volume(s, s.CreateObject("Pista"), "PuntoControl", Etiquetas.Respawn, Vector3.Zero, new Vector3(10f, 4f, 1f));
             var pinchos = s.CreateObject(peligro);
             pinchos.Position = new Vector3(0f, 0f, -0.5f - distancia - 0.5f);
             pinchos.AddComponent<DanoObstaculoScript>();
@@ -62,7 +62,7 @@ public sealed class CourseRulesTests
     {
         var host = new HeadlessHost().Load(s =>
         {
-            Pieces.Volume(s, s.CreateObject("Pista"), "PuntoControl", "Respawn", Vector3.Zero, new Vector3(10f, 4f, 1f));
+            Pieces.Volume(s, s.CreateObject("Pista"), "PuntoControl", Etiquetas.Respawn, Vector3.Zero, new Vector3(10f, 4f, 1f));
             var hacha = s.CreateObject("Hacha");
             hacha.Position = new Vector3(0f, 7.8f, -Takeoff.RunUp - 1f);
             hacha.AddComponent<HachaAutomaticaScript>();

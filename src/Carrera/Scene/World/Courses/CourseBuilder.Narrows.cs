@@ -1,5 +1,6 @@
 using Carrera.Platform.Physics;
 using Carrera.Platform.Scenes;
+using Carrera.Scripts;
 
 namespace Carrera.Content.Courses;
 
@@ -46,8 +47,8 @@ internal sealed partial class CourseBuilder
 
     private void Wall(SceneObject piece, Vector3 at, Vector3 size, float yawDegrees)
     {
-        var wall = Pieces.Part(Scene, piece, "Pared", Platform.Rendering.Shape.Box, at + new Vector3(0f, size.Y / 2f, 0f), size, Theme.Rail, Angles.FromEuler(0f, yawDegrees, 0f));
-        wall.Tag = "Pared";
+        var wall = Pieces.Part(Scene, piece, Etiquetas.Pared, Platform.Rendering.Shape.Box, at + new Vector3(0f, size.Y / 2f, 0f), size, Theme.Rail, Angles.FromEuler(0f, yawDegrees, 0f));
+        wall.Tag = Etiquetas.Pared;
         wall.AddComponent<BoxCollider>().Size = size;
     }
 }

@@ -33,7 +33,7 @@ internal static class RunUpRule
         ArgumentNullException.ThrowIfNull(scene);
         var hazards = Hazards(scene).OrderByDescending(h => h.Near).ToList();
         var breaches = new List<Breach>();
-        foreach (var checkpoint in scene.FindAllWithTag("Respawn"))
+        foreach (var checkpoint in scene.FindAllWithTag(Etiquetas.Respawn))
         {
             var box = checkpoint.GetComponent<BoxCollider>();
             float back = checkpoint.Position.Z + ((box?.Size.Z ?? 0f) / 2f);
