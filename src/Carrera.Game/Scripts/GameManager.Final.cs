@@ -155,7 +155,13 @@ public partial class GameManager
     }
 
     private static string FilaDelNombre(int puesto, Corredor corredor) =>
-        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {corredor.Nombre}{(corredor.EsJugador ? " (tú)" : "")}");
+        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {NombreEnLaTabla(corredor)}");
+
+    /// <summary>The player's row says so; a player with no name yet (a race started from the command line) is just "Tú".</summary>
+    private static string NombreEnLaTabla(Corredor corredor) =>
+        !corredor.EsJugador ? corredor.Nombre
+        : corredor.Nombre.Length == 0 ? "Tú"
+        : corredor.Nombre + " (tú)";
 
     private static string FilaDelTiempo(Corredor corredor) =>
         corredor.Segundos is { } segundos ? Clasificacion.TextoDelTiempo(segundos)
