@@ -81,15 +81,32 @@ internal sealed class WindowSession : IDisposable
 
     /// <summary>
     /// Tells the application whether the window has the focus. A window that never had it (a display with no
-    /// window manager, as under Xvfb) is not reported as losing it, or the game would leave every race at once.
+    /// window manager, as under Xvfb) is not reported as losing it, or the game would pause every race at once.
+    /// A script's focus step stands in for the real focus from then on.
     /// </summary>
     private void ReportFocus()
     {
+        if (_script?.Script.Focused is { } scripted)
+        {
+            _engine.GetSystem<AppSystem>()?.SetFocused(scripted);
+            return;
+        }
+
         bool focused = Raylib.IsWindowFocused();
         _hadFocus |= focused;
         if (_hadFocus)
         {
             _engine.GetSystem<AppSystem>()?.SetFocused(focused);
+        }
+    }
+
+    /// <summary>Tells the application the size of the display the window is on (it changes when the window moves to another).</summary>
+    private void ReportDisplay()
+    {
+        if (_engine.GetSystem<AppSystem>() is { } app)
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            app.SetDisplaySize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         }
     }
 
@@ -150,7 +167,6 @@ internal sealed class WindowSession : IDisposable
             frame.Begin(Raylib.GetFrameTime());
             _placement.Update();
             _input.Read(_engine.Input);
-            ReportFocus();
             foreach (var observer in _observers)
             {
                 observer.BeforeFrame(frame);
@@ -160,6 +176,10 @@ internal sealed class WindowSession : IDisposable
             {
                 break;
             }
+
+            // After the script's step, so that a focus step reaches this very frame.
+            ReportFocus();
+            ReportDisplay();
 
             _engine.Frame(frame.DeltaTime);
             if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })
