@@ -40,6 +40,7 @@ public partial class CameraController
             arriba = -arriba;
         }
 
+        _ultimoGiro = Time.Time;
         x += derecha * VelocidadX * 0.02f;
         y -= arriba * VelocidadY * 0.02f;
         x = ClampAngle(x, LimiteMinimoX, LimiteMaximoX);

@@ -35,6 +35,15 @@ public partial class CameraController : Component
     private float SuavidadColicionaParedVelocidad;
 
     /// <summary>
+    /// The lowest the camera ever goes: just above the water or lava under the course, so that a fall is watched from
+    /// above its surface. Scene-set; no floor by default.
+    /// </summary>
+    public float AlturaMinima = float.NegativeInfinity;
+
+    /// <summary>Seconds without a drag (or the right stick) after which the camera eases back behind the player.</summary>
+    public float EsperaParaVolver = 1.75f;
+
+    /// <summary>
     /// When true an upward drag (or the right stick pushed up) raises the camera instead of lowering it.
     /// A player setting: the settings screen writes it; false by default.
     /// </summary>
@@ -56,6 +65,8 @@ public partial class CameraController : Component
         var angulos = Owner.EulerAngles;
         x = angulos.Y;
         y = angulos.X;
+        xReposo = x;
+        yReposo = y;
     }
 
     /// <summary>Switches the race camera off and shows the menu camera; this component keeps placing the switched-off camera.</summary>
@@ -103,8 +114,10 @@ public partial class CameraController : Component
         }
 
         Orbitar();
+        VolverDetras();
+        var objetivo = Target.Position;
+        var origen = objetivo with { Y = AlturaSeguida(objetivo.Y) };
         var giro = Angles.FromEuler(y, x, 0f);
-        var origen = Target.Position;
         var haciaCamara = Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
         float dt = Time.DeltaTime;
         if (Physics.Raycast(origen, haciaCamara, Distancia, out var golpe) && golpe.Collider.Owner.Tag == Etiquetas.Pared)
@@ -116,7 +129,9 @@ public partial class CameraController : Component
             Distancia += (DistanciaLimite - Distancia) * Math.Clamp(5f * dt, 0f, 1f);
         }
 
-        Owner.Rotation = giro;
-        Owner.Position = origen + Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
+        var posicion = origen + Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
+        posicion.Y = MathF.Max(posicion.Y, AlturaMinima);
+        Owner.Position = posicion;
+        Owner.Rotation = Mirando(objetivo - posicion) ?? giro;
     }
 }

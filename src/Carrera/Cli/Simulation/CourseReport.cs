@@ -19,6 +19,11 @@ internal sealed class CourseReport
         DeathsPerRace = kinds.ToDictionary(k => k, k => races.Count == 0 ? 0 : races.Sum(r => r.Deaths.GetValueOrDefault(k)) / (double)races.Count);
         DeathsTotal = kinds.ToDictionary(k => k, k => races.Sum(r => r.Deaths.GetValueOrDefault(k)));
         SimulatedSeconds = races.Sum(r => r.SimulatedSeconds);
+        int watched = races.Sum(r => r.Camera.Frames);
+        CameraHiddenShare = watched == 0 ? 0 : races.Sum(r => r.Camera.HiddenFrames) / (double)watched;
+        LongestCameraHiddenSeconds = races.Count == 0 ? 0 : races.Max(r => r.Camera.LongestHiddenSeconds);
+        CameraHiddenBy = races.SelectMany(r => r.Camera.HiddenBy).GroupBy(h => h.Key, StringComparer.Ordinal)
+            .Select(g => (Name: g.Key, Frames: g.Sum(h => h.Value))).OrderByDescending(h => h.Frames).ThenBy(h => h.Name, StringComparer.Ordinal).ToList();
     }
 
     /// <summary>The obstacle kinds that kill, always listed so a kind that killed nobody shows as 0.</summary>
@@ -53,6 +58,15 @@ internal sealed class CourseReport
 
     /// <summary>Game seconds simulated for this course.</summary>
     public double SimulatedSeconds { get; }
+
+    /// <summary>Share of the watched frames, over all races, in which course geometry hid the player from the camera.</summary>
+    public double CameraHiddenShare { get; }
+
+    /// <summary>The longest stretch of any race in which it did.</summary>
+    public double LongestCameraHiddenSeconds { get; }
+
+    /// <summary>Hidden frames of the whole run by what was in the way, the most first.</summary>
+    public IReadOnlyList<(string Name, int Frames)> CameraHiddenBy { get; }
 
     public static CourseReport From(int course, IReadOnlyList<RaceResult> races) =>
         new(course, races.Count > 0 ? races[0].CourseName : "", races);

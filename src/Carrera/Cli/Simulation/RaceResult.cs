@@ -8,6 +8,7 @@ namespace Carrera.Cli.Simulation;
 /// <param name="RivalSeconds">Each rival's seconds from the release to its finish, or null when it did not finish in time.</param>
 /// <param name="Deaths">Deaths in the race by obstacle kind.</param>
 /// <param name="SimulatedSeconds">Game time the whole race took, session search and countdown included.</param>
+/// <param name="Camera">How often course geometry hid the player from the race camera.</param>
 /// <param name="WallSeconds">Wall-clock time the race took to simulate.</param>
 internal sealed record RaceResult(
     int Course,
@@ -17,4 +18,5 @@ internal sealed record RaceResult(
     double?[] RivalSeconds,
     Dictionary<string, int> Deaths,
     double SimulatedSeconds,
+    CameraSight Camera,
     double WallSeconds = 0);

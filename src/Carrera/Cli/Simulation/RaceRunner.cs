@@ -60,6 +60,7 @@ internal static class RaceRunner
         var wasDead = new bool[racers.Count];
         var finished = new double?[racers.Count];
         var deaths = new Dictionary<string, int>();
+        var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
         {
             double now = host.Engine.Clock.TimeExact - start;
@@ -76,6 +77,11 @@ internal static class RaceRunner
 
             host.Frame();
             now = host.Engine.Clock.TimeExact - start;
+            if (finished[0] == null)
+            {
+                camera.Look();
+            }
+
             for (int i = 0; i < racers.Count; i++)
             {
                 if (finished[i] != null)
@@ -102,6 +108,7 @@ internal static class RaceRunner
         }
 
         var rivalTimes = finished.Skip(1).Select(f => f is { } t && t <= RivalLimit ? f : null).ToArray();
-        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact);
+        var sight = new CameraSight(camera.Frames, camera.HiddenFrames, camera.LongestRun * host.FrameTime, new(camera.HiddenBy));
+        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact, sight);
     }
 }

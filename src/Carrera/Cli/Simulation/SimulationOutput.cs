@@ -23,6 +23,8 @@ internal static class SimulationOutput
             }
 
             output.WriteLine("  deaths per race:   " + string.Join(", ", r.DeathsPerRace.Select(d => F($"{d.Key} {d.Value:0.00}"))));
+            output.WriteLine(F($"  camera: player hidden by the course in {r.CameraHiddenShare * 100:0.00} % of frames, longest {r.LongestCameraHiddenSeconds:0.00} s")
+                + (r.CameraHiddenBy.Count == 0 ? "" : " (" + string.Join(", ", r.CameraHiddenBy.Take(3).Select(h => F($"{h.Name} {h.Frames}"))) + ")"));
             output.WriteLine(F($"  simulated {r.SimulatedSeconds:0} s in a share of {share:0.0} s: {r.SimulatedSeconds / share:0} simulated s per s"));
         }
 
@@ -43,6 +45,8 @@ internal static class SimulationOutput
             ["rivalFinishSeconds"] = Times(x.Report.Rivals),
             ["deathsByObstacle"] = x.Report.DeathsPerRace.ToDictionary(d => d.Key, d => Math.Round(d.Value, 3)),
             ["deathsTotal"] = x.Report.DeathsTotal,
+            ["cameraHiddenShare"] = Math.Round(x.Report.CameraHiddenShare, 5),
+            ["longestCameraHiddenSeconds"] = Math.Round(x.Report.LongestCameraHiddenSeconds, 3),
             ["simulatedSeconds"] = Math.Round(x.Report.SimulatedSeconds, 1),
             ["simulatedSecondsPerSecond"] = Math.Round(x.Report.SimulatedSeconds / x.Wall, 1),
         });

@@ -43,5 +43,8 @@ internal static class Cameras
         follow.LimiteMaximoX = 250f;
         follow.LimiteMinimoY = 2f;
         follow.LimiteMaximoY = 60f;
+
+        // Never under the water or lava: a fall is watched from just above its surface.
+        follow.AlturaMinima = Courses.Track.Top - Courses.Track.WaterDrop + 0.5f;
     }
 }

@@ -36,6 +36,8 @@ public sealed class SimulateCommandTests : IDisposable
         }
 
         Assert.True(course.GetProperty("simulatedSecondsPerSecond").GetDouble() > 0);
+        Assert.InRange(course.GetProperty("cameraHiddenShare").GetDouble(), 0.0, 1.0);
+        Assert.InRange(course.GetProperty("longestCameraHiddenSeconds").GetDouble(), 0.0, RaceRunner.RaceLimit);
     }
 
     [Fact]
@@ -101,6 +103,7 @@ public sealed class SimulateCommandTests : IDisposable
             Assert.Equal(a.BotSeconds, b.BotSeconds);
             Assert.Equal(a.RivalSeconds, b.RivalSeconds);
             Assert.Equal(a.Deaths, b.Deaths);
+            Assert.Equal((a.Camera.Frames, a.Camera.HiddenFrames), (b.Camera.Frames, b.Camera.HiddenFrames));
             Assert.Equal("Plataforma Volcan", a.CourseName);
         }
         finally

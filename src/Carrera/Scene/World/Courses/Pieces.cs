@@ -107,6 +107,7 @@ internal static class Pieces
         // The trigger stays still and only the disc turns, so the volume never has to test the floor.
         var disc = Part(scene, coin, "Disco", Shape.Cylinder, Vector3.Zero, new Vector3(0.85f, 0.14f, 0.85f), HazardColors.Coin);
         disc.AddComponent<Spin>();
+        SeeThroughForCamera(coin, 1f);
         return coin;
     }
 
@@ -117,6 +118,25 @@ internal static class Pieces
         {
             Coin(scene, parent, center + new Vector3(((count - 1) / -2f * spacing) + (i * spacing), 0f, 0f));
         }
+    }
+
+    /// <summary>
+    /// Marks <paramref name="obj"/> as something the race camera sees through: while a part of it stands between the
+    /// camera and the player, that part is drawn see-through. <paramref name="reach"/> is how far its parts ever get
+    /// from its origin.
+    /// </summary>
+    public static SceneObject SeeThroughForCamera(SceneObject obj, float reach)
+    {
+        obj.AddComponent<Carrera.Scripts.TransparenteAnteCamara>().Alcance = reach;
+        return obj;
+    }
+
+    /// <summary>An empty object at a place in its parent's frame, to hold parts that go together.</summary>
+    public static SceneObject Group(Scene scene, SceneObject parent, string name, Vector3 at)
+    {
+        var group = scene.CreateObject(name, parent);
+        group.LocalPosition = at;
+        return group;
     }
 
     /// <summary>A lit solid at a place in its parent's frame.</summary>

@@ -31,7 +31,7 @@ internal static class AxeStation
 
     private static void Axe(Scene scene, SceneObject root, float z, float speed, float limit)
     {
-        var axe = scene.CreateObject("Hacha", root);
+        var axe = Pieces.SeeThroughForCamera(scene.CreateObject("Hacha", root), Reach + BladeSize);
         axe.LocalPosition = new Vector3(0f, PivotHeight, z);
         var swing = axe.AddComponent<HachaAutomaticaScript>();
         (swing.velocidadRotacion, swing.limiteIzquierdo, swing.limiteDerecho, swing.suavidad) = (speed, -limit, limit, 4f);

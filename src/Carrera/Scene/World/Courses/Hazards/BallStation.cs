@@ -37,14 +37,14 @@ internal static class BallStation
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * Spacing;
-            var ball = scene.CreateObject("PelotaPincho", root);
+            var ball = Pieces.SeeThroughForCamera(scene.CreateObject("PelotaPincho", root), Diameter + 6f);
             ball.LocalPosition = new Vector3(x, Diameter / 2f, z);
             balls[i] = ball.AddComponent<PelotaPinchoScript>();
             balls[i].velocidadMovimiento = speed;
             var body = ball.AddComponent<SphereCollider>();
             (body.IsTrigger, body.Radius) = (true, (Diameter / 2f) - 0.05f);
             Look(scene, ball);
-            Pieces.Part(scene, root, "Cilindro Piston", Shape.Cylinder, new Vector3(x, 10.4f, z), new Vector3(0.8f, 4.4f, 0.8f), HazardColors.Metal);
+            Pieces.SeeThroughForCamera(Pieces.Part(scene, root, "Cilindro Piston", Shape.Cylinder, new Vector3(x, 10.4f, z), new Vector3(0.8f, 4.4f, 0.8f), HazardColors.Metal), 2.5f);
         }
 
         // The volume covers the lane ahead of the row, from the floor to just above a racer, far enough out that a

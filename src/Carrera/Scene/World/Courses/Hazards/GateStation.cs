@@ -35,7 +35,7 @@ internal static class GateStation
 
     private static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed)
     {
-        var gate = scene.CreateObject("Compuerta", root);
+        var gate = Pieces.SeeThroughForCamera(scene.CreateObject("Compuerta", root), Track.HalfWidth + Height);
         gate.LocalPosition = new Vector3(0f, -Height / 2f, z);
         gate.AddComponent<ObjetoSubeyBajaYScript>().velocidadMovimiento = speed;
         float width = (2f * Track.HalfWidth) + 1f;

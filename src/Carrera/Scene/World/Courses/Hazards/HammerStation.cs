@@ -32,14 +32,15 @@ internal static class HammerStation
             var pivot = new Vector3(0f, PivotHeight, 0f);
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
-                Pieces.Part(scene, root, "Colgador", Shape.Box, pivot + new Vector3(side * 1.6f, (BeamHeight - PivotHeight) / 2f, 0f), new Vector3(0.3f, BeamHeight - PivotHeight, 0.4f), HazardColors.MetalDark);
+                var hanger = Pieces.Part(scene, root, "Colgador", Shape.Box, pivot + new Vector3(side * 1.6f, (BeamHeight - PivotHeight) / 2f, 0f), new Vector3(0.3f, BeamHeight - PivotHeight, 0.4f), HazardColors.MetalDark);
+                Pieces.SeeThroughForCamera(hanger, BeamHeight - PivotHeight);
             }
 
             // The volume sits at the pivot, as the hammer puts it back there; its box lies on the floor before the hammer's reach.
             var stop = Pieces.StopVolume(scene, root, pivot, new Vector3(2f * Track.HalfWidth, 2.4f, 2f));
             stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.Near + 1.5f);
 
-            var hammer = scene.CreateObject("Martillo", root);
+            var hammer = Pieces.SeeThroughForCamera(scene.CreateObject("Martillo", root), Reach + Track.HalfWidth + HeadDiameter);
             hammer.LocalPosition = pivot;
             var swing = hammer.AddComponent<MartilloGiratorioScript>();
             (swing.BoxDetieneRival, swing.velocidadRotacion, swing.limiteIzquierdo, swing.limiteDerecho, swing.suavidad) = (stop, degreesPerSecond, -limit, limit, 4f);

@@ -38,7 +38,7 @@ internal static class PoleStation
 
     private static void Pole(Scene scene, SceneObject root, float z, float velocidad)
     {
-        var pole = scene.CreateObject("Palo", root);
+        var pole = Pieces.SeeThroughForCamera(scene.CreateObject("Palo", root), 2f * Track.HalfWidth);
         pole.LocalPosition = new Vector3(0f, 0f, z);
         var slide = pole.AddComponent<PaloMovedizoScript>();
         float margin = (PoleDiameter / 2f) + 0.05f;

@@ -19,7 +19,7 @@ internal static class RollerStation
     public static Template Build(CourseTheme theme, float speed, bool towardRacers) =>
         Station.WithFloor("Obstaculo Rodillo", theme, (scene, root) =>
         {
-            var drum = scene.CreateObject("Rodillo", root);
+            var drum = Pieces.SeeThroughForCamera(scene.CreateObject("Rodillo", root), Track.HalfWidth + Diameter);
             drum.LocalPosition = new Vector3(0f, Diameter / 2f, towardRacers ? -6f : 6f);
             var roll = drum.AddComponent<CilindroAutomaticoScript>();
             (roll.velocidadMovimiento, roll.Cilindor1, roll.Cilindor2) = (speed, towardRacers, !towardRacers);

@@ -35,17 +35,21 @@ internal static class Station
         return root;
     });
 
-    /// <summary>Two posts outside the rails and a beam across the track at <paramref name="height"/>, at local z.</summary>
+    /// <summary>
+    /// Two posts outside the rails and a beam across the track at <paramref name="height"/>, at local z; the race camera
+    /// sees through them when they stand in the way.
+    /// </summary>
     public static void Gantry(Scene scene, SceneObject parent, float z, float height, Color beam)
     {
         const float PostX = Track.HalfWidth + 1.1f;
+        var gantry = Pieces.SeeThroughForCamera(Pieces.Group(scene, parent, "Portico", new Vector3(0f, 0f, z)), reach: height + PostX);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Pieces.Part(scene, parent, "Poste", Shape.Box, new Vector3(side * PostX, (height / 2f) - 0.5f, z), new Vector3(0.6f, height + 1f, 0.6f), HazardColors.MetalDark);
-            Pieces.Part(scene, parent, "Pie", Shape.Box, new Vector3(side * PostX, 0.1f, z), new Vector3(1.1f, 0.4f, 1.1f), HazardColors.MetalDark);
+            Pieces.Part(scene, gantry, "Poste", Shape.Box, new Vector3(side * PostX, (height / 2f) - 0.5f, 0f), new Vector3(0.6f, height + 1f, 0.6f), HazardColors.MetalDark);
+            Pieces.Part(scene, gantry, "Pie", Shape.Box, new Vector3(side * PostX, 0.1f, 0f), new Vector3(1.1f, 0.4f, 1.1f), HazardColors.MetalDark);
         }
 
-        Pieces.Part(scene, parent, "Viga", Shape.Box, new Vector3(0f, height, z), new Vector3((2f * PostX) + 0.6f, 0.5f, 0.6f), beam);
+        Pieces.Part(scene, gantry, "Viga", Shape.Box, new Vector3(0f, height, 0f), new Vector3((2f * PostX) + 0.6f, 0.5f, 0.6f), beam);
     }
 
     /// <summary>Red and white bands around an upright or lying post: the mark of what kills.</summary>

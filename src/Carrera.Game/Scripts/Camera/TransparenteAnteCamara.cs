@@ -1,0 +1,106 @@
+using System.Collections;
+using Carrera.Platform.Rendering;
+using Carrera.Platform.Scenes;
+
+namespace Carrera.Scripts;
+
+/// <summary>
+/// Put on an arch, a gantry or a hazard that can come between the race camera and the player: each of its parts that
+/// cuts the camera's line to the player is drawn see-through in the same frame, and comes back solid over a moment
+/// after it clears.
+/// </summary>
+/// <remarks>
+/// The parts are the shapes and one-piece meshes of this object's tree, gathered in the start hook. They are looked at
+/// once a frame from a routine, which resumes after every frame hook: the hazards swing in theirs, and the look must
+/// see where they are drawn.
+/// </remarks>
+public class TransparenteAnteCamara : Component
+{
+    /// <summary>How far this object's parts reach from its origin, at most, as they move: beyond it the line cannot meet them.</summary>
+    public float Alcance = 12f;
+
+    /// <summary>The opacity a part is drawn with while it hides the player: enough to tell it is there.</summary>
+    public const float OpacidadTransparente = 0.3f;
+
+    /// <summary>Seconds to come back from see-through to solid.</summary>
+    private const float Reaparecer = 0.35f;
+
+    /// <summary>Where, about the point the camera looks at, the racer's head and feet lie: a part hiding either fades too.</summary>
+    private static readonly Vector3[] Cuerpo = [Vector3.Zero, new(0f, 0.7f, 0f), new(0f, -0.9f, 0f)];
+
+    private Component[] _partes = [];
+    private Color[] _colores = [];
+    private float[] _opacidad = [];
+
+    protected override void OnStart()
+    {
+        _partes = [.. Owner.FindComponentsInTree<Component>(includeInactive: true).Where(c => c is ShapeRenderer or MeshRenderer { Mesh.SoleBone: not null })];
+        _colores = [.. _partes.Select(ColorDe)];
+        _opacidad = [.. _partes.Select(_ => 1f)];
+        StartRoutine(Mirar());
+    }
+
+    private IEnumerator Mirar()
+    {
+        while (true)
+        {
+            yield return null;
+            if (CameraController.cameraController?.LineaDeVista is { } linea)
+            {
+                Aclarar(linea.Desde, linea.Hasta);
+            }
+        }
+    }
+
+    private void Aclarar(Vector3 desde, Vector3 hasta)
+    {
+
+        bool cerca = SightLine.SegmentNearPoint(desde, hasta, Owner.Position) <= Alcance;
+        float dt = Time.DeltaTime;
+        for (int i = 0; i < _partes.Length; i++)
+        {
+            bool tapa = cerca && Tapa(_partes[i], desde, hasta);
+            float antes = _opacidad[i];
+            float ahora = tapa ? OpacidadTransparente : MathF.Min(1f, antes + (dt * (1f - OpacidadTransparente) / Reaparecer));
+            if (ahora != antes)
+            {
+                _opacidad[i] = ahora;
+                var c = _colores[i];
+                Pintar(_partes[i], c with { A = (byte)MathF.Round(c.A * ahora) });
+            }
+        }
+    }
+
+    private static bool Tapa(Component parte, Vector3 desde, Vector3 hasta)
+    {
+        foreach (var punto in Cuerpo)
+        {
+            bool corta = parte switch
+            {
+                ShapeRenderer forma => SightLine.Cuts(forma, desde, hasta + punto),
+                MeshRenderer malla => SightLine.Cuts(malla, desde, hasta + punto),
+                _ => false,
+            };
+            if (corta)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Color ColorDe(Component parte) => parte is ShapeRenderer forma ? forma.Color : ((MeshRenderer)parte).Color;
+
+    private static void Pintar(Component parte, Color color)
+    {
+        if (parte is ShapeRenderer forma)
+        {
+            forma.Color = color;
+        }
+        else
+        {
+            ((MeshRenderer)parte).Color = color;
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Carrera.Platform.Rendering;
+
+namespace Carrera.Platform.Tests.Rendering;
+
+public sealed class SightLineTests
+{
+    public static TheoryData<Shape, float, float, bool> Lines => new()
+    {
+        // Unit solids at the origin, scaled by 2; the line runs along z at a height y and an offset x.
+        { Shape.Box, 0f, 0.99f, true },
+        { Shape.Box, 0f, 1.01f, false },
+        { Shape.Box, 0.99f, 0.99f, true },
+        { Shape.Sphere, 0.7f, 0.7f, true },
+        { Shape.Sphere, 0.72f, 0.72f, false },
+        { Shape.Cylinder, 0.99f, 0f, true },
+        { Shape.Cylinder, 1.01f, 0f, false },
+        { Shape.Cylinder, 0f, 1.01f, false },
+        { Shape.Capsule, 0f, 1.99f, true },
+        { Shape.Capsule, 0.9f, 1.9f, false },
+        { Shape.Cone, 0f, 0.9f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void CutsSolid_LineaQuePasaPorElSolido(Shape shape, float x, float y, bool cuts)
+    {
+        var world = Matrix4x4.CreateScale(2f) * Matrix4x4.CreateTranslation(10f, 0f, 0f);
+
+        Assert.Equal(cuts, SightLine.CutsSolid(shape, world, new Vector3(10f + x, y, 5f), new Vector3(10f + x, y, -5f)));
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(-0.05f, false)]
+    public void CutsSolid_Plano_SoloSiLoAtraviesa(float end, bool cuts) =>
+        Assert.Equal(cuts, SightLine.CutsSolid(Shape.Plane, Matrix4x4.Identity, new Vector3(0.2f, -1f, 0f), new Vector3(0.2f, end, 0f)));
+
+    [Fact]
+    public void CutsSolid_LineaQueEmpiezaDentro_Corta()
+    {
+        Assert.True(SightLine.CutsSolid(Shape.Box, Matrix4x4.Identity, Vector3.Zero, new Vector3(0f, 0f, 9f)));
+    }
+
+    [Fact]
+    public void CutsSolid_LineaQueNoLlega_NoCorta()
+    {
+        Assert.False(SightLine.CutsSolid(Shape.Box, Matrix4x4.Identity, new Vector3(0f, 0f, 9f), new Vector3(0f, 0f, 0.6f)));
+    }
+
+    [Fact]
+    public void CutsSolid_CajaGirada_SigueSuGiro()
+    {
+        // A long thin bar turned 90° about y lies across x: a line along z at x = 3 meets it, one at y = 0.3 passes over.
+        var world = Matrix4x4.CreateScale(0.2f, 0.2f, 10f) * Matrix4x4.CreateRotationY(MathF.PI / 2f);
+
+        Assert.True(SightLine.CutsSolid(Shape.Box, world, new Vector3(3f, 0f, 5f), new Vector3(3f, 0f, -5f)));
+        Assert.False(SightLine.CutsSolid(Shape.Box, world, new Vector3(3f, 0.3f, 5f), new Vector3(3f, 0.3f, -5f)));
+    }
+
+    [Fact]
+    public void CutsMesh_SoloPorSusTriangulos()
+    {
+        // One triangle in the x–y plane: a line through its middle meets it, one through the empty half of its box does not.
+        var mesh = new MeshData("Triangulo", [new(0f, 0f, 0f), new(1f, 0f, 0f), new(0f, 1f, 0f)], [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ], [0, 1, 2]);
+
+        Assert.True(SightLine.CutsMesh(mesh, Matrix4x4.Identity, new Vector3(0.2f, 0.2f, 1f), new Vector3(0.2f, 0.2f, -1f)));
+        Assert.False(SightLine.CutsMesh(mesh, Matrix4x4.Identity, new Vector3(0.8f, 0.8f, 1f), new Vector3(0.8f, 0.8f, -1f)));
+    }
+}
