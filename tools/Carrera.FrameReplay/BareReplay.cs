@@ -58,6 +58,7 @@ internal sealed class BareReplay : IDisposable
 
     private readonly FrameDump _dump;
     private readonly Shader _sky;
+    private RenderTexture2D _target;
     private readonly Mesh[] _meshes;
     private readonly Font[] _fonts;
     private readonly bool _ownsFonts;
@@ -98,15 +99,42 @@ internal sealed class BareReplay : IDisposable
 
     public int DrawCalls { get; }
 
+    /// <summary>The size the scene is drawn at: the dump's scene size, the screen's when the dump gives none.</summary>
+    public int SceneWidth => _dump.SceneWidth > 0 ? _dump.SceneWidth : _dump.Width;
+
+    /// <summary>The scene's height, as <see cref="SceneWidth"/>.</summary>
+    public int SceneHeight => _dump.SceneHeight > 0 ? _dump.SceneHeight : _dump.Height;
+
+    private bool IsScaled => SceneWidth < _dump.Width || SceneHeight < _dump.Height;
+
     public long Triangles { get; }
 
     public void Draw()
     {
-        var clear = _dump.ClearColor;
-        Raylib.ClearBackground(ToColor(new Vector4(clear, 1f)));
-        if (_dump.HasScene)
+        var clear = ToColor(new Vector4(_dump.ClearColor, 1f));
+        if (_dump.HasScene && IsScaled)
         {
+            // As the game draws under a render scale: the scene into a smaller texture, stretched over the screen.
+            if (_target.Id == 0)
+            {
+                _target = Raylib.LoadRenderTexture(SceneWidth, SceneHeight);
+                Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+            }
+
+            Raylib.BeginTextureMode(_target);
+            Raylib.ClearBackground(clear);
             DrawScene();
+            Raylib.EndTextureMode();
+            var source = new Rectangle(0f, 0f, SceneWidth, -SceneHeight);
+            Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(0f, 0f, _dump.Width, _dump.Height), Vector2.Zero, 0f, Color.White);
+        }
+        else
+        {
+            Raylib.ClearBackground(clear);
+            if (_dump.HasScene)
+            {
+                DrawScene();
+            }
         }
 
         foreach (var op in _dump.Overlay)
@@ -132,6 +160,10 @@ internal sealed class BareReplay : IDisposable
 
         Raylib.UnloadMaterial(_material);
         Raylib.UnloadShader(_sky);
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
     }
 
     private static Color ToColor(Vector4 c) => new((byte)(c.X * 255), (byte)(c.Y * 255), (byte)(c.Z * 255), (byte)(c.W * 255));
@@ -214,7 +246,7 @@ internal sealed class BareReplay : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(_sky);
-        Raylib.DrawRectangleGradientV(0, 0, _dump.Width, _dump.Height, ToColor(new Vector4(_dump.Zenith, 1f)), ToColor(new Vector4(_dump.Horizon, 1f)));
+        Raylib.DrawRectangleGradientV(0, 0, SceneWidth, SceneHeight, ToColor(new Vector4(_dump.Zenith, 1f)), ToColor(new Vector4(_dump.Horizon, 1f)));
         Raylib.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();

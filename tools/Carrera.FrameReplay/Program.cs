@@ -98,7 +98,7 @@ using (var replay = new BareReplay(dump))
     double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorAtStart).TotalSeconds;
     Console.Out.WriteLine(string.Create(
         CultureInfo.InvariantCulture,
-        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations"));
+        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations; scene {replay.SceneWidth}×{replay.SceneHeight} on {dump.Width}×{dump.Height}"));
 }
 
 Raylib.CloseWindow();
