@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Carrera.Platform.Files;
 using Carrera.Platform.Logging;
@@ -117,8 +118,8 @@ internal static class SaveFile
     public static string TemporaryPath(string path) => string.Create(CultureInfo.InvariantCulture, $"{path}.{Environment.ProcessId}{TemporarySuffix}");
 
     /// <summary>
-    /// Removes what saves of <paramref name="path"/> left behind in runs that ended mid-save. Called as a run
-    /// first loads the file, when it holds the data folder alone: no other run is writing one of these then.
+    /// Removes what saves of <paramref name="path"/> left behind in runs that ended mid-save: the temporary files
+    /// of processes that no longer run. One of a process still running is its save under way, and stays.
     /// </summary>
     public static void RemoveLeftovers(string path)
     {
@@ -134,7 +135,7 @@ internal static class SaveFile
             foreach (string leftover in Directory.EnumerateFiles(directory, prefix + "*" + TemporarySuffix))
             {
                 string process = Path.GetFileName(leftover)[prefix.Length..^TemporarySuffix.Length];
-                if (process.Length > 0 && process.All(char.IsAsciiDigit))
+                if (int.TryParse(process, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && !IsRunning(id))
                 {
                     TryDelete(leftover);
                 }
@@ -186,6 +187,24 @@ internal static class SaveFile
         {
             log.Error($"No se pudo guardar {path} ({e.Message}); el archivo anterior se conserva y se intentará de nuevo en el próximo guardado.");
             TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        if (processId == Environment.ProcessId)
+        {
+            return false;
+        }
+
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
             return false;
         }
     }

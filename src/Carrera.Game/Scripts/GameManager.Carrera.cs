@@ -116,7 +116,7 @@ public partial class GameManager
         CreateInstance(SoundManager.soundManager!.SonidoFinCarrera);
         canvas.PanelGanador.IsShown = true;
         canvas.GanadorText.Text = "El Ganador es: " + NombreDelGanador;
-        marcasPersonales.Llegada();
+        marcasPersonales.Llegada(SegundosDeCarrera);
         if (NombreDelGanador == jugador)
         {
             canvas.PremioPorCarreraText.Text = string.Create(CultureInfo.InvariantCulture, $"Has Ganado la Carrera, obtuviste {PremioGanador} monedas como premio ");

@@ -26,6 +26,9 @@ public partial class GameManager
     private Routine? CoroutineCuentaAtrasFinal;
     private bool TiempoAgotado;
 
+    /// <summary>Seconds of game time since the start signal (a pause stops them), or null before it.</summary>
+    private float? SegundosDeCarrera => SalidaDeLaCarrera is { } salida ? (float)(Time.TimeExact - salida) : null;
+
     /// <summary>True once the winner's time limit ran out before the player finished.</summary>
     public bool SeAcaboElTiempo => TiempoAgotado;
 
@@ -65,8 +68,7 @@ public partial class GameManager
     /// <summary>Notes a finish with its time since the start signal; from the first one that is not the player's the countdown runs.</summary>
     private void AnotarLlegada(string nombre, bool primera)
     {
-        float segundos = SalidaDeLaCarrera is { } salida ? (float)(Time.TimeExact - salida) : 0f;
-        Llegadas.Add((nombre, segundos));
+        Llegadas.Add((nombre, SegundosDeCarrera ?? 0f));
         if (primera && nombre != TextoVisible.Nombre(NombreDelJugador) && !TiempoAgotado)
         {
             CoroutineCuentaAtrasFinal = StartRoutine(CuentaAtrasFinal());
@@ -155,7 +157,13 @@ public partial class GameManager
     }
 
     private static string FilaDelNombre(int puesto, Corredor corredor) =>
-        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {corredor.Nombre}{(corredor.EsJugador ? " (tú)" : "")}");
+        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {NombreEnLaTabla(corredor)}");
+
+    /// <summary>The player's row says so; a player with no name yet (a race started from the command line) is just "Tú".</summary>
+    private static string NombreEnLaTabla(Corredor corredor) =>
+        !corredor.EsJugador ? corredor.Nombre
+        : corredor.Nombre.Length == 0 ? "Tú"
+        : corredor.Nombre + " (tú)";
 
     private static string FilaDelTiempo(Corredor corredor) =>
         corredor.Segundos is { } segundos ? Clasificacion.TextoDelTiempo(segundos)

@@ -39,6 +39,12 @@ public sealed class AppSystem : IHostEventSystem
     /// <summary>True while the window has the focus, as of the last host-events step; the game starts focused.</summary>
     public bool IsFocused { get; private set; } = true;
 
+    /// <summary>The size in pixels of the display the window is on, as the window host last saw it; null without a window.</summary>
+    public (int Width, int Height)? DisplaySize { get; private set; }
+
+    /// <summary>Host side: the size of the display the window is on; a size that is not positive means none is known.</summary>
+    public void SetDisplaySize(int width, int height) => DisplaySize = width > 0 && height > 0 ? (width, height) : null;
+
     /// <summary>The private data folder, where the save files and the log live.</summary>
     public string DataDirectory { get; }
 

@@ -33,6 +33,20 @@ public sealed partial class InputState
     /// </summary>
     public bool IsOnRightHalf(Vector2 screenPosition) => screenPosition.X > HalfScreenWidth;
 
+    /// <summary>True when a real touch went down this frame (one the previous frame did not have).</summary>
+    private bool HasNewTouch()
+    {
+        foreach (var raw in _rawTouches)
+        {
+            if (!_previousPositions.ContainsKey(raw.Id))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void BuildTouches()
     {
         _touches.Clear();

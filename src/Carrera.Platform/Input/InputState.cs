@@ -12,6 +12,7 @@ public sealed partial class InputState
     private readonly HashSet<GamepadButton> _padPressed = [];
     private readonly HashSet<GamepadButton> _padHeld = [];
     private readonly List<TouchPoint> _rawTouches = [];
+    private bool _mouseDownLastFrame;
 
     /// <summary>The screen's width in pixels; the reference width of the overlay until a host sets it.</summary>
     public int ScreenWidth { get; set; } = 1920;
@@ -49,12 +50,23 @@ public sealed partial class InputState
     /// <summary>True when the gamepad button went down in this frame.</summary>
     public bool WasPressed(GamepadButton button) => _padPressed.Contains(button);
 
+    /// <summary>True when the left mouse button went down this frame.</summary>
+    public bool MouseLeftPressed => MouseLeftDown && !_mouseDownLastFrame;
+
+    /// <summary>True when anything went down this frame: a key, a gamepad button, the left mouse button or a touch.</summary>
+    public bool AnyPressed => _pressed.Count > 0 || _padPressed.Count > 0 || MouseLeftPressed || HasNewTouch();
+
     /// <summary>True while the gamepad button is held.</summary>
     public bool IsHeld(GamepadButton button) => _padHeld.Contains(button);
 
     /// <summary>Host side: a key went down.</summary>
     public void Press(Key key)
     {
+        if (Captured(key))
+        {
+            return;
+        }
+
         _pressed.Add(key);
         _held.Add(key);
     }
@@ -65,6 +77,11 @@ public sealed partial class InputState
     /// <summary>Host side: a gamepad button went down.</summary>
     public void Press(GamepadButton button)
     {
+        if (Captured(button))
+        {
+            return;
+        }
+
         _padPressed.Add(button);
         _padHeld.Add(button);
     }
@@ -107,6 +124,7 @@ public sealed partial class InputState
         _padPressed.Clear();
         _keysTaken.Clear();
         _buttonsTaken.Clear();
+        _mouseDownLastFrame = MouseLeftDown;
         RememberTouchPositions();
     }
 }

@@ -1,6 +1,7 @@
 namespace Carrera.Platform.Input;
 
 /// <summary>The keys the game reads, by their position on a US keyboard.</summary>
+/// <remarks>New keys go at the end: scripts and settings name keys, but nothing stores their numbers.</remarks>
 public enum Key
 {
     Space,
@@ -21,4 +22,72 @@ public enum Key
 
     /// <summary>The full-screen switch, anywhere in the game.</summary>
     F11,
+
+    B,
+    C,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    T,
+    U,
+    V,
+    X,
+    Y,
+    Z,
+    Zero,
+    One,
+    Two,
+    Three,
+    Four,
+    Five,
+    Six,
+    Seven,
+    Eight,
+    Nine,
+    F1,
+    F2,
+    F3,
+    F4,
+    F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
+    F12,
+    Backspace,
+    Insert,
+    Delete,
+    Home,
+    End,
+    PageUp,
+    PageDown,
+
+    /// <summary>Either Control key.</summary>
+    Control,
+
+    /// <summary>Either Alt key.</summary>
+    Alt,
+    Comma,
+    Period,
+    Minus,
+    Equal,
+    Slash,
+    Semicolon,
+    Apostrophe,
+    LeftBracket,
+    RightBracket,
+    Backslash,
+    Grave,
 }

@@ -21,6 +21,18 @@ public sealed record KeyMap
     /// </summary>
     public string? Back { get; init; }
 
+    /// <summary>Moves the overlay's focus to the nearest button above.</summary>
+    public InputBinding MenuUp { get; init; } = new() { Keys = [Key.Up], Buttons = [GamepadButton.DPadUp] };
+
+    /// <summary>Moves the overlay's focus to the nearest button below.</summary>
+    public InputBinding MenuDown { get; init; } = new() { Keys = [Key.Down], Buttons = [GamepadButton.DPadDown] };
+
+    /// <summary>Moves the overlay's focus one button back in reading order.</summary>
+    public InputBinding MenuLeft { get; init; } = new() { Keys = [Key.Left], Buttons = [GamepadButton.DPadLeft] };
+
+    /// <summary>Moves the overlay's focus one button on in reading order.</summary>
+    public InputBinding MenuRight { get; init; } = new() { Keys = [Key.Right], Buttons = [GamepadButton.DPadRight] };
+
     /// <summary>
     /// The keys and buttons that press the button holding the keyboard focus. A press the focused button takes is the
     /// overlay's alone: no action bound to the same key or button sees it in that frame.

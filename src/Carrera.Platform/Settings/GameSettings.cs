@@ -102,6 +102,15 @@ public sealed record GameSettings
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;
 
     /// <summary>
+    /// Mappings for gamepads the window's input library does not know, in the SDL controller database's form (one a
+    /// line), handed to it when the window opens; null for none.
+    /// </summary>
+    public string? GamepadMappings { get; init; }
+
+    /// <summary>Far more than a few hundred mapping lines; a longer text is not a player's own list.</summary>
+    public const int MaxGamepadMappingsLength = 1 << 16;
+
+    /// <summary>
     /// The game's record of its own settings (see <see cref="OwnSettings"/>), loaded with the platform's; null when
     /// the settings were made without one, and then the game reads its defaults.
     /// </summary>

@@ -26,6 +26,7 @@ internal static class SettingFields
         SettingField.Of(key: "musicVolume", kind: SettingKinds.Volume, get: static s => s.MusicVolume, set: static (s, v) => s with { MusicVolume = v }),
         SettingField.Of(key: "effectsVolume", kind: SettingKinds.Volume, get: static s => s.EffectsVolume, set: static (s, v) => s with { EffectsVolume = v }),
         SettingField.Of(key: "muted", kind: SettingKinds.Switch, get: static s => s.Muted, set: static (s, v) => s with { Muted = v }),
+        SettingField.Of(key: "gamepadMappings", kind: SettingKinds.GamepadMappings, get: static s => s.GamepadMappings, set: static (s, v) => s with { GamepadMappings = v }),
         SettingField.Of(key: "logLevel", kind: SettingKinds.Level, get: static s => s.LogLevel, set: static (s, v) => s with { LogLevel = v }),
     ];
 

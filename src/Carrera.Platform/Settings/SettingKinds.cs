@@ -17,6 +17,14 @@ public static class SettingKinds
     /// <summary>Text on one line that is not empty.</summary>
     public static readonly SettingKind<string?> PlainText = Text("non-empty text", static v => v.Length > 0 && !v.Any(char.IsControl));
 
+    /// <summary>
+    /// Gamepad mappings in the SDL controller database's form, one a line ("GUID,name,a:b0,…,platform:Linux,"); lines
+    /// are split by newlines, and no other control character is accepted.
+    /// </summary>
+    internal static readonly SettingKind<string?> GamepadMappings = Text(
+        "gamepad mapping lines (GUID,name,button:element,…) with no control characters but newlines",
+        static v => v.Length is > 0 and <= GameSettings.MaxGamepadMappingsLength && !v.Any(static c => char.IsControl(c) && c != '\n'));
+
     internal static readonly SettingKind<int> WindowWidth = WindowSide(GameSettings.MinWindowWidth);
 
     internal static readonly SettingKind<int> WindowHeight = WindowSide(GameSettings.MinWindowHeight);

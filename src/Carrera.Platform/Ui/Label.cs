@@ -20,4 +20,11 @@ public sealed class Label : Component
 
     /// <summary>True to break long text into lines that fit the rectangle's width.</summary>
     public bool Wrap { get; set; }
+
+    /// <summary>
+    /// True to cut a line wider than the rectangle at the width it has, as drawn, ending it in an ellipsis; text
+    /// that does not wrap is otherwise drawn smaller to fit. For text from outside, such as a name, which may be
+    /// of any length and letters of any width.
+    /// </summary>
+    public bool CutToWidth { get; set; }
 }

@@ -8,7 +8,8 @@ namespace Carrera.Platform.Ui;
 /// The focus moves among the buttons that can take it: visible, enabled, interactable, <see cref="Button.Navigable"/>,
 /// and not covered at their centre. Tab and Shift+Tab step through them in reading order (rows top to bottom, each
 /// left to right), wrapping; Left and Right (arrow keys or D-pad) step back and forth in the same order; Up and Down
-/// go to the nearest button above or below. With no focus, any of these keys focuses the first button (Shift+Tab and Left
+/// go to the nearest button above or below (the keys and buttons of <see cref="KeyMap.MenuLeft"/>, <see cref="KeyMap.MenuRight"/>,
+/// <see cref="KeyMap.MenuUp"/> and <see cref="KeyMap.MenuDown"/>, which a game may bind anew). With no focus, any of these keys focuses the first button (Shift+Tab and Left
 /// the last). The keys and buttons of <see cref="KeyMap.PressFocused"/> (Enter, Space and the gamepad's South button unless
 /// the game binds others) activate the focused button; while a button has the focus that press is the overlay's, and no
 /// action of the game sees it (<see cref="InputState.ActionPressed"/>).
@@ -81,11 +82,12 @@ public sealed partial class UiSystem
         && _rects.TryGetValue(b.Owner, out var rect)
         && HitTest(UiLayout.Center(rect)).Button == b;
 
-    private bool NavigationKeyPressed() =>
-        Input.WasPressed(Key.Tab) || Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right)
-        || Input.WasPressed(Key.Up) || Input.WasPressed(Key.Down)
-        || Input.WasPressed(GamepadButton.DPadLeft) || Input.WasPressed(GamepadButton.DPadRight)
-        || Input.WasPressed(GamepadButton.DPadUp) || Input.WasPressed(GamepadButton.DPadDown);
+    private bool NavigationKeyPressed()
+    {
+        var keys = Input.Keys;
+        return Input.WasPressed(Key.Tab) || Input.WentDown(keys.MenuLeft) || Input.WentDown(keys.MenuRight)
+            || Input.WentDown(keys.MenuUp) || Input.WentDown(keys.MenuDown);
+    }
 
     private void CollectFocusable()
     {
@@ -107,22 +109,23 @@ public sealed partial class UiSystem
             Step(back ? -1 : 1);
         }
 
-        if (Input.WasPressed(Key.Left) || Input.WasPressed(GamepadButton.DPadLeft))
+        var keys = Input.Keys;
+        if (Input.WentDown(keys.MenuLeft))
         {
             Step(-1);
         }
 
-        if (Input.WasPressed(Key.Right) || Input.WasPressed(GamepadButton.DPadRight))
+        if (Input.WentDown(keys.MenuRight))
         {
             Step(1);
         }
 
-        if (Input.WasPressed(Key.Up) || Input.WasPressed(GamepadButton.DPadUp))
+        if (Input.WentDown(keys.MenuUp))
         {
             Go(new Vector2(0f, -1f));
         }
 
-        if (Input.WasPressed(Key.Down) || Input.WasPressed(GamepadButton.DPadDown))
+        if (Input.WentDown(keys.MenuDown))
         {
             Go(new Vector2(0f, 1f));
         }

@@ -14,4 +14,10 @@ public sealed class WorldLabel : Component
 
     /// <summary>The text's colour.</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>
+    /// The widest the text is drawn, in multiples of its line height (0: any width); a wider text is cut there, as
+    /// drawn, and ends in an ellipsis.
+    /// </summary>
+    public float MaxWidthInLines { get; set; }
 }

@@ -156,6 +156,7 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
+            AddGamepadMappings(options.GamepadMappings, engine.Log);
             SetIcon(options.IconPixels);
             Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
             if (options.Fullscreen)
@@ -181,6 +182,27 @@ public static class WindowHost
         finally
         {
             Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>
+    /// Gives the input library the player's mappings for gamepads it does not know. A text it does not take is said in
+    /// one warning; the gamepads it knows still work.
+    /// </summary>
+    private static void AddGamepadMappings(string? mappings, Logging.Log log)
+    {
+        if (string.IsNullOrEmpty(mappings))
+        {
+            return;
+        }
+
+        if (Raylib.SetGamepadMappings(mappings) <= 0)
+        {
+            log.Warning("The gamepad mappings in the settings (gamepadMappings) were not taken; check that each line is GUID,name,button:element,…,platform:NAME,");
+        }
+        else
+        {
+            log.Info("The gamepad mappings in the settings were added.");
         }
     }
 }

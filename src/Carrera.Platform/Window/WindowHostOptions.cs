@@ -81,4 +81,7 @@ public sealed class WindowHostOptions
 
     /// <summary>Volume of the sound effects, 0 to 1.</summary>
     public float EffectsVolume { get; init; } = Settings.GameSettings.DefaultEffectsVolume;
+
+    /// <summary>Mappings for gamepads the input library does not know (<see cref="Settings.GameSettings.GamepadMappings"/>), or null.</summary>
+    public string? GamepadMappings { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
@@ -9,7 +10,6 @@ using Carrera.Platform.Window.Frames;
 using Carrera.Platform.Window.Input;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Carrera.Platform.Window;
@@ -87,15 +87,32 @@ internal sealed class WindowSession : IDisposable
 
     /// <summary>
     /// Tells the application whether the window has the focus. A window that never had it (a display with no
-    /// window manager, as under Xvfb) is not reported as losing it, or the game would leave every race at once.
+    /// window manager, as under Xvfb) is not reported as losing it, or the game would pause every race at once.
+    /// A script's focus step stands in for the real focus from then on.
     /// </summary>
     private void ReportFocus()
     {
+        if (_script?.Script.Focused is { } scripted)
+        {
+            _engine.GetSystem<AppSystem>()?.SetFocused(scripted);
+            return;
+        }
+
         bool focused = Raylib.IsWindowFocused();
         _hadFocus |= focused;
         if (_hadFocus)
         {
             _engine.GetSystem<AppSystem>()?.SetFocused(focused);
+        }
+    }
+
+    /// <summary>Tells the application the size of the display the window is on (it changes when the window moves to another).</summary>
+    private void ReportDisplay()
+    {
+        if (_engine.GetSystem<AppSystem>() is { } app)
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            app.SetDisplaySize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         }
     }
 
@@ -156,7 +173,6 @@ internal sealed class WindowSession : IDisposable
             frame.Begin(Raylib.GetFrameTime());
             _placement.Update();
             _input.Read(_engine.Input);
-            ReportFocus();
             foreach (var observer in _observers)
             {
                 observer.BeforeFrame(frame);
@@ -166,6 +182,10 @@ internal sealed class WindowSession : IDisposable
             {
                 break;
             }
+
+            // After the script's step, so that a focus step reaches this very frame.
+            ReportFocus();
+            ReportDisplay();
 
             _engine.Frame(frame.DeltaTime);
             if (_engine.GetSystem<AppSystem>() is { QuitRequested: true })

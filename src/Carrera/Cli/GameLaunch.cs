@@ -1,3 +1,4 @@
+using Carrera.Content;
 using Carrera.Platform;
 using Carrera.Platform.Ads.House;
 using Carrera.Platform.Application;
@@ -6,7 +7,6 @@ using Carrera.Platform.Network;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Window;
-using Carrera.Content;
 using Carrera.Saves;
 
 namespace Carrera.Cli;
@@ -113,6 +113,7 @@ internal sealed class GameLaunch : IDisposable
             Uncapped = options.Uncapped,
             MusicVolume = settings.MusicVolume,
             EffectsVolume = settings.EffectsVolume,
+            GamepadMappings = settings.GamepadMappings,
         };
         error = "";
         return new GameLaunch(engine, settings, app, window, logFile, folderLock);

@@ -41,7 +41,7 @@ internal static class ReplayRig
 
         // The camera follows the point it was given at its start: moved onto the ghost, it follows the replay.
         var ghost = scene.FindComponent<FantasmaScript>(includeInactive: true)?.Owner;
-        if (scene.Find("Player", includeInactive: true) is { } player && ghost is not null
+        if (scene.Find(Etiquetas.Player, includeInactive: true) is { } player && ghost is not null
             && player.GetComponent<PlayerController>()?.PlayerCamPoint is { } camPoint)
         {
             camPoint.SetParent(ghost, keepWorldPlacement: false);

@@ -25,7 +25,9 @@ public static class CarreraIdentity
                 get: static a => a.SensibilidadCamara,
                 set: static (a, v) => a with { SensibilidadCamara = v })
             .Add(key: "invertVerticalDrag", kind: SettingKinds.Switch, get: static a => a.InvertirArrastreVertical, set: static (a, v) => a with { InvertirArrastreVertical = v })
-            .Add(key: "showGhost", kind: SettingKinds.Switch, get: static a => a.MostrarFantasma, set: static (a, v) => a with { MostrarFantasma = v })),
+            .Add(key: "showGhost", kind: SettingKinds.Switch, get: static a => a.MostrarFantasma, set: static (a, v) => a with { MostrarFantasma = v })
+            .Add(key: "controls", kind: SettingKinds.PlainText, get: static a => a.Controles, set: static (a, v) => a with { Controles = v })
+            .Add(key: "introSeen", kind: SettingKinds.Switch, get: static a => a.IntroYaVista, set: static (a, v) => a with { IntroYaVista = v })),
         Keys = DefaultKeys.Map,
     };
 }

@@ -1,9 +1,9 @@
-using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Ads;
 using Carrera.Platform.Ads.House;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Input;
 using Carrera.Platform.Rendering;
+using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Ui;
 
 namespace Carrera.Platform.Tests.Ads;

@@ -1,9 +1,9 @@
 using System.Collections;
-using IPAddress = System.Net.IPAddress;
 using System.Net.Sockets;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Network;
 using Carrera.Platform.Scenes;
+using IPAddress = System.Net.IPAddress;
 
 namespace Carrera.Platform.Tests.Network;
 

@@ -1,6 +1,6 @@
-using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Hosting;
 using Carrera.Platform.Input;
+using Carrera.Platform.Tests.Application;
 using Carrera.Platform.Ui;
 
 namespace Carrera.Platform.Tests.Ui;

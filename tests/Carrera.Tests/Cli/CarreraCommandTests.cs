@@ -1,10 +1,10 @@
-using Carrera.Scripts;
 using Carrera.Cli;
 using Carrera.Platform.Application;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Saves;
+using Carrera.Scripts;
 
 namespace Carrera.Tests.Cli;
 

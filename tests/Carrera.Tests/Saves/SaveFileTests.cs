@@ -47,10 +47,12 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Load_LeftoversOfRunsThatEndedMidSave_AreRemovedAndNothingElse()
+    public void Load_LeftoversOfProcessesThatEndedMidSave_AreRemovedAndNothingElse()
     {
-        string[] leftovers = [_directory.MainFile + ".4242.tmp", _directory.MainFile + ".7.tmp"];
-        string[] others = [_directory.MainFile + ".backup.tmp", _directory.ShopFile + ".4242.tmp", _directory.MainFile + ".damaged"];
+        // A process number past the system's limit belongs to no process; process 1 always runs, and its
+        // temporary file is a save under way.
+        string[] leftovers = [_directory.MainFile + ".2147483646.tmp", SaveFile.TemporaryPath(_directory.MainFile)];
+        string[] others = [_directory.MainFile + ".1.tmp", _directory.MainFile + ".backup.tmp", _directory.ShopFile + ".2147483646.tmp", _directory.MainFile + ".damaged"];
         foreach (string file in leftovers.Concat(others))
         {
             File.WriteAllBytes(file, [1, 2]);

@@ -48,6 +48,8 @@ public class CarreraIdentityTests
     [InlineData("cameraSensitivity", "CARRERA_CAMERA_SENSITIVITY", "1.5")]
     [InlineData("invertVerticalDrag", "CARRERA_INVERT_VERTICAL_DRAG", "true")]
     [InlineData("showGhost", "CARRERA_SHOW_GHOST", "false")]
+    [InlineData("controls", "CARRERA_CONTROLS", "\"saltar=E,Pad.South\"")]
+    [InlineData("gamepadMappings", "CARRERA_GAMEPAD_MAPPINGS", "\"030000005e040000e002000000000000,Mando,a:b0,b:b1,platform:Linux,\"")]
     [InlineData("logLevel", "CARRERA_LOG_LEVEL", "\"info\"")]
     public void Setting_ReadUnderItsFileKeyAndItsVariable_TheSameValueEither(string clave, string variable, string json)
     {

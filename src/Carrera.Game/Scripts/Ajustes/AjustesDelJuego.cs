@@ -41,6 +41,15 @@ public sealed record AjustesDelJuego
     /// <summary>True when a race shows the course's best run as a see-through racer.</summary>
     public bool MostrarFantasma { get; init; } = true;
 
+    /// <summary>The player's own keys and buttons, where they differ from the game's (<see cref="TextoDeControles"/>); null for none.</summary>
+    public string? Controles { get; init; }
+
+    /// <summary>
+    /// True once the intro has played whole on an earlier launch: from then on a key, a click or a gamepad button
+    /// skips it. Kept with the settings, not the progress, so the save files stay as they are.
+    /// </summary>
+    public bool IntroYaVista { get; init; }
+
     /// <summary>The game's own part of <paramref name="ajustes"/>; the defaults when there are no settings or they hold none.</summary>
     public static AjustesDelJuego De(GameSettings? ajustes) => ajustes?.OwnAs<AjustesDelJuego>() ?? new AjustesDelJuego();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Carrera.Platform.Application;
 using Carrera.Platform.Settings;
 
 namespace Carrera.Scripts;
@@ -9,8 +10,20 @@ public partial class AjustesScript
     /// <summary>The window sizes the screen offers, smallest first.</summary>
     public static readonly (int Ancho, int Alto)[] TamanosDeVentana = [(960, 540), (1280, 720), (1600, 900), (1920, 1080)];
 
-    /// <summary>The frame-rate caps the screen offers, in the order a press steps through them.</summary>
-    public static readonly int[] LimitesDeFotogramas = [30, GameManager.FotogramasPorSegundo, GameSettings.NoFrameRateCap];
+    /// <summary>The frame-rate caps the screen offers, lowest first and no cap last: a press steps up through them and wraps round.</summary>
+    public static readonly int[] LimitesDeFotogramas = [30, GameManager.FotogramasPorSegundo, 120, 144, 240, GameSettings.NoFrameRateCap];
+
+    /// <summary>The window sizes that fit the display (all of them when the display is not known); the smallest when none does.</summary>
+    public (int Ancho, int Alto)[] TamanosQueCaben()
+    {
+        if (Engine.GetSystem<AppSystem>()?.DisplaySize is not { } pantalla)
+        {
+            return TamanosDeVentana;
+        }
+
+        var caben = TamanosDeVentana.Where(t => t.Ancho <= pantalla.Width && t.Alto <= pantalla.Height).ToArray();
+        return caben.Length > 0 ? caben : [TamanosDeVentana[0]];
+    }
 
     public void SubirMusica() => Mover(Deslizador.Musica, 1);
 
@@ -32,22 +45,30 @@ public partial class AjustesScript
 
     public void CambiarPantallaCompleta() => Cambiar(s => s with { Fullscreen = !s.Fullscreen });
 
-    /// <summary>The next window size after the current one (the first after the largest); it also leaves full screen.</summary>
+    /// <summary>
+    /// The next window size after the current one among those that fit the display (the first after the largest);
+    /// it also leaves full screen.
+    /// </summary>
     public void SiguienteTamanoVentana() => Cambiar(s =>
     {
-        var siguiente = TamanosDeVentana.FirstOrDefault(t => (t.Ancho * t.Alto) > (s.WindowWidth * s.WindowHeight) || (t.Ancho * t.Alto == s.WindowWidth * s.WindowHeight && t.Ancho > s.WindowWidth));
+        var caben = TamanosQueCaben();
+        var siguiente = caben.FirstOrDefault(t => (t.Ancho * t.Alto) > (s.WindowWidth * s.WindowHeight) || (t.Ancho * t.Alto == s.WindowWidth * s.WindowHeight && t.Ancho > s.WindowWidth));
         if (siguiente == default)
         {
-            siguiente = TamanosDeVentana[0];
+            siguiente = caben[0];
         }
 
         return s with { WindowWidth = siguiente.Ancho, WindowHeight = siguiente.Alto, Fullscreen = false };
     });
 
+    /// <summary>The next cap up from the current one, a value of the settings file between two steps included; after no cap, the lowest.</summary>
     public void SiguienteLimiteFotogramas() => Cambiar(s =>
     {
-        int actual = Array.IndexOf(LimitesDeFotogramas, s.FrameRateCap);
-        return s with { FrameRateCap = LimitesDeFotogramas[(actual + 1) % LimitesDeFotogramas.Length] };
+        bool sinLimite = s.FrameRateCap == GameSettings.NoFrameRateCap;
+        int siguiente = sinLimite
+            ? LimitesDeFotogramas[0]
+            : LimitesDeFotogramas.FirstOrDefault(l => l == GameSettings.NoFrameRateCap || l > s.FrameRateCap);
+        return s with { FrameRateCap = siguiente };
     });
 
     public void CambiarSincronizacionVertical() => Cambiar(s => s with { VerticalSync = !s.VerticalSync });

@@ -74,6 +74,15 @@ public partial class AjustesScript : Component
     /// <summary>Writes the mute choice to the settings file; the game manager calls it when the player flips it.</summary>
     public void GuardarSilencio() => Cambiar(s => s with { Muted = GameManager.Silenciar });
 
+    /// <summary>Notes in the settings file that the intro has played whole, so later launches let the player skip it.</summary>
+    public void GuardarIntroVista()
+    {
+        if (!AjustesDelJuego.De(Actuales).IntroYaVista)
+        {
+            Cambiar(s => AjustesDelJuego.Con(s, a => a with { IntroYaVista = true }));
+        }
+    }
+
     /// <summary>A host with no settings file (a test, a tool) still gets settings that hold across reloads, in memory.</summary>
     private SettingsStore KeepInMemory()
     {
@@ -115,5 +124,6 @@ public partial class AjustesScript : Component
         }
 
         AplicarCamara(ajustes);
+        AplicarControles(ajustes);
     }
 }

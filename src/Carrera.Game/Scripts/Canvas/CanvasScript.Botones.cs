@@ -35,6 +35,7 @@ public partial class CanvasScript
         }
 
         PanelTienda.IsShown = false;
+        TiendaScript.tiendaScript?.LimpiarAviso();
     }
 
     public void GMComprarQuitarAnuncios() => GameManager.gameManager!.ComprarQuitarAnuncios();

@@ -9,7 +9,8 @@ namespace Carrera.Scripts;
 /// <summary>
 /// The intro that covers the menu once per run: the logo and its caption fade in and out, then the game picture
 /// and the loading text, then the dark background fades away and the intro removes itself. Every later scene
-/// load removes it at once.
+/// load removes it at once. The first launch plays it whole; on later launches a key, a click or a gamepad button
+/// skips it to the menu.
 /// </summary>
 public partial class FadeIntroScript : Component
 {
@@ -19,6 +20,7 @@ public partial class FadeIntroScript : Component
     public static bool IntroVista;
 
     private Image _image = null!;
+    private bool _saltable;
     public Image ImagenLogo = null!;
     public Label TextoLogo = null!;
     public Label TextoCargando = null!;
@@ -40,6 +42,7 @@ public partial class FadeIntroScript : Component
         else
         {
             IntroVista = true;
+            _saltable = AjustesDelJuego.De(AjustesScript.ajustesScript?.Actuales).IntroYaVista;
         }
 
         StartRoutine(TiempoParaAparecerLogo());
@@ -51,6 +54,16 @@ public partial class FadeIntroScript : Component
         StartRoutine(TiempoParaDesapareceText());
         StartRoutine(TiempoParaDesapareceTextCargando());
         StartRoutine(TiempoParaDesapareceLogoJuego());
+    }
+
+    /// <summary>A press skips an intro seen on an earlier launch: the intro goes, and the menu under it is there.</summary>
+    protected override void OnFrame()
+    {
+        // The intro covers the whole screen, so the overlay gave the press to no button of the menu under it.
+        if (_saltable && Input.AnyPressed)
+        {
+            Destroy(Owner);
+        }
     }
 
     private IEnumerator TiempoParaAparecerLogo()
@@ -92,6 +105,7 @@ public partial class FadeIntroScript : Component
             yield return espera;
         }
 
+        AjustesScript.ajustesScript?.GuardarIntroVista();
         Destroy(Owner);
     }
 

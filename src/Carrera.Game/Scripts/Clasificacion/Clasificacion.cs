@@ -41,11 +41,7 @@ public static class Clasificacion
         string.Create(CultureInfo.InvariantCulture, $"{puesto}.º de {total}");
 
     /// <summary>A finishing time as minutes, seconds and tenths: "1:05.3"; tenths are cut, never rounded up past the real time.</summary>
-    public static string TextoDelTiempo(float segundos)
-    {
-        int decimas = (int)MathF.Floor(Math.Max(0f, segundos) * 10f);
-        return string.Create(CultureInfo.InvariantCulture, $"{decimas / 600}:{decimas / 10 % 60:00}.{decimas % 10}");
-    }
+    public static string TextoDelTiempo(float segundos) => TiempoDeCarrera.Texto(segundos, decimales: 1);
 
     private static int Grupo(Corredor c) => c.Segundos is not null ? 0 : c.FueraDeTiempo ? 2 : 1;
 }

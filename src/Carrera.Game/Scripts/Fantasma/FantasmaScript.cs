@@ -82,15 +82,15 @@ public class FantasmaScript : Component
             return;
         }
 
-        animador.SetBool("Walk", pose.Corriendo);
-        animador.SetBool("Jump", pose.EnElAire);
+        animador.SetBool(Animaciones.Walk, pose.Corriendo);
+        animador.SetBool(Animaciones.Jump, pose.EnElAire);
         if (pose.Muerto && !muerto)
         {
-            animador.SetBool("Death", true);
+            animador.SetBool(Animaciones.Death, true);
         }
         else if (!pose.Muerto && muerto)
         {
-            animador.SetTrigger("Idle");
+            animador.SetTrigger(Animaciones.Idle);
         }
 
         muerto = pose.Muerto;

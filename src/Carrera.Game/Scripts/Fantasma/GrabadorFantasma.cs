@@ -74,8 +74,8 @@ public class GrabadorFantasma : Component
         poses.Add(new PoseFantasma(
             Owner.Position,
             giro,
-            animador?.GetBool("Walk") ?? false,
-            animador?.GetBool("Jump") ?? false,
+            animador?.GetBool(Animaciones.Walk) ?? false,
+            animador?.GetBool(Animaciones.Jump) ?? false,
             jugador?.Dead ?? false));
         siguiente = poses.Count;
     }

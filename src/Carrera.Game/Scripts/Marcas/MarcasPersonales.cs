@@ -11,8 +11,8 @@ namespace Carrera.Scripts;
 /// when the player finishes.
 /// </summary>
 /// <remarks>
-/// A race's time runs from the countdown's release to the player's touch of the finish, in scaled game time, so a
-/// paused race does not count its pause.
+/// A race's time is the game manager's: from the countdown's release to the player's touch of the finish, in scaled
+/// game time, so a paused race does not count its pause.
 /// </remarks>
 public partial class MarcasPersonales : Component
 {
@@ -38,20 +38,17 @@ public partial class MarcasPersonales : Component
 
     private string rutaArchivo = "";
     private string? circuito;
-    private double? salida;
+    private bool enCarrera;
 
     /// <summary>The best time on <paramref name="nombreDelCircuito"/> in seconds, or null when it has none yet.</summary>
     public static float? MejorTiempo(string nombreDelCircuito) =>
         mejores.TryGetValue(nombreDelCircuito, out float segundos) ? segundos : null;
 
-    /// <summary>The time of the race now running, from its release; null before the release.</summary>
-    public double? TiempoTranscurrido => salida is double inicio ? Time.TimeExact - inicio : null;
-
     /// <summary>The course of this race is built: the start line shows its best.</summary>
     public void PrepararSalida(string nombreDelCircuito)
     {
         circuito = nombreDelCircuito;
-        salida = null;
+        enCarrera = false;
         MejorTiempoText.Text = MejorTiempo(nombreDelCircuito) is float mejor
             ? "Récord: " + TiempoDeCarrera.Texto(mejor)
             : "Aún sin récord en este circuito";
@@ -62,27 +59,26 @@ public partial class MarcasPersonales : Component
     /// <summary>The countdown released the racers: the race's clock starts and the start line's card goes.</summary>
     public void Salida()
     {
-        salida = Time.TimeExact;
+        enCarrera = true;
         PanelMejorTiempo.IsShown = false;
         SalirConFantasma();
     }
 
     /// <summary>
-    /// The player touched the finish: the result panel gets the race time, and a time below the course's best
-    /// becomes the new best, saved at once.
+    /// The player touched the finish <paramref name="segundos"/> after the release: the result panel gets the race
+    /// time, and a time below the course's best becomes the new best, saved at once with its run as the ghost.
     /// </summary>
     /// <returns>True when the time is a new best.</returns>
-    public bool Llegada()
+    public bool Llegada(float? segundos)
     {
         // A finish with no race running (a second call for the same race, a race not released) has no time to tell,
         // and a replay's race is only for watching.
-        if (circuito is null || TiempoTranscurrido is not double segundos || Repeticion is not null)
+        if (circuito is null || !enCarrera || segundos is not float tiempo || Repeticion is not null)
         {
             return false;
         }
 
-        salida = null;
-        float tiempo = (float)segundos;
+        enCarrera = false;
         var recorrido = Grabador.Parar(circuito, tiempo);
         float? anterior = MejorTiempo(circuito);
         if (anterior is float mejor && mejor <= tiempo)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Carrera.Platform.Ui;
 
 namespace Carrera.Scripts;
@@ -5,8 +6,9 @@ namespace Carrera.Scripts;
 /// <summary>Buying and equipping: the same steps for the four catalogues, each with its own price rise and labels.</summary>
 public partial class TiendaScript
 {
-    private const int SubidaPrenda = 600;
-    private const int SubidaSombrero = 150;
+    /// <summary>How much the rest of a catalogue's prices rise with each purchase: clothes and skins, and hats.</summary>
+    public const int SubidaPrenda = 600;
+    public const int SubidaSombrero = 150;
 
     /// <summary>Buys skin colour <paramref name="NumeroColor"/>, or equips it when it is owned.</summary>
     public void ComprarColor(int NumeroColor) => Comprar(NumeroColor, precio: ref ValorColor, equipado: ref UltimoColorEquipado, escaparate: new()
@@ -68,6 +70,7 @@ public partial class TiendaScript
         }
 
         GameManager.gameManager!.ActualizarMonedasEnTienda();
+        AvisoTienda.Text = "";
         if (comprados[n])
         {
             Reetiquetar(escaparate, comprados, precio);
@@ -93,7 +96,15 @@ public partial class TiendaScript
         }
 
         CreateInstance(SoundManager.soundManager!.SonidoError);
+        AvisoTienda.Text = TextoFaltan(precio - MonedasTienda);
     }
+
+    /// <summary>What the shop says when the coins do not reach an item's price.</summary>
+    public static string TextoFaltan(int faltan) =>
+        string.Create(CultureInfo.InvariantCulture, $"Te faltan {faltan} {(faltan == 1 ? "moneda" : "monedas")} para comprarlo");
+
+    /// <summary>The shop closes: what it said about the last press goes with it.</summary>
+    public void LimpiarAviso() => AvisoTienda.Text = "";
 
     /// <summary>Every label of a catalogue: owned items say so, the others offer themselves at the current price.</summary>
     private static void Reetiquetar(Escaparate escaparate, bool[] comprados, int precio)

@@ -38,6 +38,9 @@ public partial class TiendaScript : Component
     /// <summary>One label per hat.</summary>
     public Label[] ComprarSombreroText = null!;
 
+    /// <summary>The shop's word on the last press: how many coins an item the player cannot afford still needs.</summary>
+    public Label AvisoTienda = null!;
+
     private CargarYGuardarTienda cargarYGuardarTienda = null!;
     internal int MonedasTienda;
 

@@ -26,6 +26,8 @@ namespace Carrera.Platform.Window.Automation;
 /// <item><term><c>dump FILE</c></term><description>the frame's draw list, for the frame replay tool (relative to the working folder)</description></item>
 /// <item><term><c>measure</c></term><description>start the <c>--report-fps</c> figures afresh from here (after its usual warm-up)</description></item>
 /// <item><term><c>resize WIDTH HEIGHT</c></term><description>resize the window to that many pixels (at least <see cref="GameSettings.MinWindowWidth"/>×<see cref="GameSettings.MinWindowHeight"/>), as a player would</description></item>
+/// <item><term><c>focus off</c>, <c>focus on</c></term><description>the window loses the focus, or gets it back, as when the player switches
+/// to another window and back; from the first such step on the window's real focus is ignored</description></item>
 /// <item><term><c>quit</c></term><description>close the window; the program exits with 0</description></item>
 /// </list>
 /// Keys: Space, Enter, Escape, Tab, Shift, Up, Down, Left, Right, W, A, S, D, F11. A click moves the mouse there in one
@@ -120,8 +122,9 @@ public sealed class AutomationScript
                 : throw new FormatException("dump needs a file: dump FILE"),
             "measure" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Measure, line) : throw new FormatException("measure takes nothing after it"),
             "resize" => Resize(words, line),
+            "focus" => Focus(words, line),
             "quit" => words.Length == 1 ? new ScriptStep(ScriptStepKind.Quit, line) : throw new FormatException("quit takes nothing after it"),
-            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, down, up, drag, click, screenshot, dump, measure, resize and quit"),
+            _ => throw new FormatException($"unknown step '{words[0]}'; the steps are wait, press, hold, down, up, drag, click, screenshot, dump, measure, resize, focus and quit"),
         };
     }
 
@@ -165,6 +168,11 @@ public sealed class AutomationScript
 
         return new ScriptStep(ScriptStepKind.Drag, line, Seconds: Seconds(words, 5, Usage), Point: new Vector2(at[0], at[1]), End: new Vector2(at[2], at[3]));
     }
+
+    private static ScriptStep Focus(string[] words, int line) =>
+        words.Length == 2 && words[1].ToLowerInvariant() is "on" or "off"
+            ? new ScriptStep(ScriptStepKind.Focus, line, Focused: words[1].Equals("on", StringComparison.OrdinalIgnoreCase))
+            : throw new FormatException("focus takes on or off: focus off, focus on");
 
     private static ScriptStep Resize(string[] words, int line)
     {

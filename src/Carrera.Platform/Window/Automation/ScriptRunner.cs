@@ -33,6 +33,9 @@ internal sealed class ScriptRunner(AutomationScript script)
     /// <summary>True in the frame a <c>measure</c> step ran.</summary>
     public bool MeasureDue { get; private set; }
 
+    /// <summary>The focus the script gives the window since its last focus step, or null before any: then the real focus counts.</summary>
+    public bool? Focused { get; private set; }
+
     /// <summary>The window size, in pixels, to set before this frame is drawn, or null.</summary>
     public (int Width, int Height)? ResizeDue { get; private set; }
 
@@ -122,6 +125,10 @@ internal sealed class ScriptRunner(AutomationScript script)
                 return false;
             case ScriptStepKind.Resize:
                 ResizeDue = ((int)step.Point.X, (int)step.Point.Y);
+                NextStep();
+                return false;
+            case ScriptStepKind.Focus:
+                Focused = step.Focused;
                 NextStep();
                 return false;
             default:

@@ -10,4 +10,5 @@ namespace Carrera.Platform.Window.Automation;
 /// <param name="Point">Where a point click lands or a drag starts, in 1920×1080 reference pixels; the new size for a resize, in pixels.</param>
 /// <param name="Text">The object's name for an object click; the file for a screenshot.</param>
 /// <param name="End">Where a drag ends, in 1920×1080 reference pixels.</param>
-public sealed record ScriptStep(ScriptStepKind Kind, int Line, double Seconds = 0, Key Key = default, Vector2 Point = default, string Text = "", Vector2 End = default);
+/// <param name="Focused">For a focus step: whether the window has the focus from then on.</param>
+public sealed record ScriptStep(ScriptStepKind Kind, int Line, double Seconds = 0, Key Key = default, Vector2 Point = default, string Text = "", Vector2 End = default, bool Focused = false);

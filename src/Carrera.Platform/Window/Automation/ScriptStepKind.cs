@@ -39,6 +39,9 @@ public enum ScriptStepKind
     /// <summary>Resize the window, as a player dragging its corner would.</summary>
     Resize,
 
+    /// <summary>From now on report the window as having the focus or as having lost it, as switching to another window would.</summary>
+    Focus,
+
     /// <summary>Close the window and end the program.</summary>
     Quit,
 }

@@ -15,13 +15,18 @@ namespace Carrera.Platform.Window.Input;
 /// </remarks>
 internal sealed class DeviceInput
 {
+    /// <summary>
+    /// Each of our keys with the device key of the same name, and the right-hand twins of Shift, Control, Alt and Enter;
+    /// a key of ours with no device key of its name fails the first use of the table, loudly.
+    /// </summary>
     private static readonly (KeyboardKey Device, Key Ours)[] Keys =
     [
-        (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
-        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
-        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab),
-        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift), (KeyboardKey.F11, Key.F11),
+        .. Enum.GetValues<Key>().Where(static k => k is not (Key.Shift or Key.Control or Key.Alt))
+            .Select(static k => (Enum.Parse<KeyboardKey>(k.ToString()), k)),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt),
     ];
 
     private static readonly (RaylibPad Device, PadButton Ours)[] Buttons =
@@ -30,7 +35,10 @@ internal sealed class DeviceInput
         (RaylibPad.RightFaceLeft, PadButton.West), (RaylibPad.RightFaceUp, PadButton.North),
         (RaylibPad.LeftFaceUp, PadButton.DPadUp), (RaylibPad.LeftFaceDown, PadButton.DPadDown),
         (RaylibPad.LeftFaceLeft, PadButton.DPadLeft), (RaylibPad.LeftFaceRight, PadButton.DPadRight),
-        (RaylibPad.MiddleRight, PadButton.Start),
+        (RaylibPad.MiddleRight, PadButton.Start), (RaylibPad.MiddleLeft, PadButton.Select),
+        (RaylibPad.LeftTrigger1, PadButton.LeftShoulder), (RaylibPad.RightTrigger1, PadButton.RightShoulder),
+        (RaylibPad.LeftTrigger2, PadButton.LeftTrigger), (RaylibPad.RightTrigger2, PadButton.RightTrigger),
+        (RaylibPad.LeftThumb, PadButton.LeftStickPress), (RaylibPad.RightThumb, PadButton.RightStickPress),
     ];
 
     private bool _padWasConnected;

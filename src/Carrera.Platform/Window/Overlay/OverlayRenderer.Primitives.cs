@@ -44,7 +44,15 @@ internal sealed partial class OverlayRenderer
 
     private void TextLine(Font font, string text, Vector2 at, float size, float spacing, Color color)
     {
-        NativeText.Draw(font, text, at, size, spacing, color);
+        if (CombiningMarks.In(text))
+        {
+            CombiningMarks.Draw(font, text, at, size, spacing, color);
+        }
+        else
+        {
+            NativeText.Draw(font, text, at, size, spacing, color);
+        }
+
         _recorder?.Overlay(DumpOverlayKind.Text, color, [at.X, at.Y, size, spacing], text, font.Texture.Id == _fonts.Small.Texture.Id ? 0 : 1);
     }
 }

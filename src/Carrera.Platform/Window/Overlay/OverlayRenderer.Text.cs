@@ -19,6 +19,9 @@ internal sealed partial class OverlayRenderer
     /// <summary>The lines of the one-line label being drawn, kept from label to label so that drawing it allocates nothing.</summary>
     private readonly List<string> _lines = [];
 
+    /// <summary>The lines of a label that cuts them to its width, kept from label to label like <see cref="_lines"/>.</summary>
+    private readonly List<string> _cutLines = [];
+
     /// <summary>The lines of the labels that break, kept from frame to frame.</summary>
     private readonly LineBreaks _lineBreaks = new();
 
@@ -33,7 +36,11 @@ internal sealed partial class OverlayRenderer
         var color = button is { CanBeClicked: false } ? Mix(label.Color, new Color(225, 228, 235), 0.5f).WithAlpha(label.Color.Alpha * 0.75f) : label.Color;
         float size = MathF.Max(1f, label.FontSize * _scale);
         var lines = label.Wrap ? WrapLines(label.Text, rect.Width, size) : SplitLines(label.Text);
-        if (!label.Wrap)
+        if (label.CutToWidth)
+        {
+            lines = CutLines(lines, rect.Width, size);
+        }
+        else if (!label.Wrap)
         {
             // Text that would overflow its box is drawn smaller instead, down to 60 % of its size.
             float widest = 0f;
@@ -92,10 +99,11 @@ internal sealed partial class OverlayRenderer
         {
             float size = Math.Clamp(label.FontSize * _scale * 10f / MathF.Max(distance, 0.1f), label.FontSize * _scale * 0.45f, label.FontSize * _scale * 1.4f);
             float fade = 1f - Math.Clamp((distance - LabelFadeStart) / (LabelFadeEnd - LabelFadeStart), 0f, 1f);
-            float width = Measure(label.Text, size);
+            string text = label.MaxWidthInLines > 0f ? CutLine(label.Text, label.MaxWidthInLines * size, size) : label.Text;
+            float width = Measure(text, size);
             var pill = new RectangleF(at.X - (width / 2f) - (size * 0.4f), at.Y - (size * 1.3f), width + (size * 0.8f), size * 1.2f);
             FillRounded(ToRaylib(pill), 1f, new Raylib_cs.Color(10, 16, 30, (int)(110 * fade)));
-            DrawText(label.Text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
+            DrawText(text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
         }
     }
 
@@ -113,7 +121,22 @@ internal sealed partial class OverlayRenderer
         return _lines;
     }
 
-    private float Measure(string text, float size) => NativeText.Measure(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
+    private string CutLine(string line, float width, float size) => _lineBreaks.Cut(line, width, size, _measure);
+
+    // Into a list of its own: the lines given may be the ones kept for the text, which stay uncut.
+    private List<string> CutLines(List<string> lines, float width, float size)
+    {
+        _cutLines.Clear();
+        foreach (string line in lines)
+        {
+            _cutLines.Add(CutLine(line, width, size));
+        }
+
+        return _cutLines;
+    }
+
+    private float Measure(string text, float size) =>
+        CombiningMarks.In(text) ? CombiningMarks.Measure(_fonts.For(size), text, size, _fonts.Spacing(size)) : NativeText.Measure(_fonts.For(size), text, size, _fonts.Spacing(size)).X;
 
     private void DrawText(string text, Vector2 at, float size, Color color)
     {

@@ -1,9 +1,9 @@
-using RectangleF = System.Drawing.RectangleF;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
 using Raylib_cs;
 using Color = Carrera.Platform.Rendering.Color;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace Carrera.Platform.Window.Rendering;
 

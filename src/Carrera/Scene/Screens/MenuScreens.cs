@@ -78,6 +78,10 @@ internal static class MenuScreens
             text: "Jugador", fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
         ui.Canvas.NombreDelJugadorText = ui.Text(card, "NombreDelJugadorText", UiPlacement.At(Overlay.TopLeft, offset: new(140f, 62f), size: new(540f, 66f)),
             text: "", fontSize: 48f, color: Palette.TextLight, alignment: TextAlignment.Left);
+
+        // A saved name may be of any length and letters of any width: one line, cut where the card ends.
+        ui.Canvas.NombreDelJugadorText.Wrap = false;
+        ui.Canvas.NombreDelJugadorText.CutToWidth = true;
         ui.Canvas.NombreDelJugador = panels.NombreDelJugador;
     }
 

@@ -21,7 +21,7 @@ internal static class RecordScreens
 
         var result = panels.PanelGanador.FindChild("Tarjeta")
             ?? throw new InvalidOperationException("The result's record line needs the result card, made before it.");
-        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 500f), size: new(1100f, 56f)),
+        marcas.RecordText = ui.Text(result, "RecordText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, ResultScreens.RecordLineTop), size: new(1100f, 56f)),
             text: "", fontSize: 42f, color: Palette.Coin);
     }
 }

@@ -5,6 +5,10 @@ namespace Carrera.Content;
 /// <summary>The race result and the shop; the shop opens from the menu or from the result.</summary>
 internal static class ResultScreens
 {
+    /// <summary>Where on the result card the standings' table starts, and where a new personal best is told, under the table.</summary>
+    public const float StandingsTop = 370f;
+    public const float RecordLineTop = 700f;
+
     public static void Build(Overlay ui, Panels panels)
     {
         Result(ui, panels);
@@ -22,7 +26,7 @@ internal static class ResultScreens
         ui.Plate(card, "Moneda", UiPlacement.At(Overlay.TopLeft, offset: new(70f, 250f), size: new(72f, 72f)), color: Palette.Coin, roundness: 1f);
         canvas.PremioPorCarreraText = ui.Text(card, "PremioPorCarreraText", UiPlacement.At(Overlay.TopLeft, offset: new(170f, 228f), size: new(1000f, 116f)),
             text: "", fontSize: 38f, color: Palette.TextMuted, alignment: TextAlignment.Left);
-        StandingsScreens.Table(ui, card, top: 370f);
+        StandingsScreens.Table(ui, card, top: StandingsTop);
 
         var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(1140f, 110f)));
         ui.Button(row, "BotonSiguienteCarrera", UiPlacement.At(Overlay.TopLeft, size: new(420f, 110f)),

@@ -38,6 +38,7 @@ internal static partial class ShopScreen
         ui.Plate(pill, "Moneda", UiPlacement.At(new Vector2(0f, 0.5f), offset: new(24f, 0f), size: new(60f, 60f)), color: Palette.Coin, roundness: 1f);
         canvas.MonedasTiendaText = ui.Text(pill, "MonedasTiendaText", UiPlacement.At(Overlay.TopLeft, offset: new(100f, 0f), size: new(210f, 100f)),
             text: "", fontSize: 50f, color: Palette.TextLight, alignment: TextAlignment.Left);
+        Notices(ui, card, tienda);
         ui.Button(card, "BotonCerrarTienda", UiPlacement.At(Overlay.TopRight, offset: new(-50f, 40f), size: new(100f, 100f)),
             text: "X", color: Palette.Danger, fontSize: 52f)
             .OnClick(canvas.CerrarTienda);
@@ -59,6 +60,20 @@ internal static partial class ShopScreen
         canvas.PanelTienda = panels.PanelTienda;
     }
 
+    /// <summary>Between the title and the balance, the shop's word on the last press (how many coins an item still needs).</summary>
+    private static void Notices(Overlay ui, SceneObject card, TiendaScript tienda) =>
+        tienda.AvisoTienda = ui.Text(card, "AvisoTienda", UiPlacement.At(Overlay.TopLeft, offset: new(420f, 40f), size: new(880f, 100f)),
+            text: "", fontSize: 40f, color: Palette.Coin);
+
+    /// <summary>Under the racer: each purchase raises the rest of its tab's prices, by the shop's own rises.</summary>
+    private static void PriceRise(Overlay ui, SceneObject frame)
+    {
+        string rise = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Cada compra sube {TiendaScript.SubidaPrenda} monedas el precio del resto de su sección ({TiendaScript.SubidaSombrero} en sombreros).");
+        ui.Text(frame, "SubidaDePrecios", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -8f), size: new(500f, 100f)),
+            text: rise, fontSize: 26f, color: Palette.TextMuted);
+    }
+
     /// <summary>The player's own racer, seen on its own and circling slowly, in whatever it wears now.</summary>
     private static void Preview(Overlay ui, SceneObject card, SceneObject player)
     {
@@ -67,11 +82,13 @@ internal static partial class ShopScreen
         Tall(frame, UiPlacement.At(Overlay.TopLeft, offset: new(50f, 150f), size: new(1780f, 420f)));
         var view = ui.Fill(frame, "Corredor").AddComponent<ModelView>();
         view.Target = player;
-        view.Focus = new Vector3(0f, 0.98f, 0f);
+        // Aimed a little low, so the racer stands above the line on prices at the frame's foot.
+        view.Focus = new Vector3(0f, 0.84f, 0f);
         view.Distance = 5.2f;
         view.FieldOfView = 28f;
         view.Pitch = 8f;
         view.TurnSpeed = 24f;
+        PriceRise(ui, frame);
     }
 
     /// <summary>One tab per catalogue; the one pressed shows its section and lights up.</summary>

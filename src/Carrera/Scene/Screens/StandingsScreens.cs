@@ -13,7 +13,10 @@ internal static class StandingsScreens
     public const int Rows = 5;
 
     private const float RowHeight = 62f;
-    private const float RowWidth = 900f;
+    private const float RowWidth = 940f;
+
+    /// <summary>Wide enough for "fuera de tiempo" on one line.</summary>
+    private const float TimeWidth = 340f;
 
     public static void Build(Overlay ui, Panels panels)
     {
@@ -30,9 +33,9 @@ internal static class StandingsScreens
         for (int i = 0; i < Rows; i++)
         {
             var row = ui.Rect(table, "Fila" + (i + 1), UiPlacement.At(Overlay.TopLeft, offset: new(0f, i * RowHeight), size: new(RowWidth, RowHeight)));
-            names[i] = ui.Text(row, "Nombre", UiPlacement.At(Overlay.TopLeft, size: new(640f, RowHeight)),
+            names[i] = ui.Text(row, "Nombre", UiPlacement.At(Overlay.TopLeft, size: new(RowWidth - TimeWidth, RowHeight)),
                 text: "", fontSize: 40f, alignment: TextAlignment.Left);
-            times[i] = ui.Text(row, "Tiempo", UiPlacement.At(Overlay.TopRight, size: new(260f, RowHeight)),
+            times[i] = ui.Text(row, "Tiempo", UiPlacement.At(Overlay.TopRight, size: new(TimeWidth, RowHeight)),
                 text: "", fontSize: 40f, color: Palette.TextMuted, alignment: TextAlignment.Right);
         }
 

@@ -13,9 +13,9 @@ namespace Carrera.Content;
 internal static class GhostRacer
 {
     /// <summary>How much of the ghost shows: enough to follow, little enough to never be taken for a rival.</summary>
-    private const float Opacity = 0.42f;
+    private const float Opacity = 0.5f;
 
-    private static readonly Color Tint = Color.FromHex("#CFE8FF").WithAlpha(Opacity);
+    private static readonly Color Tint = Color.FromHex("#9ED8FF").WithAlpha(Opacity);
 
     public static void Build(Scene scene, PlayerController player)
     {

@@ -11,6 +11,9 @@ internal static class RacerObjects
 {
     public const int RivalCount = 4;
 
+    /// <summary>The widest a name over a racer is drawn, in line heights: the longest names of the picker fit, a longer saved one is cut.</summary>
+    private const float NameWidthInLines = 10f;
+
     public static PlayerController BuildPlayer(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -75,6 +78,7 @@ internal static class RacerObjects
         var world = label.AddComponent<WorldLabel>();
         world.Color = Palette.TextLight;
         world.Text = text;
+        world.MaxWidthInLines = NameWidthInLines;
         return label;
     }
 

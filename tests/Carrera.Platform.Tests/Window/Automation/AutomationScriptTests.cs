@@ -24,6 +24,8 @@ public class AutomationScriptTests
             down W
             drag 1500 300 1700 280.5 0.5
             up w
+            focus off
+            Focus ON
             quit
             """);
 
@@ -41,7 +43,9 @@ public class AutomationScriptTests
                 new ScriptStep(ScriptStepKind.Down, 12, Key: Key.W),
                 new ScriptStep(ScriptStepKind.Drag, 13, Seconds: 0.5, Point: new Vector2(1500f, 300f), End: new Vector2(1700f, 280.5f)),
                 new ScriptStep(ScriptStepKind.Up, 14, Key: Key.W),
-                new ScriptStep(ScriptStepKind.Quit, 15),
+                new ScriptStep(ScriptStepKind.Focus, 15, Focused: false),
+                new ScriptStep(ScriptStepKind.Focus, 16, Focused: true),
+                new ScriptStep(ScriptStepKind.Quit, 17),
             ],
             script.Steps);
     }
@@ -51,7 +55,7 @@ public class AutomationScriptTests
     [InlineData("wait\n", 1, "missing the seconds")]
     [InlineData("wait 1\nwait 1,5", 2, "'1,5' is not a number of seconds")]
     [InlineData("wait -2", 1, "not a number of seconds")]
-    [InlineData("press Q", 1, "unknown key 'Q'")]
+    [InlineData("press Q9", 1, "unknown key 'Q9'")]
     [InlineData("press 3", 1, "unknown key '3'")]
     [InlineData("hold W", 1, "missing the seconds")]
     [InlineData("hold W 1 2", 1, "unexpected '2'")]
@@ -65,6 +69,8 @@ public class AutomationScriptTests
     [InlineData("screenshot", 1, "screenshot needs a file")]
     [InlineData("dump", 1, "dump needs a file")]
     [InlineData("# fine\n\nquit now", 3, "quit takes nothing")]
+    [InlineData("focus", 1, "focus takes on or off")]
+    [InlineData("focus lost", 1, "focus takes on or off")]
     [InlineData("resize 800", 1, "resize takes two whole numbers")]
     [InlineData("resize 800 4.5", 1, "resize takes two whole numbers")]
     [InlineData("resize 100 100", 1, "is not a window size")]

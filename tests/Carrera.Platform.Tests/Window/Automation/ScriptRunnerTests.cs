@@ -109,6 +109,26 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void BeforeFrame_FocusSteps_HoldUntilTheNextOne()
+    {
+        var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));
+        var runner = new ScriptRunner(AutomationScript.Parse("wait 0.1\nfocus off\nwait 0.1\nfocus on"));
+
+        runner.BeforeFrame(host.Engine, host.FrameTime);
+        Assert.Null(runner.Focused);
+        var seen = new List<bool?>();
+        for (int i = 0; i < 20; i++)
+        {
+            runner.BeforeFrame(host.Engine, 0.02f);
+            seen.Add(runner.Focused);
+        }
+
+        Assert.Contains((bool?)false, seen);
+        Assert.Equal(true, seen[^1]);
+        Assert.Equal(seen.IndexOf(false), seen.Count(f => f is null));
+    }
+
+    [Fact]
     public void BeforeFrame_Resize_IsDueForOneFrame()
     {
         var host = new HeadlessHost().Load(s => s.CreateObject("Vacio"));

@@ -15,8 +15,7 @@ public sealed class ScreenCallsTests
     [Fact]
     public void Calls_InEveryScreenFile_TakeAtMostThreePositionalArguments()
     {
-        var folder = Path.Combine(RepositoryRoot(), "src", "Carrera", "Scene", "Screens");
-        var files = Directory.GetFiles(folder, "*.cs");
+        var files = RepositorySource.Files(Path.Combine("src", "Carrera", "Scene", "Screens"));
         Assert.NotEmpty(files);
 
         var crowded = files.SelectMany(f => CrowdedCalls(File.ReadAllText(f)).Select(c => $"{Path.GetFileName(f)}: {c}")).ToList();
@@ -48,18 +47,5 @@ public sealed class ScreenCallsTests
                 yield return $"line {line}: {list.Parent}";
             }
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Carrera.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("The tests run outside the repository: no Carrera.slnx above " + AppContext.BaseDirectory);
     }
 }

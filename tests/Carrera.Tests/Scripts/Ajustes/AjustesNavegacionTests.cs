@@ -78,7 +78,7 @@ public sealed class AjustesNavegacionTests
         Assert.True(partida.Host.Click("BotonControles"));
         Assert.True(partida.Host.IsVisible("PanelAyudaControles"));
         Assert.False(partida.Host.IsVisible("PanelOpciones"));
-        Assert.Equal("Teclado", partida.Host.Label("CabeceraColumna2"));
+        Assert.Equal("Espacio", partida.Host.Label("BotonSaltarTecla1Texto"));
 
         partida.Host.PressKey(Key.Escape);
         Assert.False(partida.Host.IsVisible("PanelAyudaControles"));

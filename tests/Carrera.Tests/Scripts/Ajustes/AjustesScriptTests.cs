@@ -29,7 +29,7 @@ public sealed class AjustesScriptTests
     [InlineData("BotonMostrarFantasma", "showGhost", "false", "TextoMostrarFantasma", "No", 1)]
     [InlineData("BotonPantallaCompleta", "fullscreen", "true", "TextoPantallaCompleta", "Sí", 1)]
     [InlineData("BotonTamanoVentana", "windowWidth", "1600", "TextoTamanoVentana", "1600 × 900", 2)]
-    [InlineData("BotonLimiteFotogramas", "frameRateCap", "0", "TextoLimiteFotogramas", "Sin límite", 1)]
+    [InlineData("BotonLimiteFotogramas", "frameRateCap", "120", "TextoLimiteFotogramas", "120 por segundo", 1)]
     [InlineData("BotonSincronizacionVertical", "verticalSync", "true", "TextoSincronizacionVertical", "Sí", 1)]
     [InlineData("BotonSonidoOpciones", "muted", "true", "ActivarDesactivarSonidoTextOpciones", "Activar Sonido", 1)]
     public void BotonDeLaPantalla_CambiaElArchivoYSobreviveAlReinicio(string boton, string clave, string valor, string texto, string mostrado, int clavesEscritas)
@@ -69,7 +69,7 @@ public sealed class AjustesScriptTests
 
         Assert.Equal(0.2f, despues.Host.Audio.MusicVolume);
         Assert.Equal(0.5f, despues.Host.Audio.EffectsVolume);
-        Assert.Equal(30, despues.Host.Engine.Clock.FrameRateTarget);
+        Assert.Equal(144, despues.Host.Engine.Clock.FrameRateTarget);
         Assert.Equal(1, despues.Host.Engine.Clock.VerticalSyncInterval);
         Assert.True(GameManager.Silenciar);
         Assert.True(despues.Host.Audio.IsMuted);
@@ -105,9 +105,9 @@ public sealed class AjustesScriptTests
         partida.Host.Click("BotonEfectosPaso7");
         Assert.Equal(0.7f, partida.Host.Audio.EffectsVolume);
         partida.Host.Click("BotonLimiteFotogramas");
-        Assert.Equal(-1, reloj.FrameRateTarget);
+        Assert.Equal(120, reloj.FrameRateTarget);
         partida.Host.Click("BotonLimiteFotogramas");
-        Assert.Equal(30, reloj.FrameRateTarget);
+        Assert.Equal(144, reloj.FrameRateTarget);
         partida.Host.Click("BotonSincronizacionVertical");
         Assert.Equal(1, reloj.VerticalSyncInterval);
         partida.Host.Click("BotonSonidoOpciones");
@@ -244,5 +244,64 @@ public sealed class AjustesScriptTests
         }
 
         Assert.Equal(["1600 × 900", "1920 × 1080", "960 × 540", "1280 × 720"], vistos);
+    }
+
+    [Fact]
+    public void LimiteDeFotogramas_CadaPulsacionSubeUnPasoYTrasSinLimiteVuelveAlMenor()
+    {
+        using var ajustes = new PartidaConAjustes();
+        var partida = ajustes.Arrancar();
+        PartidaConAjustes.AbrirOpciones(partida);
+
+        var vistos = new List<string>();
+        for (int i = 0; i < AjustesScript.LimitesDeFotogramas.Length; i++)
+        {
+            partida.Host.Click("BotonLimiteFotogramas");
+            vistos.Add(partida.Host.Label("TextoLimiteFotogramas"));
+        }
+
+        Assert.Equal(["120 por segundo", "144 por segundo", "240 por segundo", "Sin límite", "30 por segundo", "60 por segundo"], vistos);
+    }
+
+    [Fact]
+    public void LimiteDeFotogramas_UnValorDelArchivoEntreDosPasos_SubeAlSiguiente()
+    {
+        using var ajustes = new PartidaConAjustes();
+        Directory.CreateDirectory(Path.GetDirectoryName(ajustes.Archivo)!);
+        File.WriteAllText(ajustes.Archivo, """{ "frameRateCap": 75 }""");
+        var partida = ajustes.Arrancar();
+        PartidaConAjustes.AbrirOpciones(partida);
+        Assert.Equal("75 por segundo", partida.Host.Label("TextoLimiteFotogramas"));
+
+        partida.Host.Click("BotonLimiteFotogramas");
+
+        Assert.Equal("120 por segundo", partida.Host.Label("TextoLimiteFotogramas"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, new[] { "960 × 540", "1280 × 720", "960 × 540" })]
+    [InlineData(1366, 768, new[] { "960 × 540", "1280 × 720", "960 × 540" })]
+    [InlineData(800, 600, new[] { "960 × 540", "960 × 540", "960 × 540" })]
+    public void TamanoDeVentana_SoloOfreceLosQueCabenEnLaPantalla(int ancho, int alto, string[] esperados)
+    {
+        using var app = new Carrera.Tests.Saves.TemporaryDirectory();
+        using var partida = Partida.Nueva(preparar: e =>
+        {
+            var sistema = new Carrera.Platform.Application.AppSystem(e.Log, app.Path);
+            sistema.SetDisplaySize(ancho, alto);
+            e.AddSystem(sistema);
+        });
+        partida.Host.Click("BotonNombre0");
+        partida.Host.Click("BotonConfirmarNombre");
+        PartidaConAjustes.AbrirOpciones(partida);
+
+        var vistos = new List<string>();
+        for (int i = 0; i < esperados.Length; i++)
+        {
+            partida.Host.Click("BotonTamanoVentana");
+            vistos.Add(partida.Host.Label("TextoTamanoVentana"));
+        }
+
+        Assert.Equal(esperados, vistos);
     }
 }

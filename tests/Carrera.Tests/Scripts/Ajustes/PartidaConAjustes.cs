@@ -19,14 +19,17 @@ internal sealed class PartidaConAjustes : IDisposable
     /// <summary>The problems the latest launch found in the file.</summary>
     public IReadOnlyList<LogLine> Problemas { get; private set; } = [];
 
-    /// <summary>A new process over the settings file: loaded, the store registered, the name picked (in the menu).</summary>
-    public Partida Arrancar(bool enCarrera = false)
+    /// <summary>
+    /// A new process over the settings file: loaded, the store registered, the name picked (in the menu); with
+    /// <paramref name="conIntro"/> the intro plays as at a real launch, and covers the name picker.
+    /// </summary>
+    public Partida Arrancar(bool enCarrera = false, bool conIntro = false)
     {
         var cargados = SettingsLoader.Load(CarreraIdentity.Value, Archivo, static _ => null);
         Problemas = cargados.Problems;
-        var partida = Partida.Nueva(enCarrera, preparar: e => e.AddSystem(new SettingsStore(CarreraIdentity.Value, cargados.Settings, Archivo, e.Log)));
+        var partida = Partida.Nueva(enCarrera, preparar: e => e.AddSystem(new SettingsStore(CarreraIdentity.Value, cargados.Settings, Archivo, e.Log)), conIntro: conIntro);
         _partidas.Add(partida);
-        if (!enCarrera)
+        if (!enCarrera && !conIntro)
         {
             Assert.True(partida.Host.Click("BotonNombre0"));
             Assert.True(partida.Host.Click("BotonConfirmarNombre"));

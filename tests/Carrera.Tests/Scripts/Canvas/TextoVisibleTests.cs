@@ -6,15 +6,32 @@ namespace Carrera.Tests.Scripts.Canvas;
 [Collection("EstadoDelJuego")]
 public sealed class TextoVisibleTests
 {
+    public static TheoryData<string, string> Nombres => new()
+    {
+        { "SusurroMístico", "SusurroMístico" },
+        { "Ana\u001b[31mRoja\u0007", "Ana[31mRoja" },
+        { "Línea\nrota\r\u0085", "Línearota" },
+        { "Jose\u0301 Nun\u0303ez", "José Nuñez" },
+        { "q\u0301 sin forma compuesta", "q\u0301 sin forma compuesta" },
+        { new string('m', 70), new string('m', 63) + "…" },
+        { new string('m', 62) + "😀xyz", new string('m', 62) + "😀…" },
+        { new string('m', 62) + "e\u0301\u0302xyz", new string('m', 62) + "é\u0302…" },
+    };
+
     [Theory]
-    [InlineData("SusurroMístico", "SusurroMístico")]
-    [InlineData("Ana\u001b[31mRoja\u0007", "Ana[31mRoja")]
-    [InlineData("Línea\nrota\r\u0085", "Línearota")]
-    [InlineData("abcdefghijklmnopqrstuvwxyz0123456789", "abcdefghijklmnopqrstuvwxyz01234…")]
-    [InlineData("abcdefghijklmnopqrstuvwxyz0123😀xyz", "abcdefghijklmnopqrstuvwxyz0123…")]
-    public void Nombre_TextoDeFuera_SinControlesYCortadoConElipsis(string nombre, string visible)
+    [MemberData(nameof(Nombres))]
+    public void Nombre_TextoDeFuera_SinControlesCompuestoYCortadoConElipsis(string nombre, string visible)
     {
         Assert.Equal(visible, TextoVisible.Nombre(nombre));
+    }
+
+    [Fact]
+    public void Nombre_MitadDeUnParSustituto_SeQuita()
+    {
+        // Built here: a test case table would carry the lone half as a replacement character.
+        string nombre = "medio " + '\uD83D' + " par" + '\uDE00';
+
+        Assert.Equal("medio  par", TextoVisible.Nombre(nombre));
     }
 
     [Fact]

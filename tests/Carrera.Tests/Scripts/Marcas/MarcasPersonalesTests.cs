@@ -79,16 +79,19 @@ public sealed class MarcasPersonalesTests
     }
 
     [Fact]
-    public void BorrarPartida_OlvidaLosRecords()
+    public void BorrarPartida_OlvidaLosRecordsYSusFantasmas()
     {
         using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         string circuito = Carrera.Scripts.SpawnPlataformaJuego.spawnPlataformaJuego!.CircuitoActual!;
         Correr(partida, segundos: 50);
+        string fantasma = ArchivoFantasma.Ruta(partida.Datos.Path, circuito);
+        Assert.True(File.Exists(fantasma));
 
         partida.Juego.BorrarPartida();
         partida.TrasRecargar();
 
         Assert.Null(MarcasPersonales.MejorTiempo(circuito));
+        Assert.False(File.Exists(fantasma));
         using var otra = partida.NuevoProceso();
         Assert.Null(MarcasPersonales.MejorTiempo(circuito));
     }

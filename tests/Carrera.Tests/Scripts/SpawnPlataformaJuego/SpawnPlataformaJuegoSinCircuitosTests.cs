@@ -1,5 +1,5 @@
-using Carrera.Platform.Hosting;
 using Carrera.Content;
+using Carrera.Platform.Hosting;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Settings;
 using Carrera.Saves;

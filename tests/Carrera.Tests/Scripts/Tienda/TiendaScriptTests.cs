@@ -1,4 +1,5 @@
 using Carrera.Content.Racers;
+using Carrera.Platform.Hosting;
 using Carrera.Platform.Logging;
 using Carrera.Platform.Ui;
 using Carrera.Saves;
@@ -275,5 +276,31 @@ public sealed class TiendaScriptTests
         Assert.Equal("Comprar Color De Piel Naranjo Por 100 Monedas", Tienda.ComprarColorText[5].Text);
         Assert.Equal("Comprar Gorra Tipo 16 Por 100 Monedas", Tienda.ComprarSombreroText[16].Text);
         Assert.Single(partida.Host.LogLines.Lines, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Comprar_SinMonedasSuficientes_DiceCuantasFaltanYLaSiguienteCompraLoBorra()
+    {
+        using var partida = Partida.Nueva();
+        GameManager.Monedas = 450;
+        Tienda.ComprarColor(2);
+
+        Tienda.ComprarColor(3);
+        Assert.Equal("Te faltan 350 monedas para comprarlo", Tienda.AvisoTienda.Text);
+        Assert.Equal(350, GameManager.Monedas);
+
+        Tienda.ComprarColor(2);
+        Assert.Equal("", Tienda.AvisoTienda.Text);
+        Tienda.ComprarColor(3);
+        partida.Canvas.CerrarTienda();
+        Assert.Equal("", Tienda.AvisoTienda.Text);
+        Assert.Equal("Te faltan 1 moneda para comprarlo", TiendaScript.TextoFaltan(1));
+    }
+
+    [Fact]
+    public void Tienda_AvisaDeLaSubidaConLasCifrasDeLaTienda()
+    {
+        using var partida = Partida.Nueva();
+        Assert.Equal("Cada compra sube 600 monedas el precio del resto de su sección (150 en sombreros).", partida.Host.Label("SubidaDePrecios"));
     }
 }

@@ -44,7 +44,7 @@ internal static class Pieces
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var at = new Vector3(side * (Track.HalfWidth + (RailWidth / 2f)), top + (RailHeight / 2f), (zNear + zFar) / 2f);
-            SolidPart(scene, parent, "Pared", at, new Vector3(RailWidth, RailHeight, length), theme.Rail).Tag = Etiquetas.Pared;
+            SolidPart(scene, parent, Etiquetas.Pared, at, new Vector3(RailWidth, RailHeight, length), theme.Rail).Tag = Etiquetas.Pared;
         }
     }
 
