@@ -10,7 +10,7 @@ public sealed class GameManagerFinalTests
     /// <summary>A race with a named player, run to the start signal.</summary>
     private static Partida EnCarrera()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.NombreDelJugador = "Lucía";
         partida.Recargar();
         partida.Cuando(() => partida.Canvas.BotonPausa.IsShown, 30.0);
