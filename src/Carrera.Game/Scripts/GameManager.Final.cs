@@ -95,7 +95,7 @@ public partial class GameManager
         var canvas = CanvasScript.canvasScript!;
         double fin = Time.TimeExact + TiempoParaTerminar;
         canvas.PanelCuentaFinal.IsShown = true;
-        canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado la carrera!";
+        canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado!";
         while (Time.TimeExact < fin)
         {
             int quedan = (int)Math.Ceiling(fin - Time.TimeExact);
