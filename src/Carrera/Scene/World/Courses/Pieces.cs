@@ -34,7 +34,8 @@ internal static class Pieces
             Part(scene, slab, "Baldosa", Shape.Box, new Vector3(0f, 0f, z - slab.LocalPosition.Z), new Vector3(2f * halfWidth, Track.SlabDepth, tile), color);
         }
 
-        Part(scene, slab, "Zocalo", Shape.Box, new Vector3(0f, -0.75f, 0f), new Vector3((2f * halfWidth) - 0.6f, 0.5f, length - 0.2f), theme.Side);
+        // The skirt under the slab is solid too, so that the camera following a fall stops in front of it (racers never reach it).
+        SolidPart(scene, slab, "Zocalo", new Vector3(0f, -0.75f, 0f), new Vector3((2f * halfWidth) - 0.6f, 0.5f, length - 0.2f), theme.Side);
     }
 
     /// <summary>The two side rails along a stretch of track, tagged "Pared" so the camera pulls in before them.</summary>
