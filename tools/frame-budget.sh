@@ -6,7 +6,9 @@
 #   race   a race half-way: the player holds forward and jumps now and then
 # Each round runs the game uncapped with --report-fps over the measured stretch and dumps its last frame (the
 # start line and a race also one every two seconds of it, for their pictures change), then replays those dumps with tools/Carrera.FrameReplay; rounds alternate so
-# that both see the same load.
+# that both see the same load. Each dump must show the screen asked for (the menu's "JUGAR"; the start line's
+# countdown; a race running, past its countdown and before its end): a round whose game fell behind on a loaded
+# machine and dumped another screen is refused and run again, at most three times over.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 scene=menu rounds=3 seconds=8
@@ -40,12 +42,44 @@ bare=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
   echo "dump $work/frame-0.dump"; echo "screenshot $work/game.png"; echo "quit"
 } >"$work/script.txt"
 
+# True when the dump shows the screen this run measures; otherwise says on standard error what it shows.
+shows_scene() {
+  local texts
+  texts=$("$bare" "$1" --texts)
+  local ok=1
+  case "$scene" in
+    menu) grep -qx 'JUGAR' <<<"$texts" || ok=0 ;;
+    start) { head -1 <<<"$texts" | grep -qx 'scene' && ! grep -qx 'JUGAR' <<<"$texts" \
+             && grep -qE '^(¡Preparados!|La Ronda Comienza en: [0-9]+)$' <<<"$texts"; } || ok=0 ;;
+    race) { head -1 <<<"$texts" | grep -qx 'scene' \
+            && ! grep -qE '^(JUGAR|Buscando Sesion|Sesion Encontrada.*|¡Preparados!|La Ronda Comienza en: [0-9]+|¡Carrera Terminada!|Pausa)$' <<<"$texts"; } || ok=0 ;;
+  esac
+  if [ $ok = 0 ]; then
+    echo "$(basename "$1") is not the $scene screen; it shows: $(tr '\n' '|' <<<"$texts" | cut -c1-200)" >&2
+    return 1
+  fi
+}
+
 screen=(-a -s "-screen 0 1280x720x24")
-for r in $(seq "$rounds"); do
+refused=0
+r=0
+while [ $r -lt "$rounds" ]; do
   rm -rf "$work/data"
+  rm -f "$work"/frame-*.dump
   g=$(xvfb-run "${screen[@]}" "$game" --data-dir "$work/data" --probe-url "http://127.0.0.1:$port/" --uncapped --report-fps \
-        --script "$work/script.txt" 2>/dev/null | grep -E '^(Frame rate|Start-up)')
+        --script "$work/script.txt" 2>/dev/null | grep -E '^(Frame rate|Frame stages|Start-up)')
   dumps=("$work"/frame-*.dump)
+  wrong=0
+  for d in "${dumps[@]}"; do
+    if [ ! -f "$d" ] || ! shows_scene "$d"; then wrong=1; fi
+  done
+  if [ $wrong = 1 ]; then
+    refused=$((refused + 1))
+    if [ $refused -gt $((rounds * 3)) ]; then echo "refused: too many rounds dumped another screen" >&2; exit 1; fi
+    echo "$scene: a round dumped another screen; it is left out and run again" >&2
+    continue
+  fi
+  r=$((r + 1))
   b=$(for d in "${dumps[@]}"; do
         xvfb-run "${screen[@]}" "$bare" "$d" --frames $((600 / ${#dumps[@]})) 2>/dev/null | grep '^Bare replay'
       done)
@@ -57,4 +91,5 @@ for r in $(seq "$rounds"); do
   echo "$scene round $r: frame game $gm ms / bare $bm ms = $(awk "BEGIN{printf \"%.2f\", $gm/$bm}"); processor game $gc ms / bare $bc ms = $(awk "BEGIN{printf \"%.2f\", $gc/$bc}")"
   sed 's/^/  /' <<<"$g"; sed 's/^/  /' <<<"$b"
 done
+echo "$scene: $refused rounds refused for dumping another screen"
 xvfb-run "${screen[@]}" "$bare" --hello 2>/dev/null | grep '^Hello'

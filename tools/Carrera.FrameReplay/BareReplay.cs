@@ -5,8 +5,8 @@ namespace Carrera.FrameReplay;
 
 /// <summary>
 /// The dumped frame drawn with raylib's own calls and the smallest shaders that show the same things: one
-/// instanced draw per batch with plain sun-and-ambient light, the sky as a gradient rectangle, the overlay's
-/// operations as raylib draws them.
+/// instanced draw per batch with plain sun-and-ambient light, the sky as a gradient rectangle where the game paints
+/// its sky (after the solids, only where none covers it), the overlay's operations as raylib draws them.
 /// </summary>
 internal sealed class BareReplay : IDisposable
 {
@@ -40,7 +40,25 @@ internal sealed class BareReplay : IDisposable
         void main() { finalColor = fragColor; }
         """;
 
+    // The sky's gradient at the far plane, so that with the depth test it shades only the pixels no solid covered, as
+    // the game's sky does; its colours are raylib's own gradient rectangle's.
+    private const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec4 fragColor;
+        void main()
+        {
+            vec4 clip = mvp * vec4(vertexPosition, 1.0);
+            fragColor = vertexColor;
+            gl_Position = vec4(clip.xy / clip.w, 0.999999, 1.0);
+        }
+        """;
+
     private readonly FrameDump _dump;
+    private readonly Shader _sky;
+    private RenderTexture2D _target;
     private readonly Mesh[] _meshes;
     private readonly Font[] _fonts;
     private readonly bool _ownsFonts;
@@ -60,6 +78,7 @@ internal sealed class BareReplay : IDisposable
         _viewProj = Raylib.GetShaderLocation(shader, "viewProj");
         _toSun = Raylib.GetShaderLocation(shader, "toSun");
         _lit = Raylib.GetShaderLocation(shader, "lit");
+        _sky = Raylib.LoadShaderFromMemory(SkyVertex, Fragment);
         if (dump.FontPath != null && dump.FontSizes.Count == 2)
         {
             var codepoints = dump.Codepoints.ToArray();
@@ -80,15 +99,42 @@ internal sealed class BareReplay : IDisposable
 
     public int DrawCalls { get; }
 
+    /// <summary>The size the scene is drawn at: the dump's scene size, the screen's when the dump gives none.</summary>
+    public int SceneWidth => _dump.SceneWidth > 0 ? _dump.SceneWidth : _dump.Width;
+
+    /// <summary>The scene's height, as <see cref="SceneWidth"/>.</summary>
+    public int SceneHeight => _dump.SceneHeight > 0 ? _dump.SceneHeight : _dump.Height;
+
+    private bool IsScaled => SceneWidth < _dump.Width || SceneHeight < _dump.Height;
+
     public long Triangles { get; }
 
     public void Draw()
     {
-        var clear = _dump.ClearColor;
-        Raylib.ClearBackground(ToColor(new Vector4(clear, 1f)));
-        if (_dump.HasScene)
+        var clear = ToColor(new Vector4(_dump.ClearColor, 1f));
+        if (_dump.HasScene && IsScaled)
         {
+            // As the game draws under a render scale: the scene into a smaller texture, stretched over the screen.
+            if (_target.Id == 0)
+            {
+                _target = Raylib.LoadRenderTexture(SceneWidth, SceneHeight);
+                Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+            }
+
+            Raylib.BeginTextureMode(_target);
+            Raylib.ClearBackground(clear);
             DrawScene();
+            Raylib.EndTextureMode();
+            var source = new Rectangle(0f, 0f, SceneWidth, -SceneHeight);
+            Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(0f, 0f, _dump.Width, _dump.Height), Vector2.Zero, 0f, Color.White);
+        }
+        else
+        {
+            Raylib.ClearBackground(clear);
+            if (_dump.HasScene)
+            {
+                DrawScene();
+            }
         }
 
         foreach (var op in _dump.Overlay)
@@ -113,6 +159,11 @@ internal sealed class BareReplay : IDisposable
         }
 
         Raylib.UnloadMaterial(_material);
+        Raylib.UnloadShader(_sky);
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
     }
 
     private static Color ToColor(Vector4 c) => new((byte)(c.X * 255), (byte)(c.Y * 255), (byte)(c.Z * 255), (byte)(c.W * 255));
@@ -154,12 +205,6 @@ internal sealed class BareReplay : IDisposable
     {
         Raylib.SetShaderValueMatrix(_material.Shader, _viewProj, Matrix4x4.Transpose(_dump.ViewProjection));
         Raylib.SetShaderValue(_material.Shader, _toSun, _dump.ToSun, ShaderUniformDataType.Vec3);
-        // The sky first, behind everything, as a bare program would paint it.
-        if (_dump.Batches.Any(b => b.Kind == DumpBatchKind.Sky))
-        {
-            DrawSky();
-        }
-
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         // The game's view is mirrored (left-handed), so its solids face the other way.
@@ -169,6 +214,10 @@ internal sealed class BareReplay : IDisposable
             switch (batch.Kind)
             {
                 case DumpBatchKind.Sky:
+                    // Where the game paints it: after the solids, behind them, without writing depth.
+                    Rlgl.DisableDepthMask();
+                    DrawSky();
+                    Rlgl.EnableDepthMask();
                     break;
                 case DumpBatchKind.Opaque:
                     DrawBatch(batch, lit: 1f);
@@ -196,7 +245,9 @@ internal sealed class BareReplay : IDisposable
     private void DrawSky()
     {
         Rlgl.DisableBackfaceCulling();
-        Raylib.DrawRectangleGradientV(0, 0, _dump.Width, _dump.Height, ToColor(new Vector4(_dump.Zenith, 1f)), ToColor(new Vector4(_dump.Horizon, 1f)));
+        Raylib.BeginShaderMode(_sky);
+        Raylib.DrawRectangleGradientV(0, 0, SceneWidth, SceneHeight, ToColor(new Vector4(_dump.Zenith, 1f)), ToColor(new Vector4(_dump.Horizon, 1f)));
+        Raylib.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Carrera.FrameReplay;
+using Carrera.Platform.Window;
 using Carrera.Platform.Window.Replay;
 using Raylib_cs;
 
@@ -12,6 +13,7 @@ int frames = TakeNumber(arguments, "--frames") ?? 600;
 string? screenshot = TakeValue(arguments, "--screenshot");
 bool hello = arguments.Remove("--hello");
 bool stats = arguments.Remove("--stats");
+bool texts = arguments.Remove("--texts");
 if (hello)
 {
     return Hello.Run();
@@ -19,7 +21,7 @@ if (hello)
 
 if (arguments.Count != 1 || !File.Exists(arguments[0]))
 {
-    Console.Error.WriteLine("usage: Carrera.FrameReplay DUMP [--frames N] [--screenshot FILE] [--stats] | --hello");
+    Console.Error.WriteLine("usage: Carrera.FrameReplay DUMP [--frames N] [--screenshot FILE] [--stats] [--texts] | --hello");
     return 2;
 }
 
@@ -32,6 +34,19 @@ catch (Exception e) when (e is IOException or InvalidDataException or EndOfStrea
 {
     Console.Error.WriteLine($"{arguments[0]}: {e.Message}");
     return 1;
+}
+
+if (texts)
+{
+    // What the frame shows, for a script to check that a dump is the screen it asked for: whether the 3D scene was
+    // drawn, then each text the overlay drew, one a line.
+    Console.Out.WriteLine(dump.HasScene ? "scene" : "no scene");
+    foreach (var op in dump.Overlay.Where(op => op.Kind == DumpOverlayKind.Text))
+    {
+        Console.Out.WriteLine(op.Text);
+    }
+
+    return 0;
 }
 
 if (stats)
@@ -47,6 +62,8 @@ if (stats)
     return 0;
 }
 
+// The same drawing threads for a software renderer as the game asks for, so that the two are measured alike.
+SoftwareRendererThreads.Choose();
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.SetConfigFlags(0);
 Raylib.InitWindow(dump.Width, dump.Height, "Carrera frame replay");
@@ -81,7 +98,7 @@ using (var replay = new BareReplay(dump))
     double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorAtStart).TotalSeconds;
     Console.Out.WriteLine(string.Create(
         CultureInfo.InvariantCulture,
-        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations"));
+        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations; scene {replay.SceneWidth}×{replay.SceneHeight} on {dump.Width}×{dump.Height}"));
 }
 
 Raylib.CloseWindow();

@@ -8,10 +8,13 @@ using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Carrera.Benchmarks.Physics;
 
-/// <summary>The bare side: the race's solid bodies in a Jitter2 world of their own, moved the same way.</summary>
+/// <summary>
+/// The bare side: the race's solid bodies in a Jitter2 world of their own, moved the same way, with the same ray casts
+/// and trigger overlap tests after each step (<c>RaceStepBenchmark.Queries.cs</c>).
+/// </summary>
 public partial class RaceStepBenchmark
 {
-    /// <summary>The same solid bodies stepped by Jitter2 alone.</summary>
+    /// <summary>The same solid bodies stepped by Jitter2 alone, then queried as the game queries its world.</summary>
     [Benchmark(Baseline = true)]
     public void BareJitter()
     {
@@ -37,6 +40,7 @@ public partial class RaceStepBenchmark
         }
 
         _bare.Step(Step, multiThread: false);
+        BareQueries();
     }
 
     private void BuildBare()
@@ -75,6 +79,8 @@ public partial class RaceStepBenchmark
             racer.Friction = Content.Racers.RacerPhysics.Friction;
             _bareRacers.Add(racer);
         }
+
+        BuildBareTriggers();
     }
 
     private JBody Kinematic(Vector3 at, RigidBodyShape shape)

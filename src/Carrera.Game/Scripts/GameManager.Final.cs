@@ -14,10 +14,10 @@ namespace Carrera.Scripts;
 public partial class GameManager
 {
     /// <summary>
-    /// Seconds the player has to finish once the winner has. On every course the rivals' own finishes spread
-    /// over at most 35 s from their 10th to their 90th percentile, and a player at the simulator's median
-    /// pace finishes within 15 s of the winner: 45 s lets a player who fell a few times still get there,
-    /// while no one stands before an endless race.
+    /// Seconds the player has to finish once the winner has. In <c>carrera simulate --course all --races 200</c>
+    /// the rivals' own finishes spread over at most 31 s from their 10th to their 90th percentile, and the
+    /// simulator's bot at its 90th percentile (a run with many falls) finishes at most 43 s after the rivals'
+    /// 10th (Glaciar): 45 s lets such a player still get there, while no one stands before an endless race.
     /// </summary>
     public const float TiempoParaTerminar = 45f;
 
@@ -95,7 +95,7 @@ public partial class GameManager
         var canvas = CanvasScript.canvasScript!;
         double fin = Time.TimeExact + TiempoParaTerminar;
         canvas.PanelCuentaFinal.IsShown = true;
-        canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado la carrera!";
+        canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado!";
         while (Time.TimeExact < fin)
         {
             int quedan = (int)Math.Ceiling(fin - Time.TimeExact);

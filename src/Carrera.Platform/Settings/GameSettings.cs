@@ -20,6 +20,15 @@ public sealed record GameSettings
     /// <summary>The value of <see cref="FrameRateCap"/> that lets the game draw as fast as it can.</summary>
     public const int NoFrameRateCap = 0;
 
+    /// <summary>The value of <see cref="RenderScale"/> that lets the window choose: smaller on a software renderer, full on a graphics card.</summary>
+    public const int AutomaticRenderScale = 0;
+
+    /// <summary>The smallest render scale a setting may ask for, in percent of the window's size.</summary>
+    public const int MinRenderScale = 50;
+
+    /// <summary>The full render scale: the 3D scene drawn at the window's own size.</summary>
+    public const int FullRenderScale = 100;
+
     /// <summary>The music's volume until the player sets one: full, as the sound was mixed.</summary>
     public const float DefaultMusicVolume = 1f;
 
@@ -70,6 +79,12 @@ public sealed record GameSettings
 
     /// <summary>The most frames drawn per second, or <see cref="NoFrameRateCap"/> for as many as the machine can.</summary>
     public int FrameRateCap { get; init; } = 60;
+
+    /// <summary>
+    /// The size the 3D scene is drawn at, in percent of the window's (it is then scaled up to fill it; the overlay and its
+    /// text are drawn at the window's size), or <see cref="AutomaticRenderScale"/> for the window's choice.
+    /// </summary>
+    public int RenderScale { get; init; } = AutomaticRenderScale;
 
     /// <summary>Whether each frame waits for the screen's refresh.</summary>
     public bool VerticalSync { get; init; }

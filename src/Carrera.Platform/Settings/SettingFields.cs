@@ -21,6 +21,7 @@ internal static class SettingFields
         SettingField.Of(key: "windowY", kind: SettingKinds.WindowCorner, get: static s => s.WindowY, set: static (s, v) => s with { WindowY = v }),
         SettingField.Of(key: "fullscreen", kind: SettingKinds.Switch, get: static s => s.Fullscreen, set: static (s, v) => s with { Fullscreen = v }),
         SettingField.Of(key: "frameRateCap", kind: SettingKinds.FrameRateCap, get: static s => s.FrameRateCap, set: static (s, v) => s with { FrameRateCap = v }),
+        SettingField.Of(key: "renderScale", kind: SettingKinds.RenderScale, get: static s => s.RenderScale, set: static (s, v) => s with { RenderScale = v }),
         SettingField.Of(key: "verticalSync", kind: SettingKinds.Switch, get: static s => s.VerticalSync, set: static (s, v) => s with { VerticalSync = v }),
         SettingField.Of(key: "musicVolume", kind: SettingKinds.Volume, get: static s => s.MusicVolume, set: static (s, v) => s with { MusicVolume = v }),
         SettingField.Of(key: "effectsVolume", kind: SettingKinds.Volume, get: static s => s.EffectsVolume, set: static (s, v) => s with { EffectsVolume = v }),

@@ -33,6 +33,10 @@ public static class SettingKinds
         "0 (no cap) or a whole number from 10 to 1000",
         static v => v == GameSettings.NoFrameRateCap || v is >= 10 and <= 1000);
 
+    internal static readonly SettingKind<int> RenderScale = WholeNumber(
+        string.Create(CultureInfo.InvariantCulture, $"{GameSettings.AutomaticRenderScale} (automatic) or a whole number from {GameSettings.MinRenderScale} to {GameSettings.FullRenderScale}"),
+        static v => v == GameSettings.AutomaticRenderScale || v is >= GameSettings.MinRenderScale and <= GameSettings.FullRenderScale);
+
     /// <summary>A corner of the window on the desktop; absent until the window has been placed once.</summary>
     internal static readonly SettingKind<int?> WindowCorner = new()
     {

@@ -13,7 +13,7 @@ namespace Carrera.Platform.Settings;
 /// <remarks>
 /// <para>The file holds one JSON object (comments and trailing commas allowed), keys matched without regard to case:
 /// the platform's <c>probeUrl</c>, <c>adLoadSeconds</c>, <c>adFillRate</c>, <c>adOpenFailureRate</c>, <c>windowWidth</c>,
-/// <c>windowHeight</c>, <c>windowX</c>, <c>windowY</c>, <c>fullscreen</c>, <c>frameRateCap</c>, <c>verticalSync</c>,
+/// <c>windowHeight</c>, <c>windowX</c>, <c>windowY</c>, <c>fullscreen</c>, <c>frameRateCap</c>, <c>renderScale</c>, <c>verticalSync</c>,
 /// <c>musicVolume</c>, <c>effectsVolume</c>, <c>muted</c>, <c>logLevel</c>, then the game's own
 /// (<see cref="GameIdentity.Settings"/>).</para>
 /// <para>The environment variables are the same names in capitals, words split by underscores, after the game's

@@ -137,15 +137,15 @@ internal sealed class FrameRateReport
             $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy); {BytesPerFrame:0} managed bytes allocated per frame ({_allocatingFrames} frames allocated any)");
     }
 
-    /// <summary>One line: the mean time of each stage of a frame, in milliseconds.</summary>
-    public string StagesSummary()
+    /// <summary>One line: the mean time of each stage of a frame, in milliseconds, and the render scale the scene was last drawn at.</summary>
+    public string StagesSummary(int scenePercent = 100)
     {
         if (_frames == 0)
         {
             return "Frame stages: the run was too short to measure.";
         }
 
-        var line = new StringBuilder("Frame stages (mean ms):");
+        var line = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"Frame stages (mean ms, the scene drawn at {scenePercent} %):"));
         for (int i = 0; i < _stageSeconds.Length; i++)
         {
             line.Append(CultureInfo.InvariantCulture, $" {StageName((FrameStage)i)} {_stageSeconds[i] * 1000 / _frames:0.000};");

@@ -32,7 +32,11 @@ internal sealed class WindowSession : IDisposable
     /// <summary>The covered frame in which the scene is drawn all the same (not the first two, which start-up keeps light).</summary>
     private const int DrawUnderCoverFrame = 3;
 
+    private readonly SceneTarget _sceneTarget = new();
+    private readonly SettingsStore? _settings;
+    private readonly bool _softwareRenderer;
     private int _framesCovered;
+    private int _scenePercent = GameSettings.FullRenderScale;
     private bool _hadFocus;
 
     /// <summary>Set from a signal handler's thread: an interrupt or a termination asks the window to close.</summary>
@@ -49,7 +53,9 @@ internal sealed class WindowSession : IDisposable
         _script = script == null ? null : new ScriptObserver(script, engine, _input);
         _pacing = new PacingObserver(engine, options.Uncapped);
         _input.MouseOverridden = script != null;
-        _placement = new WindowPlacement(engine.GetSystem<SettingsStore>(), options.RememberWindow);
+        _settings = engine.GetSystem<SettingsStore>();
+        _softwareRenderer = GraphicsDriver.IsSoftware(GraphicsDriver.Renderer);
+        _placement = new WindowPlacement(_settings, options.RememberWindow);
     }
 
     /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
@@ -131,7 +137,7 @@ internal sealed class WindowSession : IDisposable
             if (report != null)
             {
                 Console.Out.WriteLine(report.Summary());
-                Console.Out.WriteLine(report.StagesSummary());
+                Console.Out.WriteLine(report.StagesSummary(_scenePercent));
                 Console.Out.WriteLine(_startup.Summary());
             }
         }
@@ -242,7 +248,7 @@ internal sealed class WindowSession : IDisposable
             {
                 var recorder = _renderer.Recorder;
                 _renderer.Recorder = null;
-                _renderer.Draw(_engine.Scene, width, height);
+                DrawScaled(width, height);
                 _renderer.Recorder = recorder;
             }
 
@@ -250,7 +256,25 @@ internal sealed class WindowSession : IDisposable
             return null;
         }
 
-        return _renderer.Draw(_engine.Scene, width, height);
+        return DrawScaled(width, height);
+    }
+
+    /// <summary>The scene at the render scale: into a smaller texture stretched over the screen, or straight onto it at full scale.</summary>
+    private Platform.Rendering.ViewProjection? DrawScaled(int width, int height)
+    {
+        int setting = _settings?.Current.RenderScale ?? GameSettings.AutomaticRenderScale;
+        int percent = RenderScale.Percent(setting, _softwareRenderer, width, height);
+        _scenePercent = percent;
+        if (percent >= GameSettings.FullRenderScale)
+        {
+            return _renderer.Draw(_engine.Scene, width, height);
+        }
+
+        var (sceneWidth, sceneHeight) = RenderScale.Size(percent, width, height);
+        _sceneTarget.Begin(sceneWidth, sceneHeight);
+        var view = _renderer.Draw(_engine.Scene, sceneWidth, sceneHeight);
+        _sceneTarget.EndAndShow(width, height);
+        return view;
     }
 
     private void AskToClose(PosixSignalContext context)
@@ -266,6 +290,7 @@ internal sealed class WindowSession : IDisposable
     public void Dispose()
     {
         _overlay.Dispose();
+        _sceneTarget.Dispose();
         _renderer.Dispose();
         _audio?.Dispose();
     }

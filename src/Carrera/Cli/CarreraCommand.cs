@@ -138,7 +138,7 @@ internal static class CarreraCommand
 
         if (options.RaceCourse is int course)
         {
-            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot);
+            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot ? Simulation.Driver.Bot : null);
         }
 
         if (options.Replay is { } recording)

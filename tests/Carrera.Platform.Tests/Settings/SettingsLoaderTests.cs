@@ -87,6 +87,8 @@ public sealed class SettingsLoaderTests : IDisposable
     [InlineData("keyword", "7")]
     [InlineData("frameRateCap", "5")]
     [InlineData("frameRateCap", "60.5")]
+    [InlineData("renderScale", "40")]
+    [InlineData("renderScale", "101")]
     [InlineData("verticalSync", "\"yes\"")]
     [InlineData("muted", "0")]
     [InlineData("dragSpeed", "0.1")]

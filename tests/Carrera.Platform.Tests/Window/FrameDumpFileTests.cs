@@ -15,6 +15,8 @@ public sealed class FrameDumpFileTests : IDisposable
         {
             Width = 1280,
             Height = 720,
+            SceneWidth = 960,
+            SceneHeight = 540,
             ClearColor = new Vector3(0.5f, 0.6f, 0.7f),
             HasScene = true,
             ViewProjection = Matrix4x4.CreatePerspectiveFieldOfView(1f, 16f / 9f, 0.1f, 800f),
@@ -34,7 +36,8 @@ public sealed class FrameDumpFileTests : IDisposable
         FrameDumpFile.Write(dump, _path);
         var read = FrameDumpFile.Read(_path);
 
-        Assert.Equal((1280, 720, dump.ClearColor, true, dump.ViewProjection), (read.Width, read.Height, read.ClearColor, read.HasScene, read.ViewProjection));
+        Assert.Equal((1280, 720, 960, 540), (read.Width, read.Height, read.SceneWidth, read.SceneHeight));
+        Assert.Equal((dump.ClearColor, true, dump.ViewProjection), (read.ClearColor, read.HasScene, read.ViewProjection));
         Assert.Equal((dump.ToSun, dump.Zenith, dump.Horizon, "/fonts/Bold.ttf"), (read.ToSun, read.Zenith, read.Horizon, read.FontPath));
         Assert.Equal(dump.Meshes[0].Positions, read.Meshes[0].Positions);
         Assert.Equal(dump.Meshes[0].Colors, read.Meshes[0].Colors);

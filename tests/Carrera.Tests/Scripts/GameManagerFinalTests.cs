@@ -10,7 +10,7 @@ public sealed class GameManagerFinalTests
     /// <summary>A race with a named player, run to the start signal.</summary>
     private static Partida EnCarrera()
     {
-        var partida = Partida.Nueva(enCarrera: true);
+        var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         GameManager.NombreDelJugador = "Lucía";
         partida.Recargar();
         partida.Cuando(() => partida.Canvas.BotonPausa.IsShown, 30.0);
@@ -29,7 +29,7 @@ public sealed class GameManagerFinalTests
         partida.Juego.Ganador(ganador);
 
         Assert.True(canvas.PanelCuentaFinal.IsShown);
-        Assert.Equal("¡" + ganador + " ha ganado la carrera!", canvas.AvisoGanadorText.Text);
+        Assert.Equal("¡" + ganador + " ha ganado!", canvas.AvisoGanadorText.Text);
         partida.Host.Frame();
         Assert.Equal("Te quedan 45 s para llegar a la meta", canvas.CuentaFinalText.Text);
         double inicio = partida.Ahora;

@@ -36,7 +36,7 @@ public sealed class GameManagerPausaTests
     [Fact]
     public void Pausa_EnPlenaCarreraConWPulsada_NadaSeMueveYContinuarSigueDondeParo()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         var host = partida.Host;
         HastaLaSalida(partida);
         host.Engine.Input.Press(Key.W);
@@ -59,16 +59,17 @@ public sealed class GameManagerPausaTests
         float z = Jugador.Owner.Position.Z;
         Assert.True(host.Click("BotonContinuar"));
         Assert.False(host.IsVisible("PanelPausa"));
+        Assert.False(host.Engine.Clock.IsStopped);
+        host.Frame();
+        Assert.True(Jugador.GetComponent<Carrera.Platform.Physics.RigidBody>()!.Velocity.Y < velocidad.Y + 1f, "a jump pressed during the pause went off");
         host.RunSeconds(0.5);
         Assert.InRange(z - Jugador.Owner.Position.Z, 0.5f, 10f);
-        Assert.True(Jugador.Owner.Position.Y < antes.Values.Max(p => p.Item1.Y) + 100f);
-        Assert.False(host.Engine.Clock.IsStopped);
     }
 
     [Fact]
     public void Pausa_DuranteLaCuentaAtras_LaCuentaEsperaYLaSalidaLlegaTantoDespues()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         var canvas = partida.Canvas;
         partida.Cuando(() => canvas.TiempoContadorInicio.Text == "La Ronda Comienza en: 2", 30.0);
         int tics = partida.Sonados("SonidoContador");
@@ -89,14 +90,14 @@ public sealed class GameManagerPausaTests
     [Fact]
     public void Pausa_EnElMenuOConElResultado_NoSeAbre()
     {
-        using (var menu = Partida.Nueva())
+        using (var menu = Partida.Nueva(circuitoLlano: true))
         {
             menu.Juego.PausarCarrera();
             Assert.False(menu.Juego.EnPausa);
             Assert.False(menu.Host.Engine.Clock.IsStopped);
         }
 
-        using var carrera = Partida.Nueva(enCarrera: true);
+        using var carrera = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         carrera.Juego.Ganador(GameManager.NombreDelJugador);
         carrera.Juego.PausarCarrera();
         Assert.False(carrera.Juego.EnPausa);
@@ -106,7 +107,7 @@ public sealed class GameManagerPausaTests
     [Fact]
     public void Pausa_VolverAlMenuDesdeElla_ElMenuNoQuedaDetenido()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         partida.Juego.PausarCarrera();
         Assert.True(partida.Host.Click("BotonVolverAlMenuPausa"));
         partida.TrasRecargar();
@@ -119,7 +120,7 @@ public sealed class GameManagerPausaTests
     [Fact]
     public void Anuncio_QueSeCierraConLaCarreraEnPausa_NoLaLevanta()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         var ad = partida.Llenar(AdFormat.Interstitial);
         HastaLaSalida(partida);
         InterstitialAdController.interstitialAdController!.ShowAd();
@@ -140,7 +141,7 @@ public sealed class GameManagerPausaTests
     [Fact]
     public void Continuar_ConUnAnuncioAunEnPantalla_EsperaAQueSeCierre()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         var ad = partida.Llenar(AdFormat.Interstitial);
         HastaLaSalida(partida);
         partida.Juego.PausarCarrera();
@@ -158,7 +159,7 @@ public sealed class GameManagerPausaTests
     public void Enfoque_PerdidoMientrasUnAnuncioCubreLaCarreraNueva_LaCarreraQuedaEnPausaAlCerrarlo()
     {
         using var app = new TemporaryDirectory();
-        using var partida = Partida.Nueva(enCarrera: true, preparar: engine => engine.AddSystem(new AppSystem(engine.Log, app.Path)));
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true, preparar: engine => engine.AddSystem(new AppSystem(engine.Log, app.Path)));
         var ad = partida.Llenar(AdFormat.Interstitial);
         GameManager.TiempoDeJuego = 61f;
         partida.Canvas.GMContinuarSiguenteJuego();

@@ -25,6 +25,12 @@ public partial class AjustesScript
         return caben.Length > 0 ? caben : [TamanosDeVentana[0]];
     }
 
+    /// <summary>
+    /// The render scales the screen offers, in the order a press steps through them: the window's own choice (smaller
+    /// on a software renderer), then the whole picture down to half its size each way.
+    /// </summary>
+    public static readonly int[] EscalasDeRender = [GameSettings.AutomaticRenderScale, 100, 90, 80, 70, 60, 50];
+
     public void SubirMusica() => Mover(Deslizador.Musica, 1);
 
     public void BajarMusica() => Mover(Deslizador.Musica, -1);
@@ -71,6 +77,12 @@ public partial class AjustesScript
         return s with { FrameRateCap = siguiente };
     });
 
+    public void SiguienteEscalaRender() => Cambiar(s =>
+    {
+        int actual = Array.IndexOf(EscalasDeRender, s.RenderScale);
+        return s with { RenderScale = EscalasDeRender[(actual + 1) % EscalasDeRender.Length] };
+    });
+
     public void CambiarSincronizacionVertical() => Cambiar(s => s with { VerticalSync = !s.VerticalSync });
 
     public void CambiarInvertirVertical() => Cambiar(s => AjustesDelJuego.Con(s, a => a with { InvertirArrastreVertical = !a.InvertirArrastreVertical }));
@@ -90,6 +102,9 @@ public partial class AjustesScript
             ? "Sin límite"
             : string.Create(CultureInfo.InvariantCulture, $"{ajustes.FrameRateCap} por segundo");
         TextoSincronizacionVertical.Text = SiONo(ajustes.VerticalSync);
+        TextoEscalaRender.Text = ajustes.RenderScale == GameSettings.AutomaticRenderScale
+            ? "Automática"
+            : string.Create(CultureInfo.InvariantCulture, $"{ajustes.RenderScale}\u00A0%");
         TextoInvertirVertical.Text = SiONo(AjustesDelJuego.De(ajustes).InvertirArrastreVertical);
         TextoMostrarFantasma.Text = SiONo(AjustesDelJuego.De(ajustes).MostrarFantasma);
     }

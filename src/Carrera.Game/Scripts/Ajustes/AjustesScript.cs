@@ -25,6 +25,7 @@ public partial class AjustesScript : Component
     public Label TextoTamanoVentana = null!;
     public Label TextoLimiteFotogramas = null!;
     public Label TextoSincronizacionVertical = null!;
+    public Label TextoEscalaRender = null!;
     public Label TextoInvertirVertical = null!;
     public Label TextoMostrarFantasma = null!;
     public SceneObject BotonBorrarProgreso = null!;

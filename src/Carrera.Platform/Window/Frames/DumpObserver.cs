@@ -3,6 +3,7 @@ using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Overlay;
 using Carrera.Platform.Window.Rendering;
 using Carrera.Platform.Window.Replay;
+using Raylib_cs;
 
 namespace Carrera.Platform.Window.Frames;
 
@@ -27,6 +28,7 @@ internal sealed class DumpObserver(SceneRenderer renderer, OverlayRenderer overl
     public void BeforeDraw(WindowFrame frame)
     {
         _recorder = _path != null ? new FrameRecorder() : null;
+        _recorder?.Screen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         renderer.Recorder = _recorder;
         overlay.Recorder = _recorder;
     }

@@ -63,7 +63,7 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Draw calls made in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Draws the scene filling a screen of this size.</summary>
+    /// <summary>Draws the scene filling a screen (or the texture being drawn into) of this size.</summary>
     /// <returns>The view drawn through, for labels placed over the world; null when the scene has no camera.</returns>
     public ViewProjection? Draw(Scene scene, int width, int height)
     {
@@ -106,7 +106,7 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawFogged();
 
         Rlgl.DisableDepthMask();
-        DrawSky(rotation, camera.FieldOfView, width / (float)Math.Max(height, 1), palette, lighting);
+        DrawSky(rotation, camera.FieldOfView, width, height, palette, lighting);
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawShadows();
         DrawInstanced(_instanced, _seeThrough, DumpBatchKind.SeeThrough);
@@ -136,8 +136,9 @@ internal sealed partial class SceneRenderer : IDisposable
 
     private static Vector3 Linear(Vector3 c) => new(MathF.Pow(c.X, 2.2f), MathF.Pow(c.Y, 2.2f), MathF.Pow(c.Z, 2.2f));
 
-    private void DrawSky(Quaternion rotation, float fieldOfView, float aspect, SkyPalette palette, Lighting lighting)
+    private void DrawSky(Quaternion rotation, float fieldOfView, int width, int height, SkyPalette palette, Lighting lighting)
     {
+        float aspect = width / (float)Math.Max(height, 1);
         float tanHalf = MathF.Tan(fieldOfView * MathF.PI / 360f);
         _sky.Set("cameraRight", Vector3.Transform(Vector3.UnitX, rotation));
         _sky.Set("cameraUp", Vector3.Transform(Vector3.UnitY, rotation));
@@ -150,7 +151,7 @@ internal sealed partial class SceneRenderer : IDisposable
         // The rectangle is a 2D one, wound the other way from the mirrored 3D faces: no culling for it.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(_sky.Shader);
-        Raylib.DrawRectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib_cs.Color.White);
+        Raylib.DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();

@@ -14,6 +14,12 @@ public sealed class FrameDump
     /// <summary>Screen height in pixels.</summary>
     public int Height { get; set; }
 
+    /// <summary>Width in pixels the 3D scene was drawn at: less than the screen's under a render scale, then scaled up.</summary>
+    public int SceneWidth { get; set; }
+
+    /// <summary>Height in pixels the 3D scene was drawn at.</summary>
+    public int SceneHeight { get; set; }
+
     /// <summary>The colour the screen is cleared with (linear 0–1 components as the window used them).</summary>
     public Vector3 ClearColor { get; set; }
 

@@ -6,7 +6,7 @@ namespace Carrera.Platform.Window.Replay;
 public static class FrameDumpFile
 {
     private const uint Magic = 0x44465243; // "CRFD"
-    private const int Version = 1;
+    private const int Version = 2;
 
     /// <summary>Writes the dump to a file, replacing it.</summary>
     public static void Write(FrameDump dump, string path)
@@ -17,6 +17,8 @@ public static class FrameDumpFile
         w.Write(Version);
         w.Write(dump.Width);
         w.Write(dump.Height);
+        w.Write(dump.SceneWidth);
+        w.Write(dump.SceneHeight);
         WriteVector(w, dump.ClearColor);
         w.Write(dump.HasScene);
         WriteMatrix(w, dump.ViewProjection);
@@ -91,6 +93,8 @@ public static class FrameDumpFile
         {
             Width = r.ReadInt32(),
             Height = r.ReadInt32(),
+            SceneWidth = r.ReadInt32(),
+            SceneHeight = r.ReadInt32(),
             ClearColor = ReadVector(r),
             HasScene = r.ReadBoolean(),
             ViewProjection = ReadMatrix(r),

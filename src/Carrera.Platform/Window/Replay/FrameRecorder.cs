@@ -15,11 +15,24 @@ internal sealed class FrameRecorder
     /// <summary>What has been recorded so far.</summary>
     public FrameDump Dump { get; } = new();
 
-    /// <summary>Notes the screen and the camera the scene is drawn through.</summary>
-    public void Scene(int width, int height, Vector3 clear, in ViewProjection? view, Vector3 toSun, SkyPalette palette)
+    /// <summary>Notes the screen's size, which the overlay is drawn at.</summary>
+    public void Screen(int width, int height)
     {
         Dump.Width = width;
         Dump.Height = height;
+    }
+
+    /// <summary>Notes the size the scene is drawn at (the screen's unless a render scale shrinks it) and the camera it is drawn through.</summary>
+    public void Scene(int width, int height, Vector3 clear, in ViewProjection? view, Vector3 toSun, SkyPalette palette)
+    {
+        Dump.SceneWidth = width;
+        Dump.SceneHeight = height;
+        if (Dump.Width == 0)
+        {
+            Dump.Width = width;
+            Dump.Height = height;
+        }
+
         Dump.ClearColor = clear;
         Dump.HasScene = view != null;
         Dump.ViewProjection = view?.Combined ?? Matrix4x4.Identity;

@@ -19,12 +19,24 @@ internal sealed class CourseReport
         DeathsPerRace = kinds.ToDictionary(k => k, k => races.Count == 0 ? 0 : races.Sum(r => r.Deaths.GetValueOrDefault(k)) / (double)races.Count);
         DeathsTotal = kinds.ToDictionary(k => k, k => races.Sum(r => r.Deaths.GetValueOrDefault(k)));
         SimulatedSeconds = races.Sum(r => r.SimulatedSeconds);
+        PlayerFinishRate = races.Count == 0 ? 0 : races.Count(r => r.BotSeconds <= RaceRunner.RivalLimit) / (double)races.Count;
+        PlayerPlace = Spread.Of(races.Select(r => (double?)r.PlayerPlace)).Median;
+        LongestDeathRun = races.Count == 0 ? 0 : races.Max(r => r.LongestDeathRun);
+        LongestDeathRunAt = races.OrderByDescending(r => r.LongestDeathRun).FirstOrDefault()?.LongestDeathRunAt;
+        PlayerLongestDeathRun = races.Count == 0 ? 0 : races.Max(r => r.PlayerLongestDeathRun);
+        RacesOverDeathRun = races.Count(r => r.LongestDeathRun > DeathRunLimit);
+        Contacts = Spread.Of(races.Select(r => (double?)r.Contacts));
+        PlayerContacts = Spread.Of(races.Select(r => (double?)r.PlayerContacts)).Median;
+        RivalNearShare = races.Count == 0 ? 0 : races.Average(r => r.RivalNearShare);
         int watched = races.Sum(r => r.Camera.Frames);
         CameraHiddenShare = watched == 0 ? 0 : races.Sum(r => r.Camera.HiddenFrames) / (double)watched;
         LongestCameraHiddenSeconds = races.Count == 0 ? 0 : races.Max(r => r.Camera.LongestHiddenSeconds);
         CameraHiddenBy = races.SelectMany(r => r.Camera.HiddenBy).GroupBy(h => h.Key, StringComparer.Ordinal)
             .Select(g => (Name: g.Key, Frames: g.Sum(h => h.Value))).OrderByDescending(h => h.Frames).ThenBy(h => h.Name, StringComparer.Ordinal).ToList();
     }
+
+    /// <summary>More deaths in a row at one spot than this is a death loop: the racer comes back only to die again.</summary>
+    public const int DeathRunLimit = 5;
 
     /// <summary>The obstacle kinds that kill, always listed so a kind that killed nobody shows as 0.</summary>
     public static readonly string[] Kinds = ["DanoObstaculo", "HachaAutomatica", "MartilloGiratorio", "PaloMovedizo", "PelotaPincho", HazardLog.Water];
@@ -59,6 +71,32 @@ internal sealed class CourseReport
     /// <summary>Game seconds simulated for this course.</summary>
     public double SimulatedSeconds { get; }
 
+    /// <summary>Share of the races the player finished within <see cref="RaceRunner.RivalLimit"/>.</summary>
+    public double PlayerFinishRate { get; }
+
+    /// <summary>The player's median place among the finishers, or null when it never finished.</summary>
+    public double? PlayerPlace { get; }
+
+    /// <summary>The longest run of deaths at one spot by any racer, over all races.</summary>
+    public int LongestDeathRun { get; }
+
+    /// <summary>What killed in that run and where, as "kind at z".</summary>
+    public string? LongestDeathRunAt { get; }
+
+    /// <summary>The longest run of deaths at one spot by the player, over all races.</summary>
+    public int PlayerLongestDeathRun { get; }
+
+    /// <summary>How many races had a run of more than <see cref="DeathRunLimit"/> deaths at one spot.</summary>
+    public int RacesOverDeathRun { get; }
+
+    /// <summary>Touches between racers per race.</summary>
+    public Spread Contacts { get; }
+
+    /// <summary>The median of the player's touches per race.</summary>
+    public double? PlayerContacts { get; }
+
+    /// <summary>The mean share of the player's race with a rival near it.</summary>
+    public double RivalNearShare { get; }
     /// <summary>Share of the watched frames, over all races, in which course geometry hid the player from the camera.</summary>
     public double CameraHiddenShare { get; }
 

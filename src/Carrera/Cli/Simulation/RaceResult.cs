@@ -19,4 +19,26 @@ internal sealed record RaceResult(
     Dictionary<string, int> Deaths,
     double SimulatedSeconds,
     CameraSight Camera,
-    double WallSeconds = 0);
+    double WallSeconds = 0)
+{
+    /// <summary>The player's place at the finish (1 is the winner), or null when it did not finish.</summary>
+    public int? PlayerPlace { get; init; }
+
+    /// <summary>The longest run of deaths at one spot by any racer.</summary>
+    public int LongestDeathRun { get; init; }
+
+    /// <summary>What killed in that run and where the racer came back.</summary>
+    public string? LongestDeathRunAt { get; init; }
+
+    /// <summary>The longest run of deaths at one spot by the player.</summary>
+    public int PlayerLongestDeathRun { get; init; }
+
+    /// <summary>How many times two racers came into touch.</summary>
+    public int Contacts { get; init; }
+
+    /// <summary>How many of those touches were the player's.</summary>
+    public int PlayerContacts { get; init; }
+
+    /// <summary>The share of the player's race with a rival within <see cref="RaceWatch.NearDistance"/>.</summary>
+    public double RivalNearShare { get; init; }
+}

@@ -1,4 +1,5 @@
 using Carrera.Platform;
+using Carrera.Platform.Randomness;
 using Carrera.Platform.Scenes;
 using Carrera.Scripts;
 
@@ -7,7 +8,7 @@ namespace Carrera.Cli.Simulation;
 /// <summary>
 /// Sets a game up to race one chosen course at once, for the simulator and for watching the bot in the window:
 /// the game starts in race mode, every race-mode scene draws from that course alone, and the in-race connection
-/// and focus watchdog is left out (a simulated race has no network to lose). With the bot, the computer drives
+/// and focus watchdog is left out (a simulated race has no network to lose). With a driver, the computer drives
 /// the player's racer through its controls.
 /// </summary>
 internal static class RaceRig
@@ -15,14 +16,15 @@ internal static class RaceRig
     /// <summary>Puts the game in race mode and hooks every scene load of <paramref name="engine"/>; call before the scene first loads.</summary>
     /// <param name="engine">The engine that will run the game scene.</param>
     /// <param name="course">Index into the game's course list.</param>
-    /// <param name="bot">True to let <see cref="CourseBot"/> drive the player.</param>
-    public static void Apply(Engine engine, int course, bool bot)
+    /// <param name="driver">Who drives the player through <see cref="CourseBot"/>; null leaves the player to the person at the keys.</param>
+    /// <param name="reflexes">The draws of a human driver's reflexes, apart from the game's own.</param>
+    public static void Apply(Engine engine, int course, Driver? driver, IRandomSource? reflexes = null)
     {
         GameManager.EsMenu = false;
         engine.Scene.Loaded += () => OnLoaded(engine.Scene, course);
-        if (bot)
+        if (driver is { } d)
         {
-            engine.AddSystem(new CourseBot(engine));
+            engine.AddSystem(new CourseBot(engine, d, reflexes ?? new GeneratorRandomSource(1UL)));
         }
     }
 

@@ -19,15 +19,16 @@ internal static class RaceRunner
     // The session search, the joining and the countdown take at most about 25 s; past this the race never started.
     private const double StartLimit = 60.0;
 
-    /// <summary>Runs race number <paramref name="race"/> of <paramref name="course"/>, its draws seeded from <paramref name="seed"/>.</summary>
-    public static RaceResult Run(int course, int race, ulong seed, string dataDirectory)
+    /// <summary>Runs race number <paramref name="race"/> of <paramref name="course"/>, its draws seeded from <paramref name="seed"/>, with <paramref name="driver"/> in the player's seat.</summary>
+    public static RaceResult Run(int course, int race, ulong seed, string dataDirectory, Driver driver = Driver.Bot)
     {
         GameProcess.ResetAsNewProcess();
         var random = new GeneratorRandomSource(Mix(seed, course, race));
         var host = new HeadlessHost(random, 1f / GameManager.FotogramasPorSegundo, identity: CarreraIdentity.Value);
         host.Engine.Log.RemoveSink(host.LogLines);
         host.Engine.AddSystem(new SaveDirectory(dataDirectory));
-        RaceRig.Apply(host.Engine, course, bot: true);
+        // The driver's reflexes draw from a stream of their own: the bot's and the human's races share every other draw.
+        RaceRig.Apply(host.Engine, course, driver, new GeneratorRandomSource(~Mix(seed, course, race)));
         host.Load(GameScene.Build);
         try
         {
@@ -60,6 +61,10 @@ internal static class RaceRunner
         var wasDead = new bool[racers.Count];
         var finished = new double?[racers.Count];
         var deaths = new Dictionary<string, int>();
+        var watch = new RaceWatch(racers);
+        var racing = new bool[racers.Count];
+        var deadNow = new bool[racers.Count];
+        var killers = new string?[racers.Count];
         var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
         {
@@ -93,22 +98,38 @@ internal static class RaceRunner
                 if (obj.IsDestroyed || obj.IsPendingDestroy || (i == 0 && !obj.IsShown))
                 {
                     finished[i] = now;
+                    racing[i] = false;
                     continue;
                 }
 
                 bool dead = i == 0 ? player.Dead : obj.GetComponent<RivalScript>()!.Dead;
+                (racing[i], deadNow[i]) = (true, dead);
                 if (dead && !wasDead[i])
                 {
                     string kind = logs[i].Entered ?? "otro";
                     deaths[kind] = deaths.GetValueOrDefault(kind) + 1;
+                    killers[i] = kind;
                 }
 
                 wasDead[i] = dead;
             }
+
+            watch.Frame(racing, deadNow, killers);
+            Array.Clear(killers);
         }
 
         var rivalTimes = finished.Skip(1).Select(f => f is { } t && t <= RivalLimit ? f : null).ToArray();
+        int? place = finished[0] is { } mine ? 1 + finished.Skip(1).Count(f => f < mine) : null;
         var sight = new CameraSight(camera.Frames, camera.HiddenFrames, camera.LongestRun * host.FrameTime, new(camera.HiddenBy));
-        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact, sight);
+        return new RaceResult(course, courseName, race, finished[0], rivalTimes, deaths, host.Engine.Clock.TimeExact, sight)
+        {
+            PlayerPlace = place,
+            LongestDeathRun = watch.LongestDeathRun,
+            LongestDeathRunAt = watch.LongestDeathRunAt,
+            PlayerLongestDeathRun = watch.PlayerLongestDeathRun,
+            Contacts = watch.Contacts,
+            PlayerContacts = watch.PlayerContacts,
+            RivalNearShare = watch.RivalNearShare,
+        };
     }
 }

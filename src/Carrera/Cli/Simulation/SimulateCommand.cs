@@ -6,8 +6,8 @@ using Carrera.Content.Courses;
 namespace Carrera.Cli.Simulation;
 
 /// <summary>
-/// <c>carrera simulate [--course N|all] [--races N] [--seed N] [--json] [--jobs N]</c>: whole races run headless
-/// as fast as the machine allows, the four rivals and the bot racing, and the figures per course.
+/// <c>carrera simulate [--course N|all] [--races N] [--seed N] [--json] [--jobs N] [--driver bot|human]</c>: whole races
+/// run headless as fast as the machine allows, the four rivals and a driver in the player's seat racing, and the figures per course.
 /// </summary>
 internal static class SimulateCommand
 {
@@ -27,11 +27,12 @@ internal static class SimulateCommand
         var seed = NumberOptions.Seed($"Seed of the races' random draws; the same seed gives the same races (default: {DefaultSeed}).");
         var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array, one object per course." };
         var jobs = NumberOptions.WholeNumber("--jobs", "N", "Races run side by side, each in a process of its own (default: one per processor).", 1, MaxJobs);
+        var driver = new Option<Driver>("--driver") { Description = "Who drives the player: bot (jumps the frame a cue comes) or human (0.2 to 0.3 s late, misses a press in ten, sees a few units ahead).", HelpName = "bot|human", DefaultValueFactory = _ => Driver.Bot };
         // A worker of the pool: reads "course:race" lines on its standard input and prints each race's result as a JSON line.
         var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("simulate", "Race the courses headless with the rivals and a simple bot, and report how the races went.")
         {
-            course, races, seed, json, jobs, worker,
+            course, races, seed, json, jobs, driver, worker,
         };
         command.Validators.Add(result =>
         {
@@ -44,19 +45,19 @@ internal static class SimulateCommand
         {
             if (parse.GetValue(worker))
             {
-                return Work(parse.GetValue(seed) ?? DefaultSeed, console);
+                return Work(parse.GetValue(seed) ?? DefaultSeed, parse.GetValue(driver), console);
             }
 
             string c = parse.GetValue(course)!;
             int count = CourseList.Count;
             int[] courses = c == "all" ? [.. Enumerable.Range(0, count)] : [int.Parse(c, System.Globalization.CultureInfo.InvariantCulture) - 1];
             int jobCount = parse.GetValue(jobs) ?? Math.Min(Environment.ProcessorCount, MaxJobs);
-            return Simulate(courses, parse.GetValue(races) ?? DefaultRaces, parse.GetValue(seed) ?? DefaultSeed, jobCount, parse.GetValue(json), console);
+            return Simulate(courses, parse.GetValue(races) ?? DefaultRaces, parse.GetValue(seed) ?? DefaultSeed, parse.GetValue(driver), jobCount, parse.GetValue(json), console);
         });
         return command;
     }
 
-    private static int Simulate(int[] courses, int races, ulong seed, int jobs, bool json, CliConsole console)
+    private static int Simulate(int[] courses, int races, ulong seed, Driver driver, int jobs, bool json, CliConsole console)
     {
         var list = courses.SelectMany(c => Enumerable.Range(0, races).Select(r => new SimulationJob(c, r))).ToList();
         int workers = Math.Min(jobs, list.Count);
@@ -67,11 +68,12 @@ internal static class SimulateCommand
             if (workers == 1)
             {
                 results = [];
-                Simulator.RunHere(list, seed, results.Add);
+                Simulator.RunHere(list, seed, driver, results.Add);
             }
             else
             {
-                results = WorkerPool.Run(list, ["--worker", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)], workers);
+                string[] arguments = ["--worker", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--driver", driver.ToString()];
+                results = WorkerPool.Run(list, arguments, workers);
             }
         }
         catch (InvalidOperationException e)
@@ -90,19 +92,19 @@ internal static class SimulateCommand
         }).ToList();
         if (json)
         {
-            SimulationOutput.WriteJson(console.Out, reports);
+            SimulationOutput.WriteJson(console.Out, reports, driver);
         }
         else
         {
-            SimulationOutput.WriteTable(console.Out, reports, workers, wall);
+            SimulationOutput.WriteTable(console.Out, reports, driver, workers, wall);
         }
 
         return 0;
     }
 
-    private static int Work(ulong seed, CliConsole console)
+    private static int Work(ulong seed, Driver driver, CliConsole console)
     {
-        Simulator.RunHere(Simulator.ReadJobs(Console.In), seed, result =>
+        Simulator.RunHere(Simulator.ReadJobs(Console.In), seed, driver, result =>
         {
             console.Out.WriteLine(JsonSerializer.Serialize(result));
             console.Out.Flush();

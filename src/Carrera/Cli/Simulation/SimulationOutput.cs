@@ -8,20 +8,23 @@ internal static class SimulationOutput
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    public static void WriteTable(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports, int jobs, double wall)
+    public static void WriteTable(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports, Driver driver, int jobs, double wall)
     {
         foreach (var (r, share) in reports)
         {
-            output.WriteLine(F($"Course {r.Course + 1}, {r.Name}: {r.Races} races"));
+            output.WriteLine(F($"Course {r.Course + 1}, {r.Name}: {r.Races} races, {driver.ToString().ToLowerInvariant()} driving the player"));
             output.WriteLine(F($"  rivals finishing within {RaceRunner.RivalLimit:0} s: {r.RivalFinishRate * 100:0.0} %"));
             output.WriteLine("  finish time (s)    median     p10     p90   finished");
-            Row(output, "bot (player)", r.Bot, r.Races);
+            Row(output, "player", r.Bot, r.Races);
             Row(output, "rivals", r.Rivals, r.Races * Math.Max(1, r.EachRival.Length));
             for (int i = 0; i < r.EachRival.Length; i++)
             {
                 Row(output, F($"  rival {i + 1}"), r.EachRival[i], r.Races);
             }
 
+            output.WriteLine(F($"  player within {RaceRunner.RivalLimit:0} s: {r.PlayerFinishRate * 100:0.0} %, median place {Cell(r.PlayerPlace).Trim()}"));
+            output.WriteLine(F($"  longest run of deaths at one spot: {r.LongestDeathRun} ({r.LongestDeathRunAt ?? "none"}; player {r.PlayerLongestDeathRun}); races over {CourseReport.DeathRunLimit}: {r.RacesOverDeathRun}"));
+            output.WriteLine(F($"  touches per race: median {Cell(r.Contacts.Median).Trim()} (p10 {Cell(r.Contacts.P10).Trim()}, p90 {Cell(r.Contacts.P90).Trim()}), the player's {Cell(r.PlayerContacts).Trim()}; a rival within {RaceWatch.NearDistance:0} units {r.RivalNearShare * 100:0} % of the race"));
             output.WriteLine("  deaths per race:   " + string.Join(", ", r.DeathsPerRace.Select(d => F($"{d.Key} {d.Value:0.00}"))));
             output.WriteLine(F($"  camera: player hidden by the course in {r.CameraHiddenShare * 100:0.00} % of frames, longest {r.LongestCameraHiddenSeconds:0.00} s")
                 + (r.CameraHiddenBy.Count == 0 ? "" : " (" + string.Join(", ", r.CameraHiddenBy.Take(3).Select(h => F($"{h.Name} {h.Frames}"))) + ")"));
@@ -32,11 +35,12 @@ internal static class SimulationOutput
         output.WriteLine(F($"All: {reports.Sum(x => x.Report.Races)} races, {simulated:0} simulated s in {wall:0.0} s: {simulated / wall:0} simulated s per s ({jobs} side by side)"));
     }
 
-    public static void WriteJson(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports)
+    public static void WriteJson(TextWriter output, IReadOnlyList<(CourseReport Report, double Wall)> reports, Driver driver)
     {
         var array = reports.Select(x => new Dictionary<string, object?>
         {
             ["course"] = x.Report.Course + 1,
+            ["driver"] = driver.ToString().ToLowerInvariant(),
             ["name"] = x.Report.Name,
             ["races"] = x.Report.Races,
             ["rivalFinishRate"] = Math.Round(x.Report.RivalFinishRate, 4),
@@ -45,6 +49,15 @@ internal static class SimulationOutput
             ["rivalFinishSeconds"] = Times(x.Report.Rivals),
             ["deathsByObstacle"] = x.Report.DeathsPerRace.ToDictionary(d => d.Key, d => Math.Round(d.Value, 3)),
             ["deathsTotal"] = x.Report.DeathsTotal,
+            ["playerFinishRate"] = Math.Round(x.Report.PlayerFinishRate, 4),
+            ["playerPlace"] = Round(x.Report.PlayerPlace),
+            ["longestDeathRun"] = x.Report.LongestDeathRun,
+            ["longestDeathRunAt"] = x.Report.LongestDeathRunAt,
+            ["playerLongestDeathRun"] = x.Report.PlayerLongestDeathRun,
+            ["racesOverDeathRun"] = x.Report.RacesOverDeathRun,
+            ["contactsPerRace"] = Times(x.Report.Contacts),
+            ["playerContactsPerRace"] = Round(x.Report.PlayerContacts),
+            ["rivalNearShare"] = Math.Round(x.Report.RivalNearShare, 4),
             ["cameraHiddenShare"] = Math.Round(x.Report.CameraHiddenShare, 5),
             ["longestCameraHiddenSeconds"] = Math.Round(x.Report.LongestCameraHiddenSeconds, 3),
             ["simulatedSeconds"] = Math.Round(x.Report.SimulatedSeconds, 1),

@@ -6,7 +6,7 @@ namespace Carrera.Cli.Simulation;
 internal static class Simulator
 {
     /// <summary>Runs <paramref name="jobs"/> here, one after the other, handing each result on as it comes.</summary>
-    public static void RunHere(IEnumerable<SimulationJob> jobs, ulong seed, Action<RaceResult> done)
+    public static void RunHere(IEnumerable<SimulationJob> jobs, ulong seed, Driver driver, Action<RaceResult> done)
     {
         var data = Directory.CreateTempSubdirectory("carrera-simulate-");
         try
@@ -14,7 +14,7 @@ internal static class Simulator
             foreach (var job in jobs)
             {
                 long start = Stopwatch.GetTimestamp();
-                var result = RaceRunner.Run(job.Course, job.Race, seed, data.FullName);
+                var result = RaceRunner.Run(job.Course, job.Race, seed, data.FullName, driver);
                 done(result with { WallSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds });
             }
         }

@@ -43,19 +43,21 @@ internal static class OptionsScreens
         ajustes.TextoInvertirVertical = SettingsRows.Choice(ui, left, "InvertirVertical",
             text: "Invertir vertical", y: 540f, next: ajustes.CambiarInvertirVertical);
 
-        var right = ui.Rect(card, "ColumnaPantalla", UiPlacement.At(Overlay.TopRight, offset: new(-70f, 150f), size: new(SettingsRows.Width, 640f)));
+        var right = ui.Rect(card, "ColumnaPantalla", UiPlacement.At(Overlay.TopRight, offset: new(-70f, 150f), size: new(SettingsRows.Width, 675f)));
         SettingsRows.Heading(ui, right, "Pantalla", y: 0f);
         ajustes.TextoPantallaCompleta = SettingsRows.Choice(ui, right, "PantallaCompleta",
             text: "Pantalla completa", y: 70f, next: ajustes.CambiarPantallaCompleta, wideName: true);
         ajustes.TextoTamanoVentana = SettingsRows.Choice(ui, right, "TamanoVentana",
-            text: "Ventana", y: 170f, next: ajustes.SiguienteTamanoVentana, wideName: true);
+            text: "Ventana", y: 160f, next: ajustes.SiguienteTamanoVentana, wideName: true);
         ajustes.TextoLimiteFotogramas = SettingsRows.Choice(ui, right, "LimiteFotogramas",
-            text: "Fotogramas", y: 270f, next: ajustes.SiguienteLimiteFotogramas, wideName: true);
+            text: "Fotogramas", y: 250f, next: ajustes.SiguienteLimiteFotogramas, wideName: true);
         ajustes.TextoSincronizacionVertical = SettingsRows.Choice(ui, right, "SincronizacionVertical",
-            text: "Sincronía vertical", y: 370f, next: ajustes.CambiarSincronizacionVertical, wideName: true);
+            text: "Sincronía vertical", y: 340f, next: ajustes.CambiarSincronizacionVertical, wideName: true);
+        ajustes.TextoEscalaRender = SettingsRows.Choice(ui, right, "EscalaRender",
+            text: "Resolución 3D", y: 430f, next: ajustes.SiguienteEscalaRender, wideName: true);
         ajustes.TextoMostrarFantasma = SettingsRows.Choice(ui, right, "MostrarFantasma",
-            text: "Fantasma del récord", y: 470f, next: ajustes.CambiarMostrarFantasma, wideName: true);
-        ui.Text(right, "AyudaPantalla", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 570f), size: new(SettingsRows.Width, 70f)),
+            text: "Fantasma del récord", y: 520f, next: ajustes.CambiarMostrarFantasma, wideName: true);
+        ui.Text(right, "AyudaPantalla", UiPlacement.At(Overlay.TopLeft, offset: new(0f, 605f), size: new(SettingsRows.Width, 70f)),
             text: "F11 cambia la pantalla completa en cualquier momento.", fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
 
         var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(1620f, 96f)));

@@ -41,17 +41,30 @@ public sealed class SimulateCommandTests : IDisposable
     }
 
     [Fact]
-    public void Simulate_EnUnGrupoDeProcesos_MismasCarrerasQueEnUno()
+    public async Task Simulate_EnUnGrupoDeProcesos_MismasCarrerasQueEnUno()
     {
+        // The pool's races run in processes of their own and touch nothing of this one, so they run while this
+        // process races the same two itself.
+        var enGrupo = Task.Run(static () =>
+        {
+            using var salida = new StringWriter();
+            using var errores = new StringWriter();
+            int codigo = CarreraCommand.Run(
+                ["simulate", "--course", "2", "--races", "2", "--jobs", "2", "--json"],
+                new CliConsole(salida, errores, _ => null),
+                _ => throw new InvalidOperationException("simulate opens no window"));
+            return (Codigo: codigo, Salida: salida.ToString());
+        });
+
         Assert.Equal(0, Run("simulate", "--course", "2", "--races", "2", "--jobs", "1", "--json"));
         string uno = _out.ToString();
-        _out.GetStringBuilder().Clear();
+        var grupo = await enGrupo;
 
-        Assert.Equal(0, Run("simulate", "--course", "2", "--races", "2", "--jobs", "2", "--json"));
+        Assert.Equal(0, grupo.Codigo);
 
         // The same seed gives the same races whichever worker ran them; only the speed differs.
         static string SinVelocidad(string json) => string.Join('\n', json.Split('\n').Where(l => !l.Contains("PerSecond", StringComparison.Ordinal)));
-        Assert.Equal(SinVelocidad(uno), SinVelocidad(_out.ToString()));
+        Assert.Equal(SinVelocidad(uno), SinVelocidad(grupo.Salida));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class AjustesScriptTests
     private static readonly string[] Textos =
     [
         "TextoMusica", "TextoEfectos", "TextoSensibilidad", "TextoInvertirVertical", "TextoMostrarFantasma", "TextoPantallaCompleta",
-        "TextoTamanoVentana", "TextoLimiteFotogramas", "TextoSincronizacionVertical", "ActivarDesactivarSonidoTextOpciones",
+        "TextoTamanoVentana", "TextoLimiteFotogramas", "TextoSincronizacionVertical", "TextoEscalaRender", "ActivarDesactivarSonidoTextOpciones",
     ];
 
     /// <summary>What the screen shows for every setting, to compare one launch with the next.</summary>
@@ -31,6 +31,7 @@ public sealed class AjustesScriptTests
     [InlineData("BotonTamanoVentana", "windowWidth", "1600", "TextoTamanoVentana", "1600 × 900", 2)]
     [InlineData("BotonLimiteFotogramas", "frameRateCap", "120", "TextoLimiteFotogramas", "120 por segundo", 1)]
     [InlineData("BotonSincronizacionVertical", "verticalSync", "true", "TextoSincronizacionVertical", "Sí", 1)]
+    [InlineData("BotonEscalaRender", "renderScale", "100", "TextoEscalaRender", "100\u00A0%", 1)]
     [InlineData("BotonSonidoOpciones", "muted", "true", "ActivarDesactivarSonidoTextOpciones", "Activar Sonido", 1)]
     public void BotonDeLaPantalla_CambiaElArchivoYSobreviveAlReinicio(string boton, string clave, string valor, string texto, string mostrado, int clavesEscritas)
     {
@@ -261,6 +262,24 @@ public sealed class AjustesScriptTests
         }
 
         Assert.Equal(["120 por segundo", "144 por segundo", "240 por segundo", "Sin límite", "30 por segundo", "60 por segundo"], vistos);
+    }
+
+    [Fact]
+    public void EscalaRender_CadaPulsacionBajaUnPasoYTrasLaMitadVuelveALaAutomatica()
+    {
+        using var ajustes = new PartidaConAjustes();
+        var partida = ajustes.Arrancar();
+        PartidaConAjustes.AbrirOpciones(partida);
+        Assert.Equal("Automática", partida.Host.Label("TextoEscalaRender"));
+
+        var vistos = new List<string>();
+        for (int i = 0; i < AjustesScript.EscalasDeRender.Length; i++)
+        {
+            partida.Host.Click("BotonEscalaRender");
+            vistos.Add(partida.Host.Label("TextoEscalaRender"));
+        }
+
+        Assert.Equal(["100\u00A0%", "90\u00A0%", "80\u00A0%", "70\u00A0%", "60\u00A0%", "50\u00A0%", "Automática"], vistos);
     }
 
     [Fact]

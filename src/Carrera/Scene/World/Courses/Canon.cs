@@ -32,11 +32,11 @@ internal static class Canon
             PoleStation.Build(Theme, count: 3, speed: 4.5f));
 
         return b.Start()
-            .Run(12f, coinRows: 1).Station(todos)
+            .Run(6f).Narrows().Run(8f, coinRows: 1).Station(todos)
             .Run(8f).Station(todos)
             .Gap(3.5f).Run(10f).Station(todos)
             .Run(8f).Station(todos)
-            .Run(14f, coinRows: 2).Station(todos)
+            .Run(6f).Narrows().Run(8f, coinRows: 2).Station(todos)
             .Gap(4f, drop: 1.2f).Run(8f).Station(todos)
             .Run(8f).Station(todos)
             .Gap(3.5f).Run(10f, coinRows: 1).Station(todos)

@@ -73,10 +73,11 @@ internal sealed partial class CourseBuilder
     /// </summary>
     public CourseBuilder Gap(float length, float drop = 0f)
     {
-        // A run-up after a station: what its obstacle pushes or throws forward must not land in the gap.
+        // A run-up after a station: what its obstacle pushes or throws forward must not land in the gap, and a racer
+        // back at the checkpoint that opens it needs a whole run-up before the edge.
         if (_afterStation)
         {
-            Run(6f);
+            Run(Takeoff.RunUp + 1f);
         }
 
         var piece = Piece("Hueco", length, floored: false);

@@ -30,10 +30,10 @@ internal static class Glaciar
             BallStation.Build(Theme, rows: 2, speed: 2.2f));
 
         return b.Start()
-            .Run(14f, coinRows: 1).Station(mecanismos)
+            .Run(6f).Narrows().Run(8f, coinRows: 1).Station(mecanismos)
             .Gap(3.5f).Run(10f).Station(golpes)
             .Run(10f).Station(mecanismos)
-            .Run(14f, coinRows: 2).Station(golpes)
+            .Run(6f).Narrows().Run(8f, coinRows: 2).Station(golpes)
             .Gap(3.5f, drop: 1.5f).Run(10f).Station(mecanismos)
             .Run(10f).Station(golpes)
             .Run(12f, coinRows: 1).Station(mecanismos)

@@ -30,11 +30,11 @@ internal static class Pradera
             BallStation.Build(Theme, rows: 1, speed: 2f));
 
         return b.Start()
-            .Run(16f, coinRows: 1).Station(suaves)
+            .Run(6f).Narrows().Run(8f, coinRows: 1).Station(suaves)
             .Run(12f).Station(peligros)
             .Gap(3f).Run(14f, coinRows: 1).Station(suaves)
             .Run(12f).Station(peligros)
-            .Run(18f, coinRows: 2).Station(peligros)
+            .Run(6f).Narrows().Run(10f, coinRows: 2).Station(peligros)
             .Gap(3f).Run(12f).Station(suaves)
             .Run(12f).Station(peligros)
             .Gap(3f).Run(16f, coinRows: 2).Station(suaves)

@@ -30,13 +30,13 @@ internal static class Volcan
             RollerStation.Build(Theme, speed: 4.2f, towardRacers: true));
 
         return b.Start()
-            .Run(12f, coinRows: 1).Station(trampas)
+            .Run(6f).Narrows().Run(8f, coinRows: 1).Station(trampas)
             .Gap(4f).Run(8f).Station(golpes)
             .Run(8f).Station(trampas)
             .Gap(4f, drop: 1.5f).Run(10f, coinRows: 1).Station(golpes)
             .Run(8f).Station(trampas)
             .Run(8f).Station(golpes)
-            .Gap(4f, drop: 1f).Run(10f, coinRows: 2).Station(trampas)
+            .Gap(4f, drop: 1f).Run(8f).Narrows().Run(6f, coinRows: 2).Station(trampas)
             .Run(8f).Station(golpes)
             .Run(8f).Station(trampas)
             .Gap(4f).Run(10f, coinRows: 1).Station(golpes)

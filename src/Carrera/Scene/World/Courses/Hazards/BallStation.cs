@@ -7,7 +7,8 @@ namespace Carrera.Content.Courses;
 
 /// <summary>
 /// Rows of spiked balls on pistons that rise out of the way and come down again. In front of each row a
-/// rival-stopping volume rides with the middle ball: down, it holds the rivals back; up, it lets them through.
+/// rival-stopping volume rides with the middle ball: down, it holds the rivals back; up, it lets them through;
+/// and a bar before each ball does the same for every racer.
 /// </summary>
 internal static class BallStation
 {
@@ -44,6 +45,7 @@ internal static class BallStation
             var body = ball.AddComponent<SphereCollider>();
             (body.IsTrigger, body.Radius) = (true, (Diameter / 2f) - 0.05f);
             Look(scene, ball);
+            Bar(scene, ball);
             Pieces.SeeThroughForCamera(Pieces.Part(scene, root, "Cilindro Piston", Shape.Cylinder, new Vector3(x, 10.4f, z), new Vector3(0.8f, 4.4f, 0.8f), HazardColors.Metal), 2.5f);
         }
 
@@ -54,6 +56,20 @@ internal static class BallStation
         {
             ball.BoxDetieneRival = stop;
         }
+    }
+
+    /// <summary>
+    /// A bar across the ball's lane just before it, at the height of a racer, riding up and down with the ball: it
+    /// holds back whoever comes while the ball is low and lets them through under it as the ball rises, so a racer
+    /// back from a hit never runs into the same fall of the ball again.
+    /// </summary>
+    private static void Bar(Scene scene, SceneObject ball)
+    {
+        const float Height = 1.6f;
+        var at = new Vector3(0f, 0.1f + (Height / 2f) - (Diameter / 2f), (Diameter / 2f) + 0.6f);
+        var size = new Vector3(Spacing, Height, 0.3f);
+        var bar = Pieces.Part(scene, ball, "Barrera", Shape.Box, at, size, HazardColors.Warning);
+        bar.AddComponent<BoxCollider>().Size = size;
     }
 
     private static void Look(Scene scene, SceneObject ball)

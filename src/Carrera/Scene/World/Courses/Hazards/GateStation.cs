@@ -12,7 +12,9 @@ namespace Carrera.Content.Courses;
 internal static class GateStation
 {
     private const float Height = 3.6f;
-    private const float Depth = 1.2f;
+
+    /// <summary>How thick a gate is along the track, and so the slot it rises from.</summary>
+    public const float Depth = 1.2f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="count">How many gates, 1 to 3.</param>
@@ -33,15 +35,23 @@ internal static class GateStation
             Pieces.Floor(scene, root, theme, near, Station.Far, 0f);
         });
 
-    private static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed)
+    /// <summary>A gate across the track at local z, sunk flush in its slot at the start, rising and sinking at <paramref name="speed"/>.</summary>
+    /// <param name="scene">The scene being built.</param>
+    /// <param name="root">The station's root.</param>
+    /// <param name="theme">The course's look.</param>
+    /// <param name="z">Where the gate stands, local z.</param>
+    /// <param name="speed">Units per second, up and down.</param>
+    /// <param name="depth">How thick it is along the track.</param>
+    /// <param name="sunk">How far below the floor the gate's top lies at the start, the low end of its travel.</param>
+    public static void Gate(Scene scene, SceneObject root, CourseTheme theme, float z, float speed, float depth = Depth, float sunk = 0f)
     {
         var gate = Pieces.SeeThroughForCamera(scene.CreateObject("Compuerta", root), Track.HalfWidth + Height);
-        gate.LocalPosition = new Vector3(0f, -Height / 2f, z);
+        gate.LocalPosition = new Vector3(0f, (-Height / 2f) - sunk, z);
         gate.AddComponent<ObjetoSubeyBajaYScript>().velocidadMovimiento = speed;
         float width = (2f * Track.HalfWidth) + 1f;
-        gate.AddComponent<BoxCollider>().Size = new Vector3(width, Height, Depth);
-        Pieces.Part(scene, gate, "Hoja", Shape.Box, Vector3.Zero, new Vector3(width, Height, Depth), theme.Mover);
-        Pieces.Part(scene, gate, "Franja", Shape.Box, new Vector3(0f, (Height / 2f) - 0.35f, 0f), new Vector3(width + 0.02f, 0.3f, Depth + 0.02f), theme.MoverBand);
-        Pieces.Part(scene, gate, "Franja Baja", Shape.Box, new Vector3(0f, (Height / 2f) - 1.1f, 0f), new Vector3(width + 0.02f, 0.3f, Depth + 0.02f), theme.MoverBand);
+        gate.AddComponent<BoxCollider>().Size = new Vector3(width, Height, depth);
+        Pieces.Part(scene, gate, "Hoja", Shape.Box, Vector3.Zero, new Vector3(width, Height, depth), theme.Mover);
+        Pieces.Part(scene, gate, "Franja", Shape.Box, new Vector3(0f, (Height / 2f) - 0.35f, 0f), new Vector3(width + 0.02f, 0.3f, depth + 0.02f), theme.MoverBand);
+        Pieces.Part(scene, gate, "Franja Baja", Shape.Box, new Vector3(0f, (Height / 2f) - 1.1f, 0f), new Vector3(width + 0.02f, 0.3f, depth + 0.02f), theme.MoverBand);
     }
 }

@@ -26,7 +26,7 @@ internal static class HammerStation
     /// <param name="degreesPerSecond">Sweep speed of the swing target.</param>
     /// <param name="limit">How far each side of straight down the swing reaches, degrees.</param>
     public static Template Build(CourseTheme theme, float degreesPerSecond, float limit) =>
-        Station.WithFloor("Obstaculo Martillo", theme, (scene, root) =>
+        Station.WithHoldingGate("Obstaculo Martillo", theme, 2f * limit / degreesPerSecond, (scene, root) =>
         {
             Station.Gantry(scene, root, 0f, BeamHeight, HazardColors.MetalDark);
             var pivot = new Vector3(0f, PivotHeight, 0f);
@@ -36,9 +36,10 @@ internal static class HammerStation
                 Pieces.SeeThroughForCamera(hanger, BeamHeight - PivotHeight);
             }
 
-            // The volume sits at the pivot, as the hammer puts it back there; its box lies on the floor before the hammer's reach.
+            // The volume sits at the pivot, as the hammer puts it back there; its box lies on the floor between the holding
+            // gate and the hammer's reach, where a rival stopping in it coasts to rest clear of the head.
             var stop = Pieces.StopVolume(scene, root, pivot, new Vector3(2f * Track.HalfWidth, 2.4f, 2f));
-            stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.Near + 1.5f);
+            stop.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 1.2f - PivotHeight, Station.HoldingGateZ - (Station.HoldingGateDepth / 2f) - 2f);
 
             var hammer = Pieces.SeeThroughForCamera(scene.CreateObject("Martillo", root), Reach + Track.HalfWidth + HeadDiameter);
             hammer.LocalPosition = pivot;

@@ -5,7 +5,10 @@ using Carrera.Scripts;
 
 namespace Carrera.Content.Courses;
 
-/// <summary>Striped poles that slide from rail to rail under overhead beams, each at its own speed and from its own random start.</summary>
+/// <summary>
+/// Striped poles that slide from rail to rail under overhead beams, each at its own speed and from its own random
+/// start, each with a rival-stopping volume riding before it.
+/// </summary>
 internal static class PoleStation
 {
     private const float PoleHeight = 3.4f;
@@ -16,7 +19,7 @@ internal static class PoleStation
     /// <param name="count">How many poles, 1 to 3.</param>
     /// <param name="speed">The first pole's speed, units per second; each next one is a little faster and starts the other way.</param>
     public static Template Build(CourseTheme theme, int count, float speed) =>
-        Station.WithFloor("Obstaculo Palos", theme, (scene, root) =>
+        Station.WithHoldingGate("Obstaculo Palos", theme, ((2f * Track.HalfWidth) - PoleDiameter) / speed, (scene, root) =>
         {
             for (int i = 0; i < count; i++)
             {
@@ -50,6 +53,10 @@ internal static class PoleStation
         Station.Bands(scene, pole, new Vector3(0f, 0.55f, 0f), new Vector3(0f, 0.9f, 0f), 4, PoleDiameter + 0.06f, 0.32f);
         Pieces.Part(scene, pole, "Carro", Shape.Box, new Vector3(0f, BeamHeight - 0.45f, 0f), new Vector3(1f, 0.5f, 1f), HazardColors.Metal);
         Pieces.Part(scene, pole, "Varilla", Shape.Cylinder, new Vector3(0f, (PoleHeight + BeamHeight - 0.45f) / 2f, 0f), new Vector3(0.25f, BeamHeight - 0.45f - PoleHeight, 0.25f), HazardColors.Metal);
+
+        // Riding with the pole, a volume across its lane from 1.8 to 4.2 units before it holds back the rivals about to
+        // run into it, and lets them go once the pole has slid on.
+        Pieces.StopVolume(scene, pole, new Vector3(0f, 1f, 3f), new Vector3(3f, 2f, 2.4f));
 
         // The groove the pole runs along: it stays on the track while the pole slides.
         slide.Linea = Pieces.Part(scene, pole, "Linea", Shape.Box, new Vector3(0f, 0.01f, 0f), new Vector3(2f * Track.HalfWidth, 0.03f, 0.5f), HazardColors.MetalDark);

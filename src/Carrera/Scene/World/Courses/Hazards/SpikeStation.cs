@@ -11,7 +11,7 @@ internal static class SpikeStation
     private const float SpikeHeight = 0.75f;
 
     /// <param name="theme">The course's look.</param>
-    /// <param name="depth">How long each strip is along the track, 0.8 to 2.</param>
+    /// <param name="depth">How long each strip is along the track, 0.8 to <see cref="Takeoff.DeepestStrip"/>.</param>
     public static Template Build(CourseTheme theme, float depth) =>
         Station.WithFloor("Obstaculo Pinchos", theme, (scene, root) =>
         {
@@ -19,7 +19,7 @@ internal static class SpikeStation
             {
                 Strip(scene, root, z, depth);
                 float front = z + (depth / 2f);
-                Pieces.JumpHint(scene, root, front + 1.6f, front + 0.2f, 0f);
+                Pieces.JumpHint(scene, root, front + Takeoff.Latest(depth), front + Takeoff.Earliest, 0f);
                 Pieces.CoinRow(scene, root, new Vector3(0f, 1.9f, z), 3, 3.5f);
             }
         });

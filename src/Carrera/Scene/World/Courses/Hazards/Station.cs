@@ -26,6 +26,48 @@ internal static class Station
         return root;
     });
 
+    /// <summary>
+    /// A template whose root holds both rails, a floor with a gate rising from it where racers come in, then whatever
+    /// <paramref name="fill"/> adds. The gate holds back whoever arrives while it is up and lets them go as it sinks,
+    /// at a moment of its own clock: its period is the hazard's sweep times the golden ratio (or over it, for a slow
+    /// sweep), so a racer that keeps coming back from a hit is let go at another point of the hazard's swing each time,
+    /// never at the one that caught it.
+    /// </summary>
+    /// <param name="name">The template's name.</param>
+    /// <param name="theme">The course's look.</param>
+    /// <param name="sweepSeconds">How long the hazard behind the gate takes to sweep from one side to the other.</param>
+    /// <param name="fill">Adds the hazard.</param>
+    /// <param name="gateZ">Where the gate stands; outside the station it rises through the floor before it.</param>
+    public static Template WithHoldingGate(string name, CourseTheme theme, float sweepSeconds, Action<Scene, SceneObject> fill, float gateZ = HoldingGateZ) => new(name, scene =>
+    {
+        const float GoldenRatio = 1.618034f;
+        const float LongestPeriod = 3.5f;
+        const float GateTravel = 2.615f;
+        float period = sweepSeconds * GoldenRatio <= LongestPeriod ? sweepSeconds * GoldenRatio : sweepSeconds / GoldenRatio;
+        var root = scene.CreateObject(name);
+        if (gateZ < Near)
+        {
+            Pieces.Floor(scene, root, theme, Near, gateZ + (HoldingGateDepth / 2f), 0f);
+            Pieces.Floor(scene, root, theme, gateZ - (HoldingGateDepth / 2f), Far, 0f);
+        }
+        else
+        {
+            Pieces.Floor(scene, root, theme, Near, Far, 0f);
+        }
+
+        // Sunk 0.4 below the floor at the low end of its travel, it stands in the way about three quarters of each period.
+        GateStation.Gate(scene, root, theme, gateZ, 2f * GateTravel / period, HoldingGateDepth, sunk: 0.4f);
+        Pieces.Rails(scene, root, theme, Near, Far, 0f);
+        fill(scene, root);
+        return root;
+    });
+
+    /// <summary>The local z of a holding gate, at the station's very start.</summary>
+    public const float HoldingGateZ = Near - 0.3f;
+
+    /// <summary>How thick a holding gate is: too thin to stand on, so it never lifts a racer into the hazard behind it.</summary>
+    public const float HoldingGateDepth = 0.3f;
+
     /// <summary>A template whose root holds only the rails: <paramref name="fill"/> lays its own floor.</summary>
     public static Template WithRails(string name, CourseTheme theme, Action<Scene, SceneObject> fill) => new(name, scene =>
     {
