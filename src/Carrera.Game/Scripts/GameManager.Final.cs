@@ -46,19 +46,14 @@ public partial class GameManager
         {
             bool esJugador = jugador != null && objeto == jugador.Owner;
 
-            // A rival that finished is gone (or, until the end of its frame, named among the finishers), and the
-            // player that finished is hidden: both are counted above.
-            if (objeto.IsDestroyed || (esJugador && !TiempoAgotado && !objeto.IsShown))
+            // A rival that finished is gone, or going at the end of its frame, and the player that finished is
+            // hidden: both are counted above. By the object, not the name: two rivals may carry the same one.
+            if (objeto.IsDestroyed || objeto.IsPendingDestroy || (esJugador && !TiempoAgotado && !objeto.IsShown))
             {
                 continue;
             }
 
             string nombre = esJugador ? TextoVisible.Nombre(NombreDelJugador) : objeto.FindComponentInTree<WorldLabel>(includeInactive: true)?.Text ?? objeto.Name;
-            if (!esJugador && Llegadas.Exists(l => l.Nombre == nombre))
-            {
-                continue;
-            }
-
             corredores.Add(new Corredor(nombre, esJugador, null, -objeto.Position.Z, FueraDeTiempo: esJugador && TiempoAgotado));
         }
 
@@ -122,12 +117,19 @@ public partial class GameManager
         MostrarPuestos();
     }
 
-    /// <summary>The player's place in the race's corner, each frame from the start signal until the result opens.</summary>
+    /// <summary>Each frame from the start signal: the player's place in the race's corner, and once the result is up its standings.</summary>
     private void ActualizarPuestoEnCarrera()
     {
         var canvas = CanvasScript.canvasScript;
-        if (EsMenu || SalidaDeLaCarrera is null || canvas is null || canvas.PanelGanador.IsShown)
+        if (EsMenu || SalidaDeLaCarrera is null || canvas is null)
         {
+            return;
+        }
+
+        // A rival's finish is told in its trigger hook, before the rival marks itself gone; by the frame hooks it has.
+        if (canvas.PanelGanador.IsShown)
+        {
+            MostrarPuestos();
             return;
         }
 
