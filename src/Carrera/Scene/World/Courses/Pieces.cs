@@ -34,7 +34,8 @@ internal static class Pieces
             Part(scene, slab, "Baldosa", Shape.Box, new Vector3(0f, 0f, z - slab.LocalPosition.Z), new Vector3(2f * halfWidth, Track.SlabDepth, tile), color);
         }
 
-        Part(scene, slab, "Zocalo", Shape.Box, new Vector3(0f, -0.75f, 0f), new Vector3((2f * halfWidth) - 0.6f, 0.5f, length - 0.2f), theme.Side);
+        // The skirt under the slab is solid too, so that the camera following a fall stops in front of it (racers never reach it).
+        SolidPart(scene, slab, "Zocalo", new Vector3(0f, -0.75f, 0f), new Vector3((2f * halfWidth) - 0.6f, 0.5f, Math.Max(0.1f, length - 0.2f)), theme.Side);
 
         // Nothing is meant to be below a floor's top: a racer squeezed into or under it (pressed down by others onto
         // a sinking gate) dies there as in a fall and comes back at its checkpoint, instead of being stuck.
