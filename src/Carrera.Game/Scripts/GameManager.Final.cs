@@ -14,10 +14,10 @@ namespace Carrera.Scripts;
 public partial class GameManager
 {
     /// <summary>
-    /// Seconds the player has to finish once the winner has. On every course the rivals' own finishes spread
-    /// over at most 35 s from their 10th to their 90th percentile, and a player at the simulator's median
-    /// pace finishes within 15 s of the winner: 45 s lets a player who fell a few times still get there,
-    /// while no one stands before an endless race.
+    /// Seconds the player has to finish once the winner has. In <c>carrera simulate --course all --races 200</c>
+    /// the rivals' own finishes spread over at most 31 s from their 10th to their 90th percentile, and the
+    /// simulator's bot at its 90th percentile (a run with many falls) finishes at most 43 s after the rivals'
+    /// 10th (Glaciar): 45 s lets such a player still get there, while no one stands before an endless race.
     /// </summary>
     public const float TiempoParaTerminar = 45f;
 
@@ -46,19 +46,14 @@ public partial class GameManager
         {
             bool esJugador = jugador != null && objeto == jugador.Owner;
 
-            // A rival that finished is gone (or, until the end of its frame, named among the finishers), and the
-            // player that finished is hidden: both are counted above.
-            if (objeto.IsDestroyed || (esJugador && !TiempoAgotado && !objeto.IsShown))
+            // A rival that finished is gone, or going at the end of its frame, and the player that finished is
+            // hidden: both are counted above. By the object, not the name: two rivals may carry the same one.
+            if (objeto.IsDestroyed || objeto.IsPendingDestroy || (esJugador && !TiempoAgotado && !objeto.IsShown))
             {
                 continue;
             }
 
             string nombre = esJugador ? TextoVisible.Nombre(NombreDelJugador) : objeto.FindComponentInTree<WorldLabel>(includeInactive: true)?.Text ?? objeto.Name;
-            if (!esJugador && Llegadas.Exists(l => l.Nombre == nombre))
-            {
-                continue;
-            }
-
             corredores.Add(new Corredor(nombre, esJugador, null, -objeto.Position.Z, FueraDeTiempo: esJugador && TiempoAgotado));
         }
 
@@ -95,7 +90,7 @@ public partial class GameManager
         var canvas = CanvasScript.canvasScript!;
         double fin = Time.TimeExact + TiempoParaTerminar;
         canvas.PanelCuentaFinal.IsShown = true;
-        canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado la carrera!";
+        canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado!";
         while (Time.TimeExact < fin)
         {
             int quedan = (int)Math.Ceiling(fin - Time.TimeExact);
@@ -122,12 +117,19 @@ public partial class GameManager
         MostrarPuestos();
     }
 
-    /// <summary>The player's place in the race's corner, each frame from the start signal until the result opens.</summary>
+    /// <summary>Each frame from the start signal: the player's place in the race's corner, and once the result is up its standings.</summary>
     private void ActualizarPuestoEnCarrera()
     {
         var canvas = CanvasScript.canvasScript;
-        if (EsMenu || SalidaDeLaCarrera is null || canvas is null || canvas.PanelGanador.IsShown)
+        if (EsMenu || SalidaDeLaCarrera is null || canvas is null)
         {
+            return;
+        }
+
+        // A rival's finish is told in its trigger hook, before the rival marks itself gone; by the frame hooks it has.
+        if (canvas.PanelGanador.IsShown)
+        {
+            MostrarPuestos();
             return;
         }
 

@@ -1,3 +1,5 @@
+using Carrera.Platform.Scenes;
+using Carrera.Platform.Ui;
 using Carrera.Scripts;
 
 namespace Carrera.Tests.Scripts;
@@ -20,16 +22,29 @@ public sealed class GameManagerFinalTests
     private static string Rival(Partida partida, int i) =>
         partida.Juego.Posiciones().Where(c => !c.EsJugador).ElementAt(i).Nombre;
 
+    private static SceneObject[] Rivales() =>
+        [.. SpawnJugadorScript.spawnJugadorScript!.Jugadores.Where(j => j != PlayerController.playerController!.Owner && !j.IsDestroyed)];
+
+    /// <summary>A rival reaches the finish as its own trigger does: it tells the game manager, then goes.</summary>
+    private static void Llega(Partida partida, SceneObject rival)
+    {
+        partida.Juego.Ganador(rival.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text);
+        partida.Host.Scene.Destroy(rival);
+    }
+
+    private static void Llega(Partida partida, string nombre) =>
+        Llega(partida, Rivales().First(r => r.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text == nombre));
+
     [Fact]
     public void GanaUnRival_JugadorQuieto_AvisoCuentaAtrasYResultadoSinPremio()
     {
         using var partida = EnCarrera();
         var canvas = partida.Canvas;
         string ganador = Rival(partida, 0);
-        partida.Juego.Ganador(ganador);
+        Llega(partida, ganador);
 
         Assert.True(canvas.PanelCuentaFinal.IsShown);
-        Assert.Equal("¡" + ganador + " ha ganado la carrera!", canvas.AvisoGanadorText.Text);
+        Assert.Equal("¡" + ganador + " ha ganado!", canvas.AvisoGanadorText.Text);
         partida.Host.Frame();
         Assert.Equal("Te quedan 45 s para llegar a la meta", canvas.CuentaFinalText.Text);
         double inicio = partida.Ahora;
@@ -59,7 +74,7 @@ public sealed class GameManagerFinalTests
     {
         using var partida = EnCarrera();
         var canvas = partida.Canvas;
-        partida.Juego.Ganador(Rival(partida, 0));
+        Llega(partida, Rival(partida, 0));
         partida.Host.RunSeconds(GameManager.TiempoParaTerminar - 0.5);
         Assert.Equal("Te quedan 1 s para llegar a la meta", canvas.CuentaFinalText.Text);
 
@@ -79,7 +94,7 @@ public sealed class GameManagerFinalTests
     {
         using var partida = EnCarrera();
         var canvas = partida.Canvas;
-        partida.Juego.Ganador(Rival(partida, 0));
+        Llega(partida, Rival(partida, 0));
         partida.Host.RunSeconds(20.0);
         string texto = canvas.CuentaFinalText.Text;
 
@@ -106,8 +121,9 @@ public sealed class GameManagerFinalTests
         Assert.False(canvas.PanelCuentaFinal.IsShown);
 
         partida.Host.RunSeconds(3.0);
-        partida.Juego.Ganador(primero);
-        partida.Juego.Ganador(segundo);
+        Llega(partida, primero);
+        Llega(partida, segundo);
+        partida.Host.Frame();
 
         Assert.Equal(["1.º  Lucía (tú)", "2.º  " + primero, "3.º  " + segundo], canvas.PuestosNombres.Take(3).Select(l => l.Text));
         Assert.Equal(["en carrera", "en carrera"], canvas.PuestosTiempos.Skip(3).Select(l => l.Text));
@@ -132,8 +148,25 @@ public sealed class GameManagerFinalTests
         partida.Host.Frame();
         Assert.Equal("2.º de 5", canvas.PuestoText.Text);
 
-        partida.Juego.Ganador(Rival(partida, 1));
+        Llega(partida, Rival(partida, 1));
         partida.Host.Frame();
         Assert.Equal("3.º de 5", canvas.PuestoText.Text);
+    }
+
+    [Fact]
+    public void DosRivalesConElMismoNombre_ElQueSigueEnCarreraSigueContando()
+    {
+        using var partida = EnCarrera();
+        var rivales = Rivales();
+        string repetido = rivales[0].FindComponentInTree<WorldLabel>(includeInactive: true)!.Text;
+        rivales[1].FindComponentInTree<WorldLabel>(includeInactive: true)!.Text = repetido;
+
+        Llega(partida, rivales[0]);
+        partida.Host.Frame();
+
+        var posiciones = partida.Juego.Posiciones();
+        Assert.Equal(5, posiciones.Count);
+        Assert.Equal(2, posiciones.Count(c => c.Nombre == repetido));
+        Assert.EndsWith("de 5", partida.Canvas.PuestoText.Text, StringComparison.Ordinal);
     }
 }

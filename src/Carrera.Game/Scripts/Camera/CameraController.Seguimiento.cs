@@ -5,7 +5,7 @@ namespace Carrera.Scripts;
 /// <summary>
 /// How the camera keeps the player in view on the desktop: it holds its height while the racer is off the ground
 /// (a jump does not lift it into the arches, a fall does not drag it under the floor or the water: it stays and watches),
-/// cuts back behind the player at each respawn, and after a drag eases back behind the player on its own.
+/// leans in over the edge after a fall, cuts back behind the player at each respawn, and after a drag eases back behind the player on its own.
 /// </summary>
 public partial class CameraController
 {
@@ -18,6 +18,15 @@ public partial class CameraController
     /// <summary>How far above the held height a racer may rise (a lift, a high ledge) before the camera rises with it.</summary>
     private const float SubidaSinSeguir = 2.5f;
 
+    /// <summary>How far below the held height the racer may be (a jump's landing on a lower floor) before the camera leans in after it.</summary>
+    private const float CaidaSinAcercarse = 1f;
+
+    /// <summary>How far in front of a solid the camera stops while it follows a fall past it.</summary>
+    private const float HolguraAnteSolido = 0.3f;
+
+    /// <summary>The share of the rest distance the camera comes in to over a fall.</summary>
+    private const float DistanciaEnCaida = 0.4f;
+
     /// <summary>Of the turn still to make back behind the player, the share made per second.</summary>
     private const float RitmoDeVuelta = 2.5f;
 
@@ -25,7 +34,6 @@ public partial class CameraController
     private float yReposo;
     private float _ultimoGiro = float.NegativeInfinity;
     private float _alturaSeguida = float.NaN;
-    private bool _jugadorMuerto;
 
     /// <summary>
     /// Where the camera looks from and at now, both where the last physics step left them (the racer moves in the step
@@ -33,21 +41,30 @@ public partial class CameraController
     /// </summary>
     public (Vector3 Desde, Vector3 Hasta)? LineaDeVista => Target is { IsDestroyed: false } objetivo ? (Owner.Position, objetivo.Position) : null;
 
+    /// <summary>
+    /// A cut to the respawned racer, in the frame it comes back: straight behind it at the rest distance and at its
+    /// height, drawn there at once.
+    /// </summary>
+    private void CortarAlJugador()
+    {
+        if (Target == null || Target.IsDestroyed)
+        {
+            return;
+        }
+
+        (x, y, Distancia, SuavidadColicionaParedVelocidad) = (xReposo, yReposo, DistanciaLimite, 0f);
+        var objetivo = Target.Position;
+        _alturaSeguida = objetivo.Y;
+        Colocar(objetivo, objetivo, Angles.FromEuler(y, x, 0f));
+    }
+
     /// <summary>The height of the point the camera orbits: the racer's own while it stands (eased in after a landing lower down), held while it runs in the air or lies dead.</summary>
     private float AlturaSeguida(float altura)
     {
         var jugador = PlayerController.playerController;
         bool muerto = jugador is { Dead: true };
-        bool reaparecido = _jugadorMuerto && !muerto;
-        _jugadorMuerto = muerto;
-        if (reaparecido || float.IsNaN(_alturaSeguida))
+        if (float.IsNaN(_alturaSeguida))
         {
-            if (reaparecido)
-            {
-                // A cut to the respawn: straight behind the racer at the rest distance, drawn there at once.
-                (x, y, Distancia, SuavidadColicionaParedVelocidad) = (xReposo, yReposo, DistanciaLimite, 0f);
-            }
-
             _alturaSeguida = altura;
         }
         else if (muerto || jugador is { Enabled: true, PuedeSaltar: false })
@@ -64,6 +81,16 @@ public partial class CameraController
         }
 
         return _alturaSeguida;
+    }
+
+    /// <summary>
+    /// The distance the camera glides out to: the rest distance, shortened while the racer drops below the held height,
+    /// so that the camera leans out over the edge and looks down after it instead of losing it behind the floor.
+    /// </summary>
+    private float DistanciaDeReposo(float altura)
+    {
+        float caida = _alturaSeguida - altura - CaidaSinAcercarse;
+        return caida <= 0f ? DistanciaLimite : MathF.Max(DistanciaLimite * DistanciaEnCaida, DistanciaLimite - caida);
     }
 
     /// <summary>After <see cref="EsperaParaVolver"/> seconds with no drag, the orbit angles glide back to where the race began them.</summary>

@@ -67,6 +67,10 @@ public partial class CameraController : Component
         y = angulos.X;
         xReposo = x;
         yReposo = y;
+        if (PlayerController.playerController is { } jugador)
+        {
+            jugador.Reaparecido += CortarAlJugador;
+        }
     }
 
     /// <summary>Switches the race camera off and shows the menu camera; this component keeps placing the switched-off camera.</summary>
@@ -126,11 +130,28 @@ public partial class CameraController : Component
         }
         else
         {
-            Distancia += (DistanciaLimite - Distancia) * Math.Clamp(5f * dt, 0f, 1f);
+            Distancia += (DistanciaDeReposo(objetivo.Y) - Distancia) * Math.Clamp(5f * dt, 0f, 1f);
         }
 
+        Colocar(objetivo, origen, giro);
+    }
+
+    /// <summary>
+    /// On the sphere around the held point at the current distance, never below <see cref="AlturaMinima"/>, looking at
+    /// the racer; while the racer falls below the held height, in front of any solid between them (the floor it fell past).
+    /// </summary>
+    private void Colocar(Vector3 objetivo, Vector3 origen, Quaternion giro)
+    {
         var posicion = origen + Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
         posicion.Y = MathF.Max(posicion.Y, AlturaMinima);
+        var hacia = posicion - objetivo;
+        float largo = hacia.Length();
+        if (origen.Y - objetivo.Y > CaidaSinAcercarse && largo > 0f
+            && Physics.Raycast(objetivo, hacia, largo, PlayerController.playerController?.Owner, out var suelo))
+        {
+            posicion = objetivo + (hacia / largo * MathF.Max(suelo.Distance - HolguraAnteSolido, 0f));
+        }
+
         Owner.Position = posicion;
         Owner.Rotation = Mirando(objetivo - posicion) ?? giro;
     }

@@ -70,6 +70,7 @@ public partial class PlayerController
         _animator.SetTrigger(Animaciones.Idle);
         Owner.Position = PosicionRespawn;
         _enElAireDesde = float.NaN;
+        Reaparecido?.Invoke();
     }
 
     private IEnumerator SaltoCount()

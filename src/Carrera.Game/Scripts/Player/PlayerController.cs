@@ -32,6 +32,9 @@ public partial class PlayerController : Component
     public bool Saltando;
     private Vector3 PosicionRespawn;
 
+    /// <summary>Raised at each respawn, once the racer stands at its checkpoint: the camera cuts to it in the same frame.</summary>
+    public event Action? Reaparecido;
+
     private RigidBody _rigidbody = null!;
     private Animator _animator = null!;
     private bool _piezasListas;

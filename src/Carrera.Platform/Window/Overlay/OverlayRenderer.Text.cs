@@ -16,6 +16,10 @@ internal sealed partial class OverlayRenderer
 
     private readonly List<(float Distance, WorldLabel Label, Vector2 At)> _worldLabels = [];
 
+    /// <summary>Each world label's box on screen and its text as drawn, in the order of <see cref="_worldLabels"/>, kept from frame to frame.</summary>
+    private readonly List<RectangleF> _labelBoxes = [];
+    private readonly List<string> _labelTexts = [];
+
     /// <summary>The lines of the one-line label being drawn, kept from label to label so that drawing it allocates nothing.</summary>
     private readonly List<string> _lines = [];
 
@@ -93,17 +97,30 @@ internal sealed partial class OverlayRenderer
             }
         }
 
-        // Far names first, so nearer ones cover them.
-        _worldLabels.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        // Nearest first: the nearest name stays over its racer and a farther one that would cover it is stacked above.
+        _worldLabels.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        _labelBoxes.Clear();
+        _labelTexts.Clear();
         foreach (var (distance, label, at) in _worldLabels)
         {
             float size = Math.Clamp(label.FontSize * _scale * 10f / MathF.Max(distance, 0.1f), label.FontSize * _scale * 0.45f, label.FontSize * _scale * 1.4f);
-            float fade = 1f - Math.Clamp((distance - LabelFadeStart) / (LabelFadeEnd - LabelFadeStart), 0f, 1f);
             string text = label.MaxWidthInLines > 0f ? CutLine(label.Text, label.MaxWidthInLines * size, size) : label.Text;
             float width = Measure(text, size);
-            var pill = new RectangleF(at.X - (width / 2f) - (size * 0.4f), at.Y - (size * 1.3f), width + (size * 0.8f), size * 1.2f);
+            _labelTexts.Add(text);
+            _labelBoxes.Add(new RectangleF(at.X - (width / 2f) - (size * 0.4f), at.Y - (size * 1.3f), width + (size * 0.8f), size * 1.2f));
+        }
+
+        LabelStacking.Stack(_labelBoxes);
+
+        // Far names drawn first, so a nearer one still wins where two touch.
+        for (int i = _worldLabels.Count - 1; i >= 0; i--)
+        {
+            var (distance, label, _) = _worldLabels[i];
+            var pill = _labelBoxes[i];
+            float size = pill.Height / 1.2f;
+            float fade = 1f - Math.Clamp((distance - LabelFadeStart) / (LabelFadeEnd - LabelFadeStart), 0f, 1f);
             FillRounded(ToRaylib(pill), 1f, new Raylib_cs.Color(10, 16, 30, (int)(110 * fade)));
-            DrawText(text, new Vector2(at.X - (width / 2f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
+            DrawText(_labelTexts[i], new Vector2(pill.X + (size * 0.4f), pill.Y + (size * 0.1f)), size, label.Color.WithAlpha(label.Color.Alpha * fade));
         }
     }
 

@@ -17,6 +17,7 @@ internal sealed class Panels
         NombreDelJugador = ui.Screen(root, "NombreDelJugador", modal: false);
         PanelBuscandoSesion = ui.Screen(root, "PanelBuscandoSesion", modal: false);
         PanelContadorIniciar = ui.Screen(root, "PanelContadorIniciar", modal: false);
+        PanelMejorTiempo = ui.Screen(root, "PanelMejorTiempo", modal: false);
         PanelGanador = ui.Screen(root, "PanelGanador", modal: true);
         PanelPausa = ui.Screen(root, "PanelPausa", modal: true);
         PanelTienda = ui.Screen(root, "PanelTienda", modal: true);
@@ -35,6 +36,9 @@ internal sealed class Panels
     public SceneObject PanelControles { get; }
 
     public SceneObject MenuPrincipal { get; }
+
+    /// <summary>The start line's best-time card: under the pause panel, which can open during the countdown.</summary>
+    public SceneObject PanelMejorTiempo { get; }
 
     public SceneObject NombreDelJugador { get; }
 

@@ -7,16 +7,16 @@ namespace Carrera.Content;
 /// <summary>The personal bests on screen: the course's best on the start line, the race time and a new best in the result.</summary>
 internal static class RecordScreens
 {
-    public static void Build(Overlay ui, Panels panels, SceneObject root)
+    public static void Build(Overlay ui, Panels panels)
     {
         var marcas = ui.Scene.FindComponent<MarcasPersonales>(includeInactive: true)
             ?? throw new InvalidOperationException("The bests' screens need the bests component, made before the screens.");
 
-        // Under the countdown's band, which takes the top of the screen once the session is found.
-        var panel = ui.Screen(root, "PanelMejorTiempo", modal: false);
-        var card = ui.Card(panel, "Tarjeta", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 290f), size: new(760f, 96f)));
-        marcas.MejorTiempoText = ui.Text(card, "MejorTiempoText", UiPlacement.At(Overlay.Center, size: new(720f, 80f)),
-            text: "", fontSize: 44f, color: Palette.Coin);
+        // Below the racers' feet and above the search band: under the countdown's band it covered the racers' names.
+        var panel = panels.PanelMejorTiempo;
+        var card = ui.Card(panel, "Tarjeta", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -300f), size: new(760f, 76f)));
+        marcas.MejorTiempoText = ui.Text(card, "MejorTiempoText", UiPlacement.At(Overlay.Center, size: new(720f, 64f)),
+            text: "", fontSize: 40f, color: Palette.Coin);
         marcas.PanelMejorTiempo = panel;
 
         var result = panels.PanelGanador.FindChild("Tarjeta")

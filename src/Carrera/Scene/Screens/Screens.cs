@@ -20,7 +20,7 @@ internal static class Screens
         MenuScreens.Build(ui, panels);
         ResultScreens.Build(ui, panels);
         OptionsScreens.Build(ui, panels);
-        RecordScreens.Build(ui, panels, root);
+        RecordScreens.Build(ui, panels);
         PrivacyNotice.Build(ui, panels);
         NamePickerScreen.Build(ui, panels);
         BackKey.Build(ui, panels);

@@ -56,7 +56,7 @@ internal static class StandingsScreens
     {
         var band = ui.Card(panels.Monedas, "PanelCuentaFinal", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 50f), size: new(1120f, 190f)));
         ui.Canvas.AvisoGanadorText = ui.Text(band, "AvisoGanadorText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 20f), size: new(1060f, 80f)),
-            text: "", fontSize: 60f, color: Palette.Primary);
+            text: "", fontSize: 56f, color: Palette.Primary);
         ui.Canvas.CuentaFinalText = ui.Text(band, "CuentaFinalText", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 108f), size: new(1060f, 60f)),
             text: "", fontSize: 42f);
         band.IsShown = false;

@@ -95,6 +95,22 @@ public sealed class CameraSeguimientoTests
     }
 
     [Fact]
+    public void Reaparecer_LaCamaraYaEstaDetrasEnElMismoFrame()
+    {
+        var (pista, camara) = CamaraDePrueba.Escena();
+        pista.Soltar();
+        pista.ObjetoJugador.Position = new Vector3(0f, 0.05f, -30f);
+        pista.Host.RunSeconds(0.2);
+        pista.Jugador.Death();
+
+        Assert.True(pista.Host.RunUntil(() => !pista.Jugador.Dead, 2));
+
+        var objetivo = pista.Jugador.PlayerCamPoint.Position;
+        Assert.Equal(objetivo.Z + 5f, camara.Owner.Position.Z, 2);
+        Assert.Equal(objetivo, camara.LineaDeVista!.Value.Hasta);
+    }
+
+    [Fact]
     public void TrasArrastrar_ValeUnRatoYLuegoVuelveDetrasDelJugador()
     {
         var (pista, camara) = CamaraDePrueba.Escena();

@@ -34,8 +34,21 @@ internal static class Pieces
             Part(scene, slab, "Baldosa", Shape.Box, new Vector3(0f, 0f, z - slab.LocalPosition.Z), new Vector3(2f * halfWidth, Track.SlabDepth, tile), color);
         }
 
-        Part(scene, slab, "Zocalo", Shape.Box, new Vector3(0f, -0.75f, 0f), new Vector3((2f * halfWidth) - 0.6f, 0.5f, length - 0.2f), theme.Side);
+        // The skirt under the slab is solid too, so that the camera following a fall stops in front of it (racers never reach it).
+        SolidPart(scene, slab, "Zocalo", new Vector3(0f, -0.75f, 0f), new Vector3((2f * halfWidth) - 0.6f, 0.5f, Math.Max(0.1f, length - 0.2f)), theme.Side);
+
+        // Nothing is meant to be below a floor's top: a racer squeezed into or under it (pressed down by others onto
+        // a sinking gate) dies there as in a fall and comes back at its checkpoint, instead of being stuck.
+        var under = Volume(scene, slab, Sunk, "Untagged", new Vector3(0f, (Track.SlabDepth / 2f) - SunkFrom - (SunkDepth / 2f), 0f), new Vector3((2f * halfWidth) - 0.2f, SunkDepth, Math.Max(0.1f, length - 0.2f)));
+        under.AddComponent<DanoObstaculoScript>();
     }
+
+    /// <summary>The name of the volume under each floor that ends a racer pressed into it.</summary>
+    public const string Sunk = "Bajo Suelo";
+
+    // How far below a floor's top that volume begins (a racer stands 0.04 into it), and how deep it reaches.
+    private const float SunkFrom = 0.6f;
+    private const float SunkDepth = 2.5f;
 
     /// <summary>The two side rails along a stretch of track, tagged "Pared" so the camera pulls in before them.</summary>
     public static void Rails(Scene scene, SceneObject parent, CourseTheme theme, float zNear, float zFar, float top)
