@@ -8,7 +8,7 @@ public static class NombresDeControles
     private static readonly Dictionary<Key, string> Teclas = new()
     {
         [Key.Space] = "Espacio",
-        [Key.Enter] = "Enter",
+        [Key.Enter] = "Intro",
         [Key.Escape] = "Esc",
         [Key.Up] = "Flecha arriba",
         [Key.Down] = "Flecha abajo",
