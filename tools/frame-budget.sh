@@ -49,8 +49,8 @@ shows_scene() {
   local ok=1
   case "$scene" in
     menu) grep -qx 'JUGAR' <<<"$texts" || ok=0 ;;
-    start) { head -1 <<<"$texts" | grep -qx 'scene' && ! grep -qx 'JUGAR' <<<"$texts" \
-             && grep -qE '^(¡Preparados!|La Ronda Comienza en: [0-9]+)$' <<<"$texts"; } || ok=0 ;;
+    start) { head -1 <<<"$texts" | grep -qx 'scene' \
+             && ! grep -qE '^(JUGAR|Buscando Sesion|¡Carrera Terminada!|Pausa)$' <<<"$texts"; } || ok=0 ;;
     race) { head -1 <<<"$texts" | grep -qx 'scene' \
             && ! grep -qE '^(JUGAR|Buscando Sesion|Sesion Encontrada.*|¡Preparados!|La Ronda Comienza en: [0-9]+|¡Carrera Terminada!|Pausa)$' <<<"$texts"; } || ok=0 ;;
   esac

@@ -3,7 +3,8 @@
 # usage: tools/startup-budget.sh [--rounds N] [--game PATH]
 #   --game   the executable to time (default: the Release build's carrera); a published single file works too
 # Each round starts the game on a fresh data folder for five frames (and a screenshot), then the hello; the medians of both and
-# their ratio are printed at the end, with the game's median stage times.
+# their ratio are printed at the end, with the game's median stage times, the processor time each had used by its
+# first frame, and the wall and processor time of a run from start to exit after one frame.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 rounds=10 game=""
@@ -27,14 +28,24 @@ xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
 sleep 1
 export DISPLAY=$display
+# One frame drawn and shown (an input step ends its frame), then the game quits in the next.
+printf 'up F1\nquit\n' >"$work/one-frame.txt"
 
 median() { sort -n | awk '{a[NR] = $1} END {m = (NR % 2) ? a[(NR + 1) / 2] : (a[NR / 2] + a[NR / 2 + 1]) / 2; printf "%.1f", m}'; }
 
 for r in $(seq "$rounds"); do
   rm -rf "$work/data"
   "$game" --data-dir "$work/data" --report-fps --frames 5 --screenshot "$work/shot.png" 2>/dev/null | grep '^Start-up' >>"$work/game.txt" || true
-  "$hello" --hello 2>/dev/null | sed -nE 's/^Hello: first frame ([0-9]+) ms.*/\1/p' >>"$work/hello.txt"
+  "$hello" --hello 2>/dev/null | grep '^Hello' >>"$work/hello-lines.txt"
+  # Start to exit, wall and processor, of a run that shows one frame and quits (no picture written).
+  /usr/bin/time -f '%e %U %S' -o "$work/t" "$game" --data-dir "$work/data" --script "$work/one-frame.txt" >/dev/null 2>&1 || true
+  awk '{printf "%.0f %.0f\n", $1 * 1000, ($2 + $3) * 1000}' "$work/t" >>"$work/game-exit.txt"
+  /usr/bin/time -f '%e %U %S' -o "$work/t" "$hello" --hello >/dev/null 2>&1 || true
+  awk '{printf "%.0f %.0f\n", $1 * 1000, ($2 + $3) * 1000}' "$work/t" >>"$work/hello-exit.txt"
 done
+sed -nE 's/^Hello: first frame ([0-9]+) ms.*/\1/p' "$work/hello-lines.txt" >"$work/hello.txt"
+sed -nE 's/^Hello: .*processor ([0-9]+) ms.*/\1/p' "$work/hello-lines.txt" >"$work/hello-cpu.txt"
+sed -nE 's/.*processor ([0-9]+) ms by the first frame.*/\1/p' "$work/game.txt" >"$work/game-cpu.txt"
 
 g=$(sed -nE 's/.*first frame at ([0-9]+) ms.*/\1/p' "$work/game.txt" | median)
 h=$(median <"$work/hello.txt")
@@ -43,3 +54,8 @@ for stage in "runtime and command line" "window" "sound device" "shaders" "scene
   echo "  ${stage}: +${s} ms"
 done
 echo "Start-up over $rounds rounds: game $g ms / hello $h ms = $(awk "BEGIN{printf \"%.2f\", $g/$h}")"
+gc=$(median <"$work/game-cpu.txt"); hc=$(median <"$work/hello-cpu.txt")
+echo "Processor by the first frame: game $gc ms / hello $hc ms = $(awk "BEGIN{printf \"%.2f\", $gc/$hc}")"
+gw=$(cut -d' ' -f1 "$work/game-exit.txt" | median); hw=$(cut -d' ' -f1 "$work/hello-exit.txt" | median)
+gp=$(cut -d' ' -f2 "$work/game-exit.txt" | median); hp=$(cut -d' ' -f2 "$work/hello-exit.txt" | median)
+echo "Start to exit: wall game $gw ms / hello $hw ms = $(awk "BEGIN{printf \"%.2f\", $gw/$hw}"); processor game $gp ms / hello $hp ms = $(awk "BEGIN{printf \"%.2f\", $gp/$hp}")"

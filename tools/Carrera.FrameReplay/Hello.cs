@@ -18,8 +18,9 @@ internal static class Hello
         Raylib.EndDrawing();
         using var process = Process.GetCurrentProcess();
         double ms = (DateTime.UtcNow - process.StartTime.ToUniversalTime()).TotalMilliseconds;
+        double processor = process.TotalProcessorTime.TotalMilliseconds;
         Raylib.CloseWindow();
-        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Hello: first frame {ms:0} ms after start"));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Hello: first frame {ms:0} ms after start; processor {processor:0} ms"));
         return 0;
     }
 }

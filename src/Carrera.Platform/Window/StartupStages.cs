@@ -17,6 +17,7 @@ internal sealed class StartupStages
 {
     private readonly List<(string Stage, DateTime At)> _marks = [];
     private bool _firstFramePresented;
+    private TimeSpan _processorAtFirstFrame;
 
     /// <summary>Notes that a stage ended now.</summary>
     public void Mark(string stage) => _marks.Add((stage, DateTime.UtcNow));
@@ -28,6 +29,8 @@ internal sealed class StartupStages
         {
             Mark("first frame");
             _firstFramePresented = true;
+            using var process = Process.GetCurrentProcess();
+            _processorAtFirstFrame = process.TotalProcessorTime;
         }
     }
 
@@ -42,6 +45,11 @@ internal sealed class StartupStages
             double ms = (at - processStart).TotalMilliseconds;
             line.Append(CultureInfo.InvariantCulture, $" {stage} at {ms:0} ms (+{ms - previous:0});");
             previous = ms;
+        }
+
+        if (_firstFramePresented)
+        {
+            line.Append(CultureInfo.InvariantCulture, $" processor {_processorAtFirstFrame.TotalMilliseconds:0} ms by the first frame;");
         }
 
         return line.ToString().TrimEnd(';');

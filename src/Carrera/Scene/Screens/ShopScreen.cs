@@ -109,7 +109,13 @@ internal static partial class ShopScreen
         for (int i = 0; i < tabs.Length; i++)
         {
             int chosen = i;
-            tabs[i].OnClick(() => Choose(tabs, sections, chosen));
+            tabs[i].OnClick(() =>
+            {
+                Choose(tabs, sections, chosen);
+
+                // "Te faltan N monedas" spoke of an item of the tab left behind, whose prices are not the new tab's.
+                TiendaScript.tiendaScript?.LimpiarAviso();
+            });
         }
 
         Choose(tabs, sections, 0);

@@ -279,6 +279,23 @@ public sealed class TiendaScriptTests
     }
 
     [Fact]
+    public void Comprar_SinMonedasSuficientes_OtraPestanaBorraElAviso()
+    {
+        using var partida = Partida.Nueva();
+        GameManager.NombreDelJugador = "Lucía";
+        partida.Recargar();
+        GameManager.Monedas = 150;
+        Assert.True(partida.Host.Click("BotonTienda"));
+        Tienda.ComprarColor(2);
+        Tienda.ComprarColor(3);
+        Assert.Equal("Te faltan 650 monedas para comprarlo", Tienda.AvisoTienda.Text);
+
+        Assert.True(partida.Host.Click("PestanaSombreros"));
+
+        Assert.Equal("", Tienda.AvisoTienda.Text);
+    }
+
+    [Fact]
     public void Comprar_SinMonedasSuficientes_DiceCuantasFaltanYLaSiguienteCompraLoBorra()
     {
         using var partida = Partida.Nueva();
