@@ -1,4 +1,5 @@
 using Carrera.Content.Courses;
+using Carrera.Content.Racers;
 using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
@@ -9,7 +10,8 @@ namespace Carrera.Cli.Simulation;
 /// <summary>
 /// Watches, frame by frame, whether course geometry stands between the race camera and the player: the line from the
 /// camera to the player's camera point (the middle of its body) through anything drawn solid that is not a racer.
-/// Frames while the player is under the water's (or lava's) surface do not count: nothing could show it there.
+/// Frames while the player is under the water's (or lava's) surface, or pressed into a floor, do not count: nothing
+/// could show it there.
 /// </summary>
 internal sealed class CameraWatch
 {
@@ -37,7 +39,8 @@ internal sealed class CameraWatch
         _camera = camera;
         _player = player;
         _surface = surface;
-        var racers = RaceRig.Racers(scene).ToHashSet();
+        // Racer figures are not course geometry: the racers, and the ghost of the player's best run.
+        var racers = RaceRig.Racers(scene).Concat(scene.Objects.Where(o => o.GetComponent<RacerBody>() != null)).ToHashSet();
         foreach (var obj in scene.Objects)
         {
             if (obj.IsDestroyed || InTree(obj, racers))
@@ -81,6 +84,12 @@ internal sealed class CameraWatch
             return;
         }
 
+        if (InsideSolid(target))
+        {
+            _run = 0;
+            return;
+        }
+
         Frames++;
         var eye = _camera.Position;
         if (FirstInTheWay(eye, target) is { } blocker)
@@ -94,6 +103,20 @@ internal sealed class CameraWatch
         {
             _run = 0;
         }
+    }
+
+    /// <summary>True when the point lies inside something solid that never moves (a racer pressed into a floor): no camera could show it.</summary>
+    private bool InsideSolid(Vector3 point)
+    {
+        foreach (var b in _still)
+        {
+            if (b.Overlaps(point, point) && b.Cuts(point, point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Blocker? FirstInTheWay(Vector3 eye, Vector3 target)

@@ -35,4 +35,21 @@ public sealed class CameraWatchTests
         Assert.Equal(2, watch.LongestRun);
         Assert.Equal(3, watch.HiddenBy["Losa"]);
     }
+
+    [Fact]
+    public void Look_JugadorDentroDeUnSolido_NoCuenta()
+    {
+        var (pista, camara) = CamaraDePrueba.Escena(extra: scene =>
+        {
+            var objeto = scene.CreateObject("Bloque");
+            objeto.Position = new Vector3(0f, 1.2f, 0f);
+            objeto.AddComponent<ShapeRenderer>().Size = new Vector3(2f, 1f, 2f);
+        });
+        var watch = new CameraWatch(pista.Host.Scene, camara.Owner, pista.Jugador, surface: -5f);
+
+        watch.Look();
+
+        Assert.Equal(0, watch.Frames);
+        Assert.Equal(0, watch.HiddenFrames);
+    }
 }

@@ -36,7 +36,7 @@ internal static class Canon
             .Run(8f).Station(todos)
             .Gap(3.5f).Run(10f).Station(todos)
             .Run(8f).Station(todos)
-            .Run(6f).Narrows().Run(8f, coinRows: 2).Station(todos)
+            .Narrows().Run(10f, coinRows: 2).Station(todos)
             .Gap(4f, drop: 1.2f).Run(8f).Station(todos)
             .Run(8f).Station(todos)
             .Gap(3.5f).Run(10f, coinRows: 1).Station(todos)

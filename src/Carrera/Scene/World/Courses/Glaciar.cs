@@ -33,7 +33,7 @@ internal static class Glaciar
             .Run(6f).Narrows().Run(8f, coinRows: 1).Station(mecanismos)
             .Gap(3.5f).Run(10f).Station(golpes)
             .Run(10f).Station(mecanismos)
-            .Run(6f).Narrows().Run(8f, coinRows: 2).Station(golpes)
+            .Narrows().Run(10f, coinRows: 2).Station(golpes)
             .Gap(3.5f, drop: 1.5f).Run(10f).Station(mecanismos)
             .Run(10f).Station(golpes)
             .Run(12f, coinRows: 1).Station(mecanismos)

@@ -34,7 +34,7 @@ internal static class Pradera
             .Run(12f).Station(peligros)
             .Gap(3f).Run(14f, coinRows: 1).Station(suaves)
             .Run(12f).Station(peligros)
-            .Run(6f).Narrows().Run(10f, coinRows: 2).Station(peligros)
+            .Narrows().Run(12f, coinRows: 2).Station(peligros)
             .Gap(3f).Run(12f).Station(suaves)
             .Run(12f).Station(peligros)
             .Gap(3f).Run(16f, coinRows: 2).Station(suaves)
