@@ -12,8 +12,8 @@ internal static class CarreraProcess
     // A race takes a few seconds; a child still running after this is hung, not slow.
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
 
-    /// <summary>Runs <c>carrera</c> with <paramref name="args"/>, <paramref name="input"/> on its standard input, and waits for it to end.</summary>
-    public static async Task<(int Code, string Out, string Error)> RunAsync(string input, params string[] args)
+    /// <summary>Runs <c>carrera</c> with <paramref name="args"/>, <paramref name="input"/> on its standard input, and waits for it to end; <paramref name="stop"/> kills it.</summary>
+    public static async Task<(int Code, string Out, string Error)> RunAsync(string input, CancellationToken stop, params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -30,7 +30,8 @@ internal static class CarreraProcess
         }
 
         using var child = Process.Start(start) ?? throw new InvalidOperationException("carrera did not start");
-        using var limit = new CancellationTokenSource(Limit);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        limit.CancelAfter(Limit);
         try
         {
             var output = child.StandardOutput.ReadToEndAsync(limit.Token);

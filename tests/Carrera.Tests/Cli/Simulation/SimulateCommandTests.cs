@@ -4,7 +4,10 @@ using Carrera.Cli.Simulation;
 
 namespace Carrera.Tests.Cli.Simulation;
 
-/// <summary>The simulate command; its whole races run in child processes (<see cref="CarrerasEnProcesos"/>), so these tests leave the game's static state alone.</summary>
+/// <summary>
+/// The simulate command. Its whole races run in child processes (<see cref="CarrerasEnProcesos"/>), so these tests
+/// leave the game's static state alone and run beside the other classes instead of in the serial collection.
+/// </summary>
 public sealed class SimulateCommandTests(CarrerasEnProcesos carreras) : IDisposable, IClassFixture<CarrerasEnProcesos>
 {
     private readonly StringWriter _out = new();
