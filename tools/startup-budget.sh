@@ -35,10 +35,10 @@ median() { sort -n | awk '{a[NR] = $1} END {m = (NR % 2) ? a[(NR + 1) / 2] : (a[
 
 for r in $(seq "$rounds"); do
   rm -rf "$work/data"
-  "$game" --data-dir "$work/data" --report-fps --frames 5 --screenshot "$work/shot.png" 2>/dev/null | grep '^Start-up' >>"$work/game.txt" || true
+  "$game" --data-dir "$work/data" --probe-url http://127.0.0.1:9/ --report-fps --frames 5 --screenshot "$work/shot.png" 2>/dev/null | grep '^Start-up' >>"$work/game.txt" || true
   "$hello" --hello 2>/dev/null | grep '^Hello' >>"$work/hello-lines.txt"
   # Start to exit, wall and processor, of a run that shows one frame and quits (no picture written).
-  /usr/bin/time -f '%e %U %S' -o "$work/t" "$game" --data-dir "$work/data" --script "$work/one-frame.txt" >/dev/null 2>&1 || true
+  /usr/bin/time -f '%e %U %S' -o "$work/t" "$game" --data-dir "$work/data" --probe-url http://127.0.0.1:9/ --script "$work/one-frame.txt" >/dev/null 2>&1 || true
   awk '{printf "%.0f %.0f\n", $1 * 1000, ($2 + $3) * 1000}' "$work/t" >>"$work/game-exit.txt"
   /usr/bin/time -f '%e %U %S' -o "$work/t" "$hello" --hello >/dev/null 2>&1 || true
   awk '{printf "%.0f %.0f\n", $1 * 1000, ($2 + $3) * 1000}' "$work/t" >>"$work/hello-exit.txt"

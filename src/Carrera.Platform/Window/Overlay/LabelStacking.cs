@@ -12,10 +12,20 @@ internal static class LabelStacking
     private const float Gap = 0.1f;
 
     /// <summary>
-    /// Moves each box up, in the order given (nearest name first), until it overlaps none of the boxes before it.
-    /// The nearest name stays where its racer is; a farther one that would cover it goes above it.
+    /// How much farther than a nearer name a name may be and still be stacked above it. Neighbours side by side on the
+    /// start line are within a tenth of each other's distance from the camera; a racer a stride or more ahead of another
+    /// is not, and its name pushed up would sit over the racer beyond it, so there the nearer name covers the farther one.
     /// </summary>
-    public static void Stack(List<RectangleF> boxes)
+    public const float SideBySide = 1.2f;
+
+    /// <summary>
+    /// Moves each box up, in the order given (nearest name first), until it overlaps none of the boxes before it
+    /// whose racer stands about as far from the camera (<see cref="SideBySide"/>). The nearest name stays where its
+    /// racer is; a farther one beside it that would cover it goes above it.
+    /// </summary>
+    /// <param name="boxes">Each name's box on screen, nearest first.</param>
+    /// <param name="distances">Each name's distance from the camera, in the same order.</param>
+    public static void Stack(List<RectangleF> boxes, List<float> distances)
     {
         for (int i = 1; i < boxes.Count; i++)
         {
@@ -24,7 +34,7 @@ internal static class LabelStacking
             // Each pass moves the box above one box it overlapped, so it ends within i passes.
             for (int pass = 0; pass < i; pass++)
             {
-                int hit = FirstOverlap(boxes, i, box);
+                int hit = FirstOverlap(boxes, distances, i, box);
                 if (hit < 0)
                 {
                     break;
@@ -37,11 +47,11 @@ internal static class LabelStacking
         }
     }
 
-    private static int FirstOverlap(List<RectangleF> boxes, int count, RectangleF box)
+    private static int FirstOverlap(List<RectangleF> boxes, List<float> distances, int count, RectangleF box)
     {
         for (int j = 0; j < count; j++)
         {
-            if (box.IntersectsWith(boxes[j]))
+            if (distances[count] <= distances[j] * SideBySide && box.IntersectsWith(boxes[j]))
             {
                 return j;
             }

@@ -19,6 +19,7 @@ internal sealed partial class OverlayRenderer
     /// <summary>Each world label's box on screen and its text as drawn, in the order of <see cref="_worldLabels"/>, kept from frame to frame.</summary>
     private readonly List<RectangleF> _labelBoxes = [];
     private readonly List<string> _labelTexts = [];
+    private readonly List<float> _labelDistances = [];
 
     /// <summary>The lines of the one-line label being drawn, kept from label to label so that drawing it allocates nothing.</summary>
     private readonly List<string> _lines = [];
@@ -101,16 +102,18 @@ internal sealed partial class OverlayRenderer
         _worldLabels.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         _labelBoxes.Clear();
         _labelTexts.Clear();
+        _labelDistances.Clear();
         foreach (var (distance, label, at) in _worldLabels)
         {
             float size = Math.Clamp(label.FontSize * _scale * 10f / MathF.Max(distance, 0.1f), label.FontSize * _scale * 0.45f, label.FontSize * _scale * 1.4f);
             string text = label.MaxWidthInLines > 0f ? CutLine(label.Text, label.MaxWidthInLines * size, size) : label.Text;
             float width = Measure(text, size);
             _labelTexts.Add(text);
+            _labelDistances.Add(distance);
             _labelBoxes.Add(new RectangleF(at.X - (width / 2f) - (size * 0.4f), at.Y - (size * 1.3f), width + (size * 0.8f), size * 1.2f));
         }
 
-        LabelStacking.Stack(_labelBoxes);
+        LabelStacking.Stack(_labelBoxes, _labelDistances);
 
         // Far names drawn first, so a nearer one still wins where two touch.
         for (int i = _worldLabels.Count - 1; i >= 0; i--)

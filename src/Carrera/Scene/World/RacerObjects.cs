@@ -14,6 +14,9 @@ internal static class RacerObjects
     /// <summary>The widest a name over a racer is drawn, in line heights: the longest names of the picker fit, a longer saved one is cut.</summary>
     private const float NameWidthInLines = 10f;
 
+    /// <summary>The player's own name over the world, in reference pixels at 10 units (the rivals' is the label's default).</summary>
+    private const float PlayerNameFontSize = 22f;
+
     public static PlayerController BuildPlayer(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -31,6 +34,10 @@ internal static class RacerObjects
         controller.RotationSpeed = RacerPhysics.RotationSpeed;
         controller.JumpForce = RacerPhysics.JumpForce;
         controller.NombrePlayer = NameLabel(player, "NombrePlayer", "");
+
+        // The camera follows close behind the player, so at the rivals' size the player's own name was the largest
+        // thing on screen, right over the course ahead.
+        controller.NombrePlayer.GetComponent<WorldLabel>()!.FontSize = PlayerNameFontSize;
 
         var camPoint = scene.CreateObject("PlayerCamPoint", player);
         camPoint.LocalPosition = new Vector3(0f, 1.2f, 0f);

@@ -12,7 +12,7 @@ public class LabelStackingTests
         var boxes = Enumerable.Range(0, 5).Select(i => new RectangleF(100f + (150f * i), 300f, 190f, 30f)).ToList();
         var nearest = boxes[0];
 
-        LabelStacking.Stack(boxes);
+        LabelStacking.Stack(boxes, [10f, 10.2f, 10.5f, 11f, 12f]);
 
         Assert.Equal(nearest, boxes[0]);
         for (int i = 0; i < boxes.Count; i++)
@@ -34,7 +34,7 @@ public class LabelStackingTests
         var boxes = new List<RectangleF> { new(0f, 100f, 50f, 20f), new(60f, 100f, 50f, 20f), new(0f, 200f, 50f, 20f) };
         var before = boxes.ToList();
 
-        LabelStacking.Stack(boxes);
+        LabelStacking.Stack(boxes, [10f, 10f, 10f]);
 
         Assert.Equal(before, boxes);
     }
@@ -44,10 +44,23 @@ public class LabelStackingTests
     {
         var boxes = Enumerable.Repeat(new RectangleF(500f, 400f, 120f, 20f), 3).ToList();
 
-        LabelStacking.Stack(boxes);
+        LabelStacking.Stack(boxes, [10f, 10.5f, 11f]);
 
         Assert.Equal(400f, boxes[0].Y);
         Assert.True(boxes[1].Bottom < boxes[0].Top);
         Assert.True(boxes[2].Bottom < boxes[1].Top);
+    }
+
+    [Fact]
+    public void Stack_ARacerWellBehindAnother_KeepsItsNameOverItself()
+    {
+        // The player 7 units from the camera, a rival running 5 units further on, their names overlapping on screen:
+        // pushed up, the rival's name would sit over the racer beyond it, so the nearer name covers it instead.
+        var boxes = new List<RectangleF> { new(560f, 260f, 160f, 30f), new(540f, 245f, 150f, 26f) };
+        var before = boxes.ToList();
+
+        LabelStacking.Stack(boxes, [7f, 7f * LabelStacking.SideBySide * 1.05f]);
+
+        Assert.Equal(before, boxes);
     }
 }
