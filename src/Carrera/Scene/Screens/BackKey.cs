@@ -12,6 +12,7 @@ internal static class BackKey
         [
             new(panels.PanelRecompensaAnuncio, Overlay.Switch(null, panels.PanelRecompensaAnuncio)),
             new(panels.IniciandoSesion, ui.Canvas.CancelarInicioSesion),
+            new(panels.PanelAvisoPrivacidad, ui.Canvas.CerrarAvisoPrivacidad),
             new(panels.PanelConfirmarBorrado, Overlay.Switch(null, panels.PanelConfirmarBorrado)),
             new(panels.PanelAyudaControles, Overlay.Switch(panels.PanelOpciones, panels.PanelAyudaControles)),
             new(panels.PanelOpciones, Overlay.Switch(null, panels.PanelOpciones)),

@@ -43,7 +43,7 @@ internal static class ControlsScreen
         }
 
         controles.Mensaje = ui.Text(card, "MensajeControles", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 140f + HeaderHeight + (rows * RowHeight) + 8f), size: new(TableWidth, 52f)),
-            text: "Pulsa un hueco y luego la tecla o el botón nuevo. Tab, F11 y el ratón no cambian.", fontSize: 32f, color: Palette.TextMuted);
+            text: "Pulsa un hueco y luego la tecla o el botón nuevo. Los sticks, Tab, F11 y el ratón no cambian.", fontSize: 32f, color: Palette.TextMuted);
 
         var buttons = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -34f), size: new(TableWidth, 96f)));
         ui.Button(buttons, "BotonRestablecerControles", UiPlacement.At(Overlay.TopLeft, size: new(460f, 96f)),

@@ -53,4 +53,20 @@ public sealed class TeclaAtrasScriptTests
         Assert.True(partida.Host.IsVisible("MenuPrincipal"));
         Assert.Equal(sonidos, partida.Sonados("SonidoBoton"));
     }
+
+    [Fact]
+    public void EnOpciones_ConElAvisoDePrivacidad_EscapeCierraElAvisoYDejaLasOpciones()
+    {
+        using var partida = Partida.Nueva();
+        GameManager.NombreDelJugador = "Lucía";
+        partida.Recargar();
+        var host = partida.Host;
+        Assert.True(host.Click("BotonOpciones"));
+        Assert.True(host.Click("BotonPrivacidad"));
+
+        host.PressKey(Key.Escape);
+
+        Assert.False(host.IsVisible("PanelAvisoPrivacidad"));
+        Assert.True(host.IsVisible("PanelOpciones"));
+    }
 }

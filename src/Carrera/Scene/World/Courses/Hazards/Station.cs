@@ -29,9 +29,9 @@ internal static class Station
     /// <summary>
     /// A template whose root holds both rails, a floor with a gate rising from it where racers come in, then whatever
     /// <paramref name="fill"/> adds. The gate holds back whoever arrives while it is up and lets them go as it sinks,
-    /// at a moment of its own clock: its period is the hazard's sweep times the golden ratio (or over it, for a slow
-    /// sweep), so a racer that keeps coming back from a hit is let go at another point of the hazard's swing each time,
-    /// never at the one that caught it.
+    /// at a moment of its own clock, so a racer that keeps coming back from a hit is let go at another point of the
+    /// hazard's swing each time, never at the one that caught it. Its period is the hazard's sweep times
+    /// <see cref="GatePerSweep"/> (or over it, for a slow sweep).
     /// </summary>
     /// <param name="name">The template's name.</param>
     /// <param name="theme">The course's look.</param>
@@ -40,10 +40,9 @@ internal static class Station
     /// <param name="gateZ">Where the gate stands; outside the station it rises through the floor before it.</param>
     public static Template WithHoldingGate(string name, CourseTheme theme, float sweepSeconds, Action<Scene, SceneObject> fill, float gateZ = HoldingGateZ) => new(name, scene =>
     {
-        const float GoldenRatio = 1.618034f;
         const float LongestPeriod = 3.5f;
         const float GateTravel = 2.615f;
-        float period = sweepSeconds * GoldenRatio <= LongestPeriod ? sweepSeconds * GoldenRatio : sweepSeconds / GoldenRatio;
+        float period = sweepSeconds * GatePerSweep <= LongestPeriod ? sweepSeconds * GatePerSweep : sweepSeconds / GatePerSweep;
         var root = scene.CreateObject(name);
         if (gateZ < Near)
         {
@@ -61,6 +60,14 @@ internal static class Station
         fill(scene, root);
         return root;
     });
+
+    /// <summary>
+    /// A holding gate's period over its hazard's sweep. A racer's round from a hit back to the gate takes two to four
+    /// sweeps, and a blade or a hammer passes a lane once a sweep: the period must not bring a small number of rounds
+    /// back to a whole number of sweeps. The golden ratio did after three (4.85 sweeps): measured with the human driver,
+    /// 48 of 200 Glaciar races had a racer caught more than 5 times in a row by one pair of axes; at 1.15, 2.
+    /// </summary>
+    public const float GatePerSweep = 1.15f;
 
     /// <summary>The local z of a holding gate, at the station's very start.</summary>
     public const float HoldingGateZ = Near - 0.3f;
