@@ -9,7 +9,7 @@ namespace Carrera.Scripts;
 /// <summary>
 /// How every race ends: once a rival has won, the player has a limited time to finish, shown in a banner
 /// with its countdown; when it runs out the result panel opens as a loss with no prize. Also the standings,
-/// live in the race's corner and in finishing order on the result panel.
+/// live in the race's corner and in finishing order on the result panel (in GameManager.Puestos.cs).
 /// </summary>
 public partial class GameManager
 {
@@ -31,34 +31,6 @@ public partial class GameManager
 
     /// <summary>True once the winner's time limit ran out before the player finished.</summary>
     public bool SeAcaboElTiempo => TiempoAgotado;
-
-    /// <summary>The standings now: every racer of the grid, in finishing order, those still running last.</summary>
-    public IReadOnlyList<Corredor> Posiciones()
-    {
-        var corredores = new List<Corredor>();
-        foreach (var (nombre, segundos) in Llegadas)
-        {
-            corredores.Add(new Corredor(nombre, nombre == TextoVisible.Nombre(NombreDelJugador), segundos));
-        }
-
-        var jugador = PlayerController.playerController;
-        foreach (var objeto in SpawnJugadorScript.spawnJugadorScript?.Jugadores ?? [])
-        {
-            bool esJugador = jugador != null && objeto == jugador.Owner;
-
-            // A rival that finished is gone, or going at the end of its frame, and the player that finished is
-            // hidden: both are counted above. By the object, not the name: two rivals may carry the same one.
-            if (objeto.IsDestroyed || objeto.IsPendingDestroy || (esJugador && !TiempoAgotado && !objeto.IsShown))
-            {
-                continue;
-            }
-
-            string nombre = esJugador ? TextoVisible.Nombre(NombreDelJugador) : objeto.FindComponentInTree<WorldLabel>(includeInactive: true)?.Text ?? objeto.Name;
-            corredores.Add(new Corredor(nombre, esJugador, null, -objeto.Position.Z, FueraDeTiempo: esJugador && TiempoAgotado));
-        }
-
-        return Clasificacion.Ordenar(corredores);
-    }
 
     /// <summary>Notes a finish with its time since the start signal; from the first one that is not the player's the countdown runs.</summary>
     private void AnotarLlegada(string nombre, bool primera)
@@ -116,59 +88,4 @@ public partial class GameManager
         canvas.PremioPorCarreraText.Text = "¡Se acabó el tiempo! No llegaste a la meta y esta vez no hay premio.";
         MostrarPuestos();
     }
-
-    /// <summary>Each frame from the start signal: the player's place in the race's corner, and once the result is up its standings.</summary>
-    private void ActualizarPuestoEnCarrera()
-    {
-        var canvas = CanvasScript.canvasScript;
-        if (EsMenu || SalidaDeLaCarrera is null || canvas is null)
-        {
-            return;
-        }
-
-        // A rival's finish is told in its trigger hook, before the rival marks itself gone; by the frame hooks it has.
-        if (canvas.PanelGanador.IsShown)
-        {
-            MostrarPuestos();
-            return;
-        }
-
-        var posiciones = Posiciones();
-        canvas.PuestoText.Text = Clasificacion.TextoDelPuesto(Math.Max(1, Clasificacion.PuestoDelJugador(posiciones)), posiciones.Count);
-    }
-
-    /// <summary>The result panel's rows: place, name and time of every racer; refreshed at each finish while the panel is up.</summary>
-    private void MostrarPuestos()
-    {
-        var canvas = CanvasScript.canvasScript!;
-        if (!canvas.PanelGanador.IsShown)
-        {
-            return;
-        }
-
-        var posiciones = Posiciones();
-        for (int i = 0; i < canvas.PuestosNombres.Length; i++)
-        {
-            bool hay = i < posiciones.Count;
-            canvas.PuestosNombres[i].Text = hay ? FilaDelNombre(i + 1, posiciones[i]) : "";
-            if (i < canvas.PuestosTiempos.Length)
-            {
-                canvas.PuestosTiempos[i].Text = hay ? FilaDelTiempo(posiciones[i]) : "";
-            }
-        }
-    }
-
-    private static string FilaDelNombre(int puesto, Corredor corredor) =>
-        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º  {NombreEnLaTabla(corredor)}");
-
-    /// <summary>The player's row says so; a player with no name yet (a race started from the command line) is just "Tú".</summary>
-    private static string NombreEnLaTabla(Corredor corredor) =>
-        !corredor.EsJugador ? corredor.Nombre
-        : corredor.Nombre.Length == 0 ? "Tú"
-        : corredor.Nombre + " (tú)";
-
-    private static string FilaDelTiempo(Corredor corredor) =>
-        corredor.Segundos is { } segundos ? Clasificacion.TextoDelTiempo(segundos)
-        : corredor.FueraDeTiempo ? "fuera de tiempo"
-        : "en carrera";
 }

@@ -154,6 +154,32 @@ public sealed class GameManagerFinalTests
     }
 
     [Fact]
+    public void PuestoEnCarrera_SigueAlJugadorCuandoAdelantaYCuandoLoAdelantan()
+    {
+        using var partida = EnCarrera();
+        var canvas = partida.Canvas;
+        var jugador = PlayerController.playerController!.Owner;
+        var rivales = partida.Host.Scene.FindAllWithTag("Rival");
+        foreach (var rival in rivales)
+        {
+            rival.Position = rival.Position with { Z = jugador.Position.Z + 5f };
+        }
+
+        // Forward is -Z: a rival 5 m on is ahead, then 5 m back behind, then ahead again.
+        string[] vistos = new string[3];
+        float[] delante = [-5f, 5f, -5f];
+        for (int i = 0; i < delante.Length; i++)
+        {
+            rivales[0].Position = rivales[0].Position with { Z = jugador.Position.Z + delante[i] };
+            partida.Host.Frame();
+            partida.Host.Frame();
+            vistos[i] = canvas.PuestoText.Text;
+        }
+
+        Assert.Equal(["2.º de 5", "1.º de 5", "2.º de 5"], vistos);
+    }
+
+    [Fact]
     public void DosRivalesConElMismoNombre_ElQueSigueEnCarreraSigueContando()
     {
         using var partida = EnCarrera();

@@ -12,13 +12,31 @@ public static class Clasificacion
     public static IReadOnlyList<Corredor> Ordenar(IEnumerable<Corredor> corredores)
     {
         ArgumentNullException.ThrowIfNull(corredores);
-        return [.. corredores
-            .Select((c, orden) => (c, orden))
-            .OrderBy(x => Grupo(x.c))
-            .ThenBy(x => x.c.Segundos ?? 0f)
-            .ThenByDescending(x => x.c.Segundos is null ? x.c.Avance : 0f)
-            .ThenBy(x => x.orden)
-            .Select(x => x.c)];
+        var ordenados = new List<Corredor>(corredores);
+        OrdenarEnSuSitio(ordenados);
+        return ordenados;
+    }
+
+    /// <summary>
+    /// The same order as <see cref="Ordenar"/>, made in the list itself: the race's corner sorts its standings
+    /// every frame, and this allocates nothing. An insertion sort, which keeps ties in the order they came in
+    /// and is the quickest way for a grid of a few racers whose order seldom changes from one frame to the next.
+    /// </summary>
+    public static void OrdenarEnSuSitio(List<Corredor> corredores)
+    {
+        ArgumentNullException.ThrowIfNull(corredores);
+        for (int i = 1; i < corredores.Count; i++)
+        {
+            var corredor = corredores[i];
+            int j = i - 1;
+            while (j >= 0 && Comparar(corredores[j], corredor) > 0)
+            {
+                corredores[j + 1] = corredores[j];
+                j--;
+            }
+
+            corredores[j + 1] = corredor;
+        }
     }
 
     /// <summary>The player's place, counting from 1, in standings made by <see cref="Ordenar"/>; 0 when the player is not in them.</summary>
@@ -42,6 +60,19 @@ public static class Clasificacion
 
     /// <summary>A finishing time as minutes, seconds and tenths: "1:05.3"; tenths are cut, never rounded up past the real time.</summary>
     public static string TextoDelTiempo(float segundos) => TiempoDeCarrera.Texto(segundos, decimales: 1);
+
+    /// <summary>Finishers before those running before those stopped; finishers by time, runners furthest first.</summary>
+    private static int Comparar(Corredor a, Corredor b)
+    {
+        int grupo = Grupo(a).CompareTo(Grupo(b));
+        if (grupo != 0)
+        {
+            return grupo;
+        }
+
+        int tiempo = (a.Segundos ?? 0f).CompareTo(b.Segundos ?? 0f);
+        return tiempo != 0 ? tiempo : (b.Segundos is null ? b.Avance : 0f).CompareTo(a.Segundos is null ? a.Avance : 0f);
+    }
 
     private static int Grupo(Corredor c) => c.Segundos is not null ? 0 : c.FueraDeTiempo ? 2 : 1;
 }

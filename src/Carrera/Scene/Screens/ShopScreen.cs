@@ -70,8 +70,11 @@ internal static partial class ShopScreen
     {
         string rise = string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"Cada compra sube {TiendaScript.SubidaPrenda} monedas el precio del resto de su sección ({TiendaScript.SubidaSombrero} en sombreros).");
-        ui.Text(frame, "SubidaDePrecios", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -8f), size: new(500f, 100f)),
+        var label = ui.Text(frame, "SubidaDePrecios", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -8f), size: new(500f, 100f)),
             text: rise, fontSize: 26f, color: Palette.TextMuted);
+
+        // A narrow window lays the frame out wide and low: under the racer the line ran over its legs, beside it it fits.
+        Tall(label.Owner, UiPlacement.At(new Vector2(1f, 0.5f), offset: new(-40f, 0f), size: new(560f, 240f))).TallFontSize = 36f;
     }
 
     /// <summary>The player's own racer, seen on its own and circling slowly, in whatever it wears now.</summary>

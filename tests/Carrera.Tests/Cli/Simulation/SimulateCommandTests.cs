@@ -4,8 +4,11 @@ using Carrera.Cli.Simulation;
 
 namespace Carrera.Tests.Cli.Simulation;
 
-[Collection("EstadoDelJuego")]
-public sealed class SimulateCommandTests : IDisposable
+/// <summary>
+/// The simulate command. Its whole races run in child processes (<see cref="CarrerasEnProcesos"/>), so these tests
+/// leave the game's static state alone and run beside the other classes instead of in the serial collection.
+/// </summary>
+public sealed class SimulateCommandTests(CarrerasEnProcesos carreras) : IDisposable, IClassFixture<CarrerasEnProcesos>
 {
     private readonly StringWriter _out = new();
     private readonly StringWriter _error = new();
@@ -20,11 +23,12 @@ public sealed class SimulateCommandTests : IDisposable
         CarreraCommand.Run(args, new CliConsole(_out, _error, _ => null), _ => throw new InvalidOperationException("simulate opens no window"));
 
     [Fact]
-    public void Simulate_UnaCarreraEnJson_DaLasCifrasDelCircuito()
+    public async Task Simulate_UnaCarreraEnJson_DaLasCifrasDelCircuito()
     {
-        Assert.Equal(0, Run("simulate", "--course", "1", "--races", "1", "--jobs", "1", "--json"));
+        var (codigo, salida, errores) = await carreras.UnaEnJson;
 
-        using var json = JsonDocument.Parse(_out.ToString());
+        Assert.True(codigo == 0, errores);
+        using var json = JsonDocument.Parse(salida);
         var course = Assert.Single(json.RootElement.EnumerateArray());
         Assert.Equal(1, course.GetProperty("course").GetInt32());
         Assert.Equal(1, course.GetProperty("races").GetInt32());
@@ -43,28 +47,15 @@ public sealed class SimulateCommandTests : IDisposable
     [Fact]
     public async Task Simulate_EnUnGrupoDeProcesos_MismasCarrerasQueEnUno()
     {
-        // The pool's races run in processes of their own and touch nothing of this one, so they run while this
-        // process races the same two itself.
-        var enGrupo = Task.Run(static () =>
-        {
-            using var salida = new StringWriter();
-            using var errores = new StringWriter();
-            int codigo = CarreraCommand.Run(
-                ["simulate", "--course", "2", "--races", "2", "--jobs", "2", "--json"],
-                new CliConsole(salida, errores, _ => null),
-                _ => throw new InvalidOperationException("simulate opens no window"));
-            return (Codigo: codigo, Salida: salida.ToString());
-        });
+        var grupo = await carreras.EnGrupo;
+        var uno = await carreras.EnUno;
 
-        Assert.Equal(0, Run("simulate", "--course", "2", "--races", "2", "--jobs", "1", "--json"));
-        string uno = _out.ToString();
-        var grupo = await enGrupo;
-
-        Assert.Equal(0, grupo.Codigo);
+        Assert.True(uno.Code == 0, uno.Error);
+        Assert.True(grupo.Code == 0, grupo.Error);
 
         // The same seed gives the same races whichever worker ran them; only the speed differs.
         static string SinVelocidad(string json) => string.Join('\n', json.Split('\n').Where(l => !l.Contains("PerSecond", StringComparison.Ordinal)));
-        Assert.Equal(SinVelocidad(uno), SinVelocidad(grupo.Salida));
+        Assert.Equal(SinVelocidad(uno.Out), SinVelocidad(grupo.Out));
     }
 
     [Theory]
@@ -105,24 +96,19 @@ public sealed class SimulateCommandTests : IDisposable
     }
 
     [Fact]
-    public void Carrera_MismaSemilla_MismaCarrera()
+    public async Task Carrera_MismaSemilla_MismaCarrera()
     {
-        var data = Directory.CreateTempSubdirectory("carrera-simulate-test-");
-        try
-        {
-            var a = RaceRunner.Run(course: 3, race: 0, seed: 5, data.FullName);
-            var b = RaceRunner.Run(course: 3, race: 0, seed: 5, data.FullName);
+        var (codigo, salida, errores) = await carreras.MismaCarreraDosVeces;
 
-            Assert.Equal(a.BotSeconds, b.BotSeconds);
-            Assert.Equal(a.RivalSeconds, b.RivalSeconds);
-            Assert.Equal(a.Deaths, b.Deaths);
-            Assert.Equal((a.Camera.Frames, a.Camera.HiddenFrames), (b.Camera.Frames, b.Camera.HiddenFrames));
-            Assert.Equal("Plataforma Volcan", a.CourseName);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        Assert.True(codigo == 0, errores);
+        var dos = salida.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonSerializer.Deserialize<RaceResult>(l)!).ToList();
+        Assert.Equal(2, dos.Count);
+        var (a, b) = (dos[0], dos[1]);
+        Assert.Equal(a.BotSeconds, b.BotSeconds);
+        Assert.Equal(a.RivalSeconds, b.RivalSeconds);
+        Assert.Equal(a.Deaths, b.Deaths);
+        Assert.Equal((a.Camera.Frames, a.Camera.HiddenFrames), (b.Camera.Frames, b.Camera.HiddenFrames));
+        Assert.Equal("Plataforma Volcan", a.CourseName);
     }
 
     [Theory]
