@@ -22,7 +22,7 @@ internal static class Canon
         var todos = b.Placer(
             RollerStation.Build(Theme, speed: 3.5f, towardRacers: true),
             GateStation.Build(Theme, count: 2, speed: 2.4f),
-            SpikeStation.Build(Theme, depth: 1.6f),
+            SpikeStation.Build(Theme, depth: 1.2f),
             PoleStation.Build(Theme, count: 2, speed: 5f),
             AxeStation.Build(Theme, count: 2, degreesPerSecond: 70f, limit: 55f),
             HammerStation.Build(Theme, degreesPerSecond: 45f, limit: 72f),

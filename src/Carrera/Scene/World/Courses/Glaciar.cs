@@ -22,7 +22,7 @@ internal static class Glaciar
         var mecanismos = b.Placer(
             RollerStation.Build(Theme, speed: 3.5f, towardRacers: false),
             GateStation.Build(Theme, count: 3, speed: 2.2f),
-            SpikeStation.Build(Theme, depth: 1.4f),
+            SpikeStation.Build(Theme, depth: 1f),
             PoleStation.Build(Theme, count: 2, speed: 5.5f));
         var golpes = b.Placer(
             AxeStation.Build(Theme, count: 2, degreesPerSecond: 65f, limit: 55f),

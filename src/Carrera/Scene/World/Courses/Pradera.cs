@@ -22,7 +22,7 @@ internal static class Pradera
         var suaves = b.Placer(
             RollerStation.Build(Theme, speed: 3f, towardRacers: true),
             GateStation.Build(Theme, count: 2, speed: 1.8f),
-            SpikeStation.Build(Theme, depth: 1f));
+            SpikeStation.Build(Theme, depth: 0.8f));
         var peligros = b.Placer(
             AxeStation.Build(Theme, count: 1, degreesPerSecond: 55f, limit: 50f),
             HammerStation.Build(Theme, degreesPerSecond: 40f, limit: 70f),

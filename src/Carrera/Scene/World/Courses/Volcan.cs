@@ -25,7 +25,7 @@ internal static class Volcan
             BallStation.Build(Theme, rows: 2, speed: 2.6f));
         var trampas = b.Placer(
             PoleStation.Build(Theme, count: 3, speed: 5f),
-            SpikeStation.Build(Theme, depth: 1.8f),
+            SpikeStation.Build(Theme, depth: 1.2f),
             GateStation.Build(Theme, count: 3, speed: 2.6f),
             RollerStation.Build(Theme, speed: 4.2f, towardRacers: true));
 

@@ -61,11 +61,13 @@ internal static class BallStation
     /// <summary>
     /// A bar across the ball's lane just before it, at the height of a racer, riding up and down with the ball: it
     /// holds back whoever comes while the ball is low and lets them through under it as the ball rises, so a racer
-    /// back from a hit never runs into the same fall of the ball again.
+    /// back from a hit never runs into the same fall of the ball again. It stands taller than a jump lifts the feet
+    /// (about 2.05), so a racer jumping at its own moments cannot hop over it into the ball; rising with the ball it
+    /// lets racers under it no sooner than a shorter bar would, as its foot is where a shorter one's was.
     /// </summary>
     private static void Bar(Scene scene, SceneObject ball)
     {
-        const float Height = 1.6f;
+        const float Height = 2.6f;
         var at = new Vector3(0f, 0.1f + (Height / 2f) - (Diameter / 2f), (Diameter / 2f) + 0.6f);
         var size = new Vector3(Spacing, Height, 0.3f);
         var bar = Pieces.Part(scene, ball, "Barrera", Shape.Box, at, size, HazardColors.Warning);

@@ -5,7 +5,12 @@ using Carrera.Scripts;
 
 namespace Carrera.Content.Courses;
 
-/// <summary>Strips of fixed spikes across the track, to be jumped; a jump hint before each tells the rivals, coins hang over them.</summary>
+/// <summary>
+/// A strip of fixed spikes across the middle of the track, to be jumped; a jump hint before it tells the rivals, coins
+/// hang over it. One strip, not two: a person pressing jump at its own moments meets a take-off window of less than
+/// half a second at full speed, and two in a row, with no checkpoint between, sent such a player back past the first
+/// strip again and again.
+/// </summary>
 internal static class SpikeStation
 {
     private const float SpikeHeight = 0.75f;
@@ -15,13 +20,10 @@ internal static class SpikeStation
     public static Template Build(CourseTheme theme, float depth) =>
         Station.WithFloor("Obstaculo Pinchos", theme, (scene, root) =>
         {
-            foreach (float z in (ReadOnlySpan<float>)[4f, -4f])
-            {
-                Strip(scene, root, z, depth);
-                float front = z + (depth / 2f);
-                Pieces.JumpHint(scene, root, front + Takeoff.Latest(depth), front + Takeoff.Earliest, 0f);
-                Pieces.CoinRow(scene, root, new Vector3(0f, 1.9f, z), 3, 3.5f);
-            }
+            Strip(scene, root, 0f, depth);
+            float front = depth / 2f;
+            Pieces.JumpHint(scene, root, front + Takeoff.Latest(depth), front + Takeoff.Earliest, 0f);
+            Pieces.CoinRow(scene, root, new Vector3(0f, 1.9f, 0f), 3, 3.5f);
         });
 
     private static void Strip(Scene scene, SceneObject root, float z, float depth)
