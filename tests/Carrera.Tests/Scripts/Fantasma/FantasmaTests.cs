@@ -12,7 +12,7 @@ public sealed class FantasmaTests
     [Fact]
     public void Record_LaCarreraQueLoBate_GuardaSuFantasmaYLaSiguienteLoCorre()
     {
-        using var partida = Partida.Nueva(enCarrera: true);
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
         string circuito = Circuito();
         Assert.False(MarcasPersonales.marcasPersonales!.Fantasma.Owner.IsShown);
 
