@@ -77,12 +77,22 @@ public partial class GameManager
         CreateInstance(SoundManager.soundManager.SonidoSonidoInicio);
         SalidaDeLaCarrera = Time.TimeExact;
         canvas.Puesto.IsShown = true;
-        canvas.BotonPausa.IsShown = true;
-        canvas.BotonSalto.IsShown = true;
         canvas.PanelContadorIniciar.IsShown = false;
-        canvas.PanelControles.IsShown = true;
         marcasPersonales.Salida();
-        PlayerController.playerController!.StartRoutine(nameof(PlayerController.IniciarVelocidad));
+        if (EsRepeticion)
+        {
+            // A replay is only watched: no controls to touch, and the hidden player stays at the start.
+            canvas.PanelControles.IsShown = false;
+            canvas.Monedas.IsShown = false;
+        }
+        else
+        {
+            canvas.BotonPausa.IsShown = true;
+            canvas.BotonSalto.IsShown = true;
+            canvas.PanelControles.IsShown = true;
+            PlayerController.playerController!.StartRoutine(nameof(PlayerController.IniciarVelocidad));
+        }
+
         SpawnJugadorScript.spawnJugadorScript!.StartRoutine(nameof(SpawnJugadorScript.ComenzarMovimiento));
     }
 
@@ -105,7 +115,7 @@ public partial class GameManager
         }
 
         string jugador = TextoVisible.Nombre(NombreDelJugador);
-        if (Nombre != jugador || TiempoAgotado)
+        if (Nombre != jugador || TiempoAgotado || EsRepeticion)
         {
             AnotarLlegada(Nombre, primera);
             return;

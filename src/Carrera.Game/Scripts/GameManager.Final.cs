@@ -29,6 +29,12 @@ public partial class GameManager
     /// <summary>Seconds of game time since the start signal (a pause stops them), or null before it.</summary>
     private float? SegundosDeCarrera => SalidaDeLaCarrera is { } salida ? (float)(Time.TimeExact - salida) : null;
 
+    /// <summary>
+    /// True while <c>carrera replay</c> plays a recording: the player is not in that race, so it has no time limit,
+    /// no controls and no result of its own.
+    /// </summary>
+    private static bool EsRepeticion => MarcasPersonales.Repeticion is not null;
+
     /// <summary>True once the winner's time limit ran out before the player finished.</summary>
     public bool SeAcaboElTiempo => TiempoAgotado;
 
@@ -36,7 +42,7 @@ public partial class GameManager
     private void AnotarLlegada(string nombre, bool primera)
     {
         Llegadas.Add((nombre, SegundosDeCarrera ?? 0f));
-        if (primera && nombre != TextoVisible.Nombre(NombreDelJugador) && !TiempoAgotado)
+        if (primera && nombre != TextoVisible.Nombre(NombreDelJugador) && !TiempoAgotado && !EsRepeticion)
         {
             CoroutineCuentaAtrasFinal = StartRoutine(CuentaAtrasFinal());
         }

@@ -95,9 +95,9 @@ public partial class GameManager : Component
 
         if (!EsMenu)
         {
-            canvas.PanelControles.IsShown = true;
+            canvas.PanelControles.IsShown = !EsRepeticion;
             canvas.MenuPrincipal.IsShown = false;
-            canvas.Monedas.IsShown = true;
+            canvas.Monedas.IsShown = !EsRepeticion;
             Destroy(SpawnPlataformaJuego.spawnPlataformaJuego!.PlataformaMenu);
             SpawnPlataformaJuego.spawnPlataformaJuego.DefinirPlataformasJuego();
             if (SpawnPlataformaJuego.spawnPlataformaJuego.CircuitoActual is { } circuito)

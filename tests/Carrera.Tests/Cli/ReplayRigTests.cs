@@ -7,12 +7,16 @@ namespace Carrera.Tests.Cli;
 [Collection("EstadoDelJuego")]
 public sealed class ReplayRigTests
 {
-    [Fact]
-    public void Apply_ARecording_RacesItsCourseWithTheCameraOnTheGhostAndKeepsNothing()
+    private static GrabacionFantasma Recording()
     {
         var poses = Enumerable.Range(0, 31).Select(i => new PoseFantasma(new Vector3(0f, 0f, -i * 0.5f), 180f, true, false, false)).ToArray();
-        var recording = new GrabacionFantasma("Plataforma Canon", 3f, poses);
-        using var partida = Partida.Nueva(preparar: engine => ReplayRig.Apply(engine, recording));
+        return new GrabacionFantasma("Plataforma Canon", 3f, poses);
+    }
+
+    [Fact]
+    public void Apply_ARecording_RacesItsCourseWithTheCameraOnTheGhostAndNoPlayerHud()
+    {
+        using var partida = Partida.Nueva(preparar: engine => ReplayRig.Apply(engine, Recording()));
 
         var ghost = MarcasPersonales.marcasPersonales!.Fantasma;
         Assert.Equal("Plataforma Canon", Carrera.Scripts.SpawnPlataformaJuego.spawnPlataformaJuego!.CircuitoActual);
@@ -20,13 +24,34 @@ public sealed class ReplayRigTests
         Assert.False(PlayerController.playerController!.Owner.IsShown);
         Assert.Same(ghost.Owner, PlayerController.playerController.PlayerCamPoint.Parent);
 
-        partida.Cuando(() => partida.Canvas.BotonSalto.IsShown);
+        partida.Cuando(() => partida.Canvas.Puesto.IsShown);
+        Assert.False(partida.Canvas.PanelControles.IsShown);
+        Assert.False(partida.Canvas.BotonSalto.IsShown);
+        Assert.False(partida.Canvas.Monedas.IsShown);
         partida.Host.RunSeconds(2.0);
         Assert.InRange(ghost.Owner.Position.Z, -10.5f, -9f);
+        Assert.DoesNotContain(partida.Host.LogLines.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Apply_ARivalWinsAndTheTimeLimitPasses_NoCountdownNoResultAndNothingKept()
+    {
+        using var partida = Partida.Nueva(preparar: engine => ReplayRig.Apply(engine, Recording()));
+        string? saveAtStart = File.Exists(partida.ArchivoPrincipal) ? File.ReadAllText(partida.ArchivoPrincipal) : null;
+        partida.Cuando(() => partida.Canvas.Puesto.IsShown);
+
+        // The player is not in this race: a rival's win gives it no time limit, and its name at the finish pays nothing.
+        partida.Juego.Ganador("Tomás");
+        partida.Host.RunSeconds(GameManager.TiempoParaTerminar + 2.0);
+        Assert.False(partida.Canvas.PanelCuentaFinal.IsShown);
+        Assert.False(partida.Canvas.PanelGanador.IsShown);
+        Assert.False(partida.Juego.SeAcaboElTiempo);
         partida.Juego.Ganador(GameManager.NombreDelJugador);
+        Assert.False(partida.Canvas.PanelGanador.IsShown);
 
         Assert.DoesNotContain(partida.Host.LogLines.Lines, l => l.Level == LogLevel.Error);
         Assert.False(File.Exists(partida.Datos.BestsFile));
         Assert.Empty(Directory.GetFiles(partida.Datos.Path, "Fantasma*"));
+        Assert.Equal(saveAtStart, File.Exists(partida.ArchivoPrincipal) ? File.ReadAllText(partida.ArchivoPrincipal) : null);
     }
 }
