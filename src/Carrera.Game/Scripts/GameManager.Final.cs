@@ -69,10 +69,17 @@ public partial class GameManager
         double fin = Time.TimeExact + TiempoParaTerminar;
         canvas.PanelCuentaFinal.IsShown = true;
         canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado!";
+        int mostrados = -1;
         while (Time.TimeExact < fin)
         {
+            // The text changes once a second; writing it only then keeps the frames of the countdown free of new strings.
             int quedan = (int)Math.Ceiling(fin - Time.TimeExact);
-            canvas.CuentaFinalText.Text = string.Create(CultureInfo.InvariantCulture, $"Te quedan {quedan} s para llegar a la meta");
+            if (quedan != mostrados)
+            {
+                mostrados = quedan;
+                canvas.CuentaFinalText.Text = string.Create(CultureInfo.InvariantCulture, $"Te quedan {quedan} s para llegar a la meta");
+            }
+
             yield return null;
         }
 
