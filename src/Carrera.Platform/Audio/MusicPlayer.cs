@@ -4,11 +4,13 @@ namespace Carrera.Platform.Audio;
 
 /// <summary>
 /// Loops its clip as the background music from the moment it starts until its object goes. The clip may still be
-/// in the making when the player starts (<see cref="Making"/>): the tune then begins at the first frame after it is ready.
+/// in the making when the player starts (<see cref="Making"/>), or be made only once the first picture is up
+/// (<see cref="MakeAfterFirstFrame"/>): the tune then begins at the first frame after it is ready.
 /// </summary>
 public sealed class MusicPlayer : Component
 {
     private bool _playing;
+    private int _framesBefore;
 
     /// <summary>The tune; null while it is still being made.</summary>
     public SoundClip? Clip { get; set; }
@@ -16,16 +18,32 @@ public sealed class MusicPlayer : Component
     /// <summary>The tune being made elsewhere, taken as <see cref="Clip"/> once it is done; null when the clip is given.</summary>
     public Task<SoundClip>? Making { get; set; }
 
+    /// <summary>
+    /// Starts making the tune, called in the player's second frame: the first picture is on screen by then. A tune
+    /// that takes a fifth of a second of processor to make would otherwise be made while the window opens, and the
+    /// game would show later for it; the music begins a moment into the intro either way.
+    /// </summary>
+    public Func<Task<SoundClip>>? MakeAfterFirstFrame { get; set; }
+
     /// <inheritdoc />
     protected internal override void OnStart() => TryPlay();
 
     /// <inheritdoc />
     protected internal override void OnFrame()
     {
-        if (!_playing)
+        if (_playing)
         {
-            TryPlay();
+            return;
         }
+
+        // Frames before this one: the first frame's picture is up once one has gone by.
+        if (MakeAfterFirstFrame is { } make && _framesBefore++ > 0)
+        {
+            MakeAfterFirstFrame = null;
+            Making ??= make();
+        }
+
+        TryPlay();
     }
 
     /// <inheritdoc />
