@@ -4,13 +4,16 @@ namespace Carrera.Platform.Audio;
 
 /// <summary>
 /// Loops its clip as the background music from the moment it starts until its object goes. The clip may still be
-/// in the making when the player starts (<see cref="Making"/>), or be made only once the first picture is up
-/// (<see cref="MakeAfterFirstFrame"/>): the tune then begins at the first frame after it is ready.
+/// in the making when the player starts (<see cref="Making"/>), or be made only once the start's first frames are up
+/// (<see cref="MakeAfterStart"/>): the tune then begins at the first frame after it is ready.
 /// </summary>
 public sealed class MusicPlayer : Component
 {
     private bool _playing;
     private int _framesBefore;
+
+    /// <summary>The frame of the player's in which <see cref="MakeAfterStart"/> is called.</summary>
+    public const int MakingFrame = 4;
 
     /// <summary>The tune; null while it is still being made.</summary>
     public SoundClip? Clip { get; set; }
@@ -19,11 +22,12 @@ public sealed class MusicPlayer : Component
     public Task<SoundClip>? Making { get; set; }
 
     /// <summary>
-    /// Starts making the tune, called in the player's second frame: the first picture is on screen by then. A tune
-    /// that takes a fifth of a second of processor to make would otherwise be made while the window opens, and the
-    /// game would show later for it; the music begins a moment into the intro either way.
+    /// Starts making the tune, called in the player's <see cref="MakingFrame"/>th frame. A tune that takes a fifth of
+    /// a second of processor to make would otherwise be made while the window opens and its first frames are drawn (the
+    /// third draws the scene once under the intro's cover, to ready the graphics driver's shaders), the heaviest
+    /// moments of the start; the music begins a moment into the intro either way.
     /// </summary>
-    public Func<Task<SoundClip>>? MakeAfterFirstFrame { get; set; }
+    public Func<Task<SoundClip>>? MakeAfterStart { get; set; }
 
     /// <inheritdoc />
     protected internal override void OnStart() => TryPlay();
@@ -36,10 +40,9 @@ public sealed class MusicPlayer : Component
             return;
         }
 
-        // Frames before this one: the first frame's picture is up once one has gone by.
-        if (MakeAfterFirstFrame is { } make && _framesBefore++ > 0)
+        if (MakeAfterStart is { } make && ++_framesBefore >= MakingFrame)
         {
-            MakeAfterFirstFrame = null;
+            MakeAfterStart = null;
             Making ??= make();
         }
 

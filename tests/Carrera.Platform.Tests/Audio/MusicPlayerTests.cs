@@ -24,17 +24,17 @@ public sealed class MusicPlayerTests
     }
 
     [Fact]
-    public void MakeAfterFirstFrame_IsCalledOnceInTheSecondFrame_AndTheTuneStartsWhenMade()
+    public void MakeAfterStart_IsCalledOnceInItsFrame_AndTheTuneStartsWhenMade()
     {
         var making = new TaskCompletionSource<SoundClip>();
         int calls = 0;
-        var host = new HeadlessHost().Load(s => s.CreateObject("Music").AddComponent<MusicPlayer>().MakeAfterFirstFrame = () =>
+        var host = new HeadlessHost().Load(s => s.CreateObject("Music").AddComponent<MusicPlayer>().MakeAfterStart = () =>
         {
             calls++;
             return making.Task;
         });
 
-        host.Frame();
+        host.RunFrames(MusicPlayer.MakingFrame - 1);
         Assert.Equal(0, calls);
 
         host.RunFrames(3);
