@@ -42,16 +42,25 @@ public sealed class MeshData
         Check(indices.Length > 0 && indices.Length % 3 == 0, name, $"has {indices.Length} indices; triangles need a multiple of 3");
         Check(colors == null || colors.Length == vertices.Length, name, $"has {colors?.Length} colours for {vertices.Length} vertices");
         Check(bones == null || bones.Length == vertices.Length, name, $"has {bones?.Length} bones for {vertices.Length} vertices");
+        // The per-vertex checks write their message only for the value at fault: a mesh has thousands of indices, and
+        // a message made for each one cost more than the rest of the mesh's making.
         foreach (int i in indices)
         {
-            Check(i >= 0 && i < vertices.Length, name, $"has the index {i}, outside its {vertices.Length} vertices");
+            if ((uint)i >= (uint)vertices.Length)
+            {
+                Check(false, name, $"has the index {i}, outside its {vertices.Length} vertices");
+            }
         }
 
         int boneCount = 1;
         int? soleBone = bones is { Length: > 0 } ? bones[0] : 0;
         foreach (byte b in bones ?? [])
         {
-            Check(b < MaxBones, name, $"uses bone {b}; a mesh follows at most {MaxBones} bones");
+            if (b >= MaxBones)
+            {
+                Check(false, name, $"uses bone {b}; a mesh follows at most {MaxBones} bones");
+            }
+
             boneCount = Math.Max(boneCount, b + 1);
             if (b != soleBone)
             {

@@ -25,7 +25,7 @@ internal sealed class WindowSession : IDisposable
     private readonly ScriptObserver? _script;
     private readonly PacingObserver _pacing;
     private readonly List<IFrameObserver> _observers = [];
-    private readonly WindowFrame _frame = new();
+    private readonly WindowFrame _frame;
     private readonly DeviceInput _input = new();
     private readonly StartupStages _startup;
     private readonly WindowPlacement _placement;
@@ -47,6 +47,7 @@ internal sealed class WindowSession : IDisposable
         _startup = startup;
         _engine = engine;
         _options = options;
+        _frame = new WindowFrame(options.FixedFrameTime);
         _audio = audio;
         _renderer = renderer;
         _overlay = overlay;

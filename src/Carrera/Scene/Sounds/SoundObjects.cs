@@ -34,7 +34,7 @@ internal static class SoundObjects
     {
         var musica = scene.CreateObject("MusicaFondo");
         musica.AddComponent<MusicaFondoScript>();
-        musica.AddComponent<MusicPlayer>().Making = MusicClip.Making;
+        musica.AddComponent<MusicPlayer>().MakeAfterStart = static () => MusicClip.Making;
     }
 
     /// <summary>A template whose instance plays the effect once and removes itself when the clip has ended.</summary>
