@@ -59,7 +59,11 @@ public sealed partial class Scene
 
         _objects.RemoveAll(static o => o.IsDestroyed);
         _drawnBetweenSteps.RemoveAll(static o => o.IsDestroyed);
-        _components.RemoveAll(static c => c.IsDead);
+        if (_components.RemoveAll(static c => c.IsDead) > 0)
+        {
+            ComponentListVersion++;
+        }
+
         _frameHooks.RemoveAll(static c => c.IsDead);
         _fixedHooks.RemoveAll(static c => c.IsDead);
         _startQueue.RemoveAll(static c => c.IsDead);

@@ -13,6 +13,7 @@ public sealed partial class Scene
     internal void Register(Component component)
     {
         _components.Add(component);
+        ComponentListVersion++;
         var hooks = HookTable.For(component.GetType());
         if (hooks.Frame)
         {
