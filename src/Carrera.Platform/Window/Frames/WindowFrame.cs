@@ -12,6 +12,9 @@ internal sealed class WindowFrame
     /// <summary>Seconds this frame passes to the engine: the last frame's length, a stall cut short.</summary>
     public float DeltaTime => Math.Clamp(Measured, 0f, MaxFrameTime);
 
+    /// <summary>The frame's number: one more than the frame before's, hidden frames counted too.</summary>
+    public long Number { get; private set; }
+
     /// <summary>Frames drawn and shown so far, this one not yet counted.</summary>
     public int Presented { get; private set; }
 
@@ -29,6 +32,7 @@ internal sealed class WindowFrame
     {
         Measured = measured;
         ServesMeasurement = false;
+        Number++;
     }
 
     /// <summary>Counts the frame as shown.</summary>
