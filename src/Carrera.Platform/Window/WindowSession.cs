@@ -139,6 +139,7 @@ internal sealed class WindowSession : IDisposable
             {
                 Console.Out.WriteLine(report.Summary());
                 Console.Out.WriteLine(report.StagesSummary(_scenePercent));
+                Console.Out.WriteLine(report.BytesSummary());
                 Console.Out.WriteLine(_startup.Summary());
             }
         }
