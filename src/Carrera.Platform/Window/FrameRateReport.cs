@@ -35,6 +35,7 @@ internal sealed class FrameRateReport
     private long _allocatingFrames;
     private long _allocatedAtLeftOutStart;
     private readonly double[] _stageSeconds = new double[FrameStageTimes.Count];
+    private readonly long[] _stageBytes = new long[FrameStageTimes.Count];
     private int _scaleLeast = int.MaxValue;
     private int _scaleMost;
     private long _scaleSum;
@@ -56,6 +57,7 @@ internal sealed class FrameRateReport
         _allocatedLeftOut = 0;
         _allocatingFrames = 0;
         Array.Clear(_stageSeconds);
+        Array.Clear(_stageBytes);
         _scaleLeast = int.MaxValue;
         _scaleMost = 0;
         _scaleSum = 0;
@@ -128,6 +130,7 @@ internal sealed class FrameRateReport
             for (int i = 0; i < _stageSeconds.Length; i++)
             {
                 _stageSeconds[i] += stages.Seconds((FrameStage)i);
+                _stageBytes[i] += stages.Bytes((FrameStage)i);
             }
         }
 
@@ -178,6 +181,33 @@ internal sealed class FrameRateReport
         }
 
         return line.ToString().TrimEnd(';');
+    }
+
+    /// <summary>
+    /// One line: the managed bytes a frame allocated, on average, in each stage that allocated any, and outside
+    /// the stages (the window's own work between frames).
+    /// </summary>
+    public string BytesSummary()
+    {
+        if (_frames == 0)
+        {
+            return "Frame bytes: the run was too short to measure.";
+        }
+
+        var line = new StringBuilder("Frame bytes (mean managed bytes per frame by stage):");
+        long inStages = 0;
+        for (int i = 0; i < _stageBytes.Length; i++)
+        {
+            inStages += _stageBytes[i];
+            if (_stageBytes[i] != 0)
+            {
+                line.Append(CultureInfo.InvariantCulture, $" {StageName((FrameStage)i)} {_stageBytes[i] / (double)_frames:0.0};");
+            }
+        }
+
+        double outside = BytesPerFrame - (inStages / (double)_frames);
+        line.Append(CultureInfo.InvariantCulture, $" outside the stages {outside:0.0}");
+        return line.ToString();
     }
 
     private static string StageName(FrameStage stage) => stage switch

@@ -25,7 +25,7 @@ internal sealed class WindowSession : IDisposable
     private readonly ScriptObserver? _script;
     private readonly PacingObserver _pacing;
     private readonly List<IFrameObserver> _observers = [];
-    private readonly WindowFrame _frame = new();
+    private readonly WindowFrame _frame;
     private readonly DeviceInput _input = new();
     private readonly StartupStages _startup;
     private readonly WindowPlacement _placement;
@@ -51,6 +51,7 @@ internal sealed class WindowSession : IDisposable
         _startup = startup;
         _engine = engine;
         _options = options;
+        _frame = new WindowFrame(options.FixedFrameTime);
         _audio = audio;
         _renderer = renderer;
         _overlay = overlay;
@@ -144,6 +145,7 @@ internal sealed class WindowSession : IDisposable
             {
                 Console.Out.WriteLine(report.Summary());
                 Console.Out.WriteLine(report.StagesSummary(_scenePercent));
+                Console.Out.WriteLine(report.BytesSummary());
                 Console.Out.WriteLine(_startup.Summary());
             }
         }
@@ -296,7 +298,8 @@ internal sealed class WindowSession : IDisposable
         int height = Raylib.GetScreenHeight();
         int percent = RenderScale.Percent(setting, _softwareRenderer, width, height);
         double budget = _pacing.BudgetSeconds;
-        if (setting != GameSettings.AutomaticRenderScale || !_softwareRenderer || budget <= 0)
+        // A run at a fixed frame time draws the same pictures however the machine goes, so its scale does not adapt.
+        if (setting != GameSettings.AutomaticRenderScale || !_softwareRenderer || budget <= 0 || _options.FixedFrameTime != null)
         {
             _scenePercent = percent;
             return false;

@@ -124,4 +124,24 @@ public class FrameRateReportTests
         Assert.Equal(0, report.BytesPerFrame);
         Assert.Contains("0 managed bytes allocated per frame (0 frames allocated any)", report.Summary(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void BytesSummary_NamesTheStageThatAllocated()
+    {
+        var report = new FrameRateReport();
+        var stages = new FrameStageTimes();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames + 10; i++)
+        {
+            stages.Clear();
+            long at = FrameStageTimes.Now();
+            at = stages.Note(FrameStage.HostEvents, at);
+            GC.KeepAlive(new byte[1000]);
+            stages.Note(FrameStage.Routines, at);
+            report.Add(1.0 / 60.0, stages);
+        }
+
+        string line = report.BytesSummary();
+        Assert.Matches(@" routines 10[0-9][0-9]\.[0-9];", line);
+        Assert.DoesNotContain("host events", line, StringComparison.Ordinal);
+    }
 }

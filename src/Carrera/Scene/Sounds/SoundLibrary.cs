@@ -5,9 +5,8 @@ internal static class SoundLibrary
 {
     /// <summary>
     /// Starts making the effects on a worker; the scene waits for them if they are not finished when it is built (they
-    /// take a few milliseconds). The music is not started here: its synthesis (a quarter of a second of big buffers
-    /// filled) slows the window's opening by about 20 ms, so it starts with the scene, and the music player begins
-    /// the tune once it is made, a fraction of a second into the intro.
+    /// take a few milliseconds). The music is not started here: its synthesis (a fifth of a second of processor) would
+    /// hold up the first pictures, so the music player starts it once they are up, and begins the tune when it is made, a fraction of a second into the intro.
     /// </summary>
     public static void StartMaking() => _ = Task.Run(static () => EffectClips.All);
 }
