@@ -147,6 +147,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
                 SolveMode = SolveMode.Deterministic,
                 BroadPhaseFilter = new ContactFilter(),
             };
+            ContactRoom.Make(_world);
         }
 
         return _world;
