@@ -148,6 +148,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
                 BroadPhaseFilter = new ContactFilter(),
             };
             _world.DynamicTree.Filter = ContactFilter.MayTouch;
+            ContactRoom.Make(_world);
         }
 
         return _world;

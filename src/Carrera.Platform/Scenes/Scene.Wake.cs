@@ -125,6 +125,14 @@ public sealed partial class Scene
 
         component.IsAwake = true;
         _startQueue.Add(component);
-        Engine.Guard(component, nameof(Component.OnWake), component.OnWake);
+
+        // Called directly rather than through a delegate, which would allocate for every object shown the first time.
+        try
+        {
+            component.OnWake();
+        }
+        catch (Exception e) when (Engine.Report(component, nameof(Component.OnWake), e))
+        {
+        }
     }
 }

@@ -33,6 +33,9 @@ public static class GameScene
         plataformas.PlataformaMenu = MenuStage.Build(scene);
         plataformas.PlataformasJuego = Content.Courses.CourseList.Build();
 
+        // The racers' items' coarser levels are made once the first picture is up: the intro needs none of them.
+        scene.CreateObject("NivelesDeDetalle").AddComponent<DeferredWork>().Work = Racers.RacerLooks.StartMakingCoarseLevels;
+
         GhostRacer.Build(scene, RacerObjects.BuildPlayer(scene));
         RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));
         Screens.Build(scene);

@@ -49,7 +49,10 @@ public class TransparenteAnteCamara : Component
         while (true)
         {
             yield return null;
-            if (CameraController.cameraController?.LineaDeVista is { } linea)
+
+            // The camera of this object's own scene: another game running in the same process (the tests run several
+            // at once) has a camera of its own, whose placement this object has no business reading.
+            if (CameraController.cameraController is { } camara && camara.Scene == Scene && camara.LineaDeVista is { } linea)
             {
                 Aclarar(linea.Desde, linea.Hasta);
             }

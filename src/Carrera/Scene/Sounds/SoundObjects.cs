@@ -37,15 +37,7 @@ internal static class SoundObjects
         musica.AddComponent<MusicPlayer>().MakeAfterStart = static () => MusicClip.Making;
     }
 
-    /// <summary>A template whose instance plays the effect once and removes itself when the clip has ended.</summary>
+    /// <summary>A template whose every instance plays the effect once (one object a scene, played again each time).</summary>
     /// <remarks>The clip carries its own loudness (<see cref="EffectClips"/>); the player's effects volume scales it.</remarks>
-    private static Template Effect(SoundClip clip)
-    {
-        return new Template(clip.Name, scene =>
-        {
-            var emitter = scene.CreateObject(clip.Name).AddComponent<SoundEmitter>();
-            emitter.Clip = clip;
-            return emitter.Owner;
-        });
-    }
+    private static Template Effect(SoundClip clip) => SoundEmitter.TemplateFor(clip);
 }
