@@ -16,11 +16,14 @@ internal static class CircuitoLlano
     /// <summary>The run between the start and the finish, long enough that no rival finishes within three minutes.</summary>
     public const float Largo = 600f;
 
+    /// <summary>The first of the two plain courses, for a test that names the course it races on.</summary>
+    public const string Primero = "Plataforma Llana";
+
     /// <summary>Builds the game's scene, reloads included, with the plain courses as the only ones.</summary>
     public static void Escena(Platform.Scenes.Scene scene)
     {
         GameScene.Build(scene);
-        scene.FindComponent<SpawnPlataformaJuego>(includeInactive: true)!.PlataformasJuego = [Llano("Plataforma Llana"), Llano("Plataforma Llana Dos")];
+        scene.FindComponent<SpawnPlataformaJuego>(includeInactive: true)!.PlataformasJuego = [Llano(Primero), Llano("Plataforma Llana Dos")];
     }
 
     private static Template Llano(string nombre) => new(nombre, s => new CourseBuilder(s, nombre, Pradera.Theme).Start().Run(Largo).Finish());

@@ -168,6 +168,7 @@ public partial class GameManager
     public void GuardarnombreSeleccionado(string Nombre)
     {
         NombreDelJugador = Nombre;
+        NombreProvisional = false;
         cargarYGuardar.Guardar(this);
     }
 }

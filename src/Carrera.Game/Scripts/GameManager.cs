@@ -13,6 +13,12 @@ public partial class GameManager : Component
     public static GameManager? gameManager;
     public static int Monedas;
     public static string NombreDelJugador = "";
+
+    /// <summary>
+    /// True while <see cref="NombreDelJugador"/> is a name the run gave a player who has chosen none (a race started
+    /// straight from the command line): the race shows it and pays under it, and the save keeps no name for it.
+    /// </summary>
+    public static bool NombreProvisional;
     public static bool EsMenu = true;
     public static bool AnunciosEliminadosComprado;
     public static float TiempoDeJuego;
@@ -56,6 +62,7 @@ public partial class GameManager : Component
     {
         Monedas = 0;
         NombreDelJugador = "";
+        NombreProvisional = false;
         AnunciosEliminadosComprado = false;
     }
 

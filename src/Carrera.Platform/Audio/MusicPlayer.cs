@@ -4,11 +4,16 @@ namespace Carrera.Platform.Audio;
 
 /// <summary>
 /// Loops its clip as the background music from the moment it starts until its object goes. The clip may still be
-/// in the making when the player starts (<see cref="Making"/>): the tune then begins at the first frame after it is ready.
+/// in the making when the player starts (<see cref="Making"/>), or be made only once the start's first frames are up
+/// (<see cref="MakeAfterStart"/>): the tune then begins at the first frame after it is ready.
 /// </summary>
 public sealed class MusicPlayer : Component
 {
     private bool _playing;
+    private int _framesBefore;
+
+    /// <summary>The frame of the player's in which <see cref="MakeAfterStart"/> is called.</summary>
+    public const int MakingFrame = 4;
 
     /// <summary>The tune; null while it is still being made.</summary>
     public SoundClip? Clip { get; set; }
@@ -16,16 +21,32 @@ public sealed class MusicPlayer : Component
     /// <summary>The tune being made elsewhere, taken as <see cref="Clip"/> once it is done; null when the clip is given.</summary>
     public Task<SoundClip>? Making { get; set; }
 
+    /// <summary>
+    /// Starts making the tune, called in the player's <see cref="MakingFrame"/>th frame. A tune that takes a fifth of
+    /// a second of processor to make would otherwise be made while the window opens and its first frames are drawn (the
+    /// third draws the scene once under the intro's cover, to ready the graphics driver's shaders), the heaviest
+    /// moments of the start; the music begins a moment into the intro either way.
+    /// </summary>
+    public Func<Task<SoundClip>>? MakeAfterStart { get; set; }
+
     /// <inheritdoc />
     protected internal override void OnStart() => TryPlay();
 
     /// <inheritdoc />
     protected internal override void OnFrame()
     {
-        if (!_playing)
+        if (_playing)
         {
-            TryPlay();
+            return;
         }
+
+        if (MakeAfterStart is { } make && ++_framesBefore >= MakingFrame)
+        {
+            MakeAfterStart = null;
+            Making ??= make();
+        }
+
+        TryPlay();
     }
 
     /// <inheritdoc />

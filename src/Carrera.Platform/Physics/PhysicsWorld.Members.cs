@@ -11,6 +11,9 @@ public sealed partial class PhysicsWorld
     // Below this scale a collider has no usable shape and stays out of the world.
     private const float MinScale = 1e-6f;
 
+    // Counts bodies entering and leaving the world: which rigid body a collider belongs to can change only with it.
+    private int _linkChanges;
+
     private void SyncMembers()
     {
         // Forward passes that compact the lists in place keep registration order, which fixes the order of trigger events.
@@ -40,18 +43,9 @@ public sealed partial class PhysicsWorld
         {
             var c = _colliders[i];
             var state = c.State!;
-            bool live = !c.IsDead && c.Enabled && c.Owner.IsShownInTree;
-            var rigid = live ? FindRigidBody(c.Owner) : null;
-            var pose = live ? PoseOf(c, c.IsTrigger ? null : rigid) : default;
-            bool usable = live && pose.Scale.X > MinScale && pose.Scale.Y > MinScale && pose.Scale.Z > MinScale;
-            if (state.Shape != null && (!usable || c.ShapeDirty || pose != state.Pose || rigid != c.AttachedRigidBody))
+            if (c.IsDead || !Unchanged(c, state))
             {
-                Remove(c);
-            }
-
-            if (usable && state.Shape == null)
-            {
-                Add(c, rigid, pose);
+                SyncCollider(c, state);
             }
 
             if (!c.IsDead)
@@ -62,6 +56,36 @@ public sealed partial class PhysicsWorld
 
         _colliders.RemoveRange(kept, _colliders.Count - kept);
     }
+
+    private void SyncCollider(Collider c, ColliderState state)
+    {
+        bool live = !c.IsDead && c.Enabled && c.Owner.IsShownInTree;
+        var rigid = live ? FindRigidBody(c.Owner) : null;
+        var pose = live ? PoseOf(c, c.IsTrigger ? null : rigid) : default;
+        bool usable = live && pose.Scale.X > MinScale && pose.Scale.Y > MinScale && pose.Scale.Z > MinScale;
+        if (state.Shape != null && (!usable || c.ShapeDirty || pose != state.Pose || rigid != c.AttachedRigidBody))
+        {
+            Remove(c);
+        }
+
+        if (usable && state.Shape == null)
+        {
+            Add(c, rigid, pose);
+        }
+
+        // A collider on its body's own object (or on none) has a pose that only its object's scale and the objects
+        // above decide: until those or the links change, looking again would find the same and do nothing.
+        bool ownPose = c.IsTrigger || rigid == null || rigid.Owner == c.Owner;
+        state.Settled = ownPose && !c.ShapeDirty && usable == (state.Shape != null);
+        state.SettledEnabled = c.Enabled;
+        state.SettledStamp = c.Owner.ArrangementStamp;
+        state.SettledLinks = _linkChanges;
+    }
+
+    /// <summary>True when nothing the collider's place in the world depends on has changed since it last settled.</summary>
+    private bool Unchanged(Collider c, ColliderState state) =>
+        state.Settled && !c.ShapeDirty && c.Enabled == state.SettledEnabled
+        && c.Owner.ArrangementStamp == state.SettledStamp && _linkChanges == state.SettledLinks;
 
     private static RigidBody? FindRigidBody(SceneObject obj)
     {
@@ -112,6 +136,7 @@ public sealed partial class PhysicsWorld
         c.AttachedRigidBody = rigid;
         if (c.IsTrigger)
         {
+            state.BoxKept = false;
             state.Position = c.Owner.Position;
             state.Rotation = c.Owner.Rotation;
             _triggers.Add(c);
@@ -176,6 +201,7 @@ public sealed partial class PhysicsWorld
 
     private BodyLink AddLink(Jitter2.Dynamics.RigidBody body, SceneObject target, RigidBody? rigid)
     {
+        ContactRoom.Make(body);
         var position = target.Position;
         var rotation = target.Rotation;
         body.Position = position;
@@ -183,6 +209,7 @@ public sealed partial class PhysicsWorld
         var link = new BodyLink(body, target, rigid) { SyncedPosition = position, SyncedRotation = rotation, SyncedTime = _clock.FrameTimeExact };
         body.Tag = link;
         _links.Add(link);
+        _linkChanges++;
         return link;
     }
 
@@ -205,5 +232,6 @@ public sealed partial class PhysicsWorld
 
         _world!.Remove(link.Body);
         _links.Remove(link);
+        _linkChanges++;
     }
 }

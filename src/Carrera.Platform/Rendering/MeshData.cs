@@ -22,6 +22,8 @@ public sealed class MeshData
     private readonly int[] _indices;
     private readonly Color[]? _colors;
     private readonly byte[]? _bones;
+    private MeshData? _coarse;
+    private Lazy<MeshData?>? _coarseLater;
 
     /// <summary>Makes a mesh, checking that its parts fit together.</summary>
     /// <param name="name">A name for the log and for tests.</param>
@@ -42,16 +44,25 @@ public sealed class MeshData
         Check(indices.Length > 0 && indices.Length % 3 == 0, name, $"has {indices.Length} indices; triangles need a multiple of 3");
         Check(colors == null || colors.Length == vertices.Length, name, $"has {colors?.Length} colours for {vertices.Length} vertices");
         Check(bones == null || bones.Length == vertices.Length, name, $"has {bones?.Length} bones for {vertices.Length} vertices");
+        // The per-vertex checks write their message only for the value at fault: a mesh has thousands of indices, and
+        // a message made for each one cost more than the rest of the mesh's making.
         foreach (int i in indices)
         {
-            Check(i >= 0 && i < vertices.Length, name, $"has the index {i}, outside its {vertices.Length} vertices");
+            if ((uint)i >= (uint)vertices.Length)
+            {
+                Check(false, name, $"has the index {i}, outside its {vertices.Length} vertices");
+            }
         }
 
         int boneCount = 1;
         int? soleBone = bones is { Length: > 0 } ? bones[0] : 0;
         foreach (byte b in bones ?? [])
         {
-            Check(b < MaxBones, name, $"uses bone {b}; a mesh follows at most {MaxBones} bones");
+            if (b >= MaxBones)
+            {
+                Check(false, name, $"uses bone {b}; a mesh follows at most {MaxBones} bones");
+            }
+
             boneCount = Math.Max(boneCount, b + 1);
             if (b != soleBone)
             {
@@ -109,9 +120,39 @@ public sealed class MeshData
     /// <summary>
     /// The same mesh with fewer facets (the same vertices' bones and colours, round solids coarser), which the
     /// window draws instead while the mesh spans no more than the coarse mesh's <see cref="MostPixelsAcross"/>; null
-    /// for none. A coarse mesh may have a coarser one of its own. Set it before the mesh is shown.
+    /// for none. A coarse mesh may have a coarser one of its own. Set it before the mesh is shown, or give the way to
+    /// make it with <see cref="CoarseLater"/>.
     /// </summary>
-    public MeshData? Coarse { get; set; }
+    public MeshData? Coarse
+    {
+        get
+        {
+            if (Volatile.Read(ref _coarseLater) is { } later)
+            {
+                _coarse = later.Value;
+                Volatile.Write(ref _coarseLater, null);
+            }
+
+            return _coarse;
+        }
+
+        set
+        {
+            _coarse = value;
+            Volatile.Write(ref _coarseLater, null);
+        }
+    }
+
+    /// <summary>
+    /// Gives the way to make <see cref="Coarse"/> (with its own coarser levels) instead of the level itself: it is made
+    /// once, by the first thread that reads <see cref="Coarse"/>, and a thread that reads it meanwhile waits for it.
+    /// A worker can so make the levels after the start-up, while a mesh drawn before that gets its own at once.
+    /// </summary>
+    public void CoarseLater(Func<MeshData?> make)
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        Volatile.Write(ref _coarseLater, new Lazy<MeshData?>(make, LazyThreadSafetyMode.ExecutionAndPublication));
+    }
 
     /// <summary>
     /// For a coarse level of a mesh: the most pixels the widest side of its box may span on screen for it to stand in

@@ -9,7 +9,7 @@ namespace Carrera.Platform.Rendering;
 /// triangles. A line that starts or ends inside a solid cuts it. Placements are the objects' current ones, those of
 /// the last fixed step, not the drawn ones between steps.
 /// </remarks>
-public static class SightLine
+public static partial class SightLine
 {
     /// <summary>The world matrix of a renderer's unit solid: its size and offset, then its object's placement.</summary>
     public static Matrix4x4 MatrixOf(ShapeRenderer shape) =>
@@ -39,11 +39,11 @@ public static class SightLine
     /// <summary>True when the line passes through a unit solid of <paramref name="shape"/> placed by <paramref name="world"/>.</summary>
     public static bool CutsSolid(Shape shape, in Matrix4x4 world, Vector3 from, Vector3 to)
     {
-        if (!Matrix4x4.Invert(world, out var toLocal))
-        {
-            return false;
-        }
+        return Matrix4x4.Invert(world, out var toLocal) && CutsLocalSolid(shape, toLocal, from, to);
+    }
 
+    private static bool CutsLocalSolid(Shape shape, in Matrix4x4 toLocal, Vector3 from, Vector3 to)
+    {
         var a = Vector3.Transform(from, toLocal);
         var b = Vector3.Transform(to, toLocal);
         var half = new Vector3(0.5f);
@@ -63,11 +63,11 @@ public static class SightLine
     /// <summary>True when the line passes through one of the triangles of <paramref name="mesh"/> placed by <paramref name="world"/>.</summary>
     public static bool CutsMesh(MeshData mesh, in Matrix4x4 world, Vector3 from, Vector3 to)
     {
-        if (!Matrix4x4.Invert(world, out var toLocal))
-        {
-            return false;
-        }
+        return Matrix4x4.Invert(world, out var toLocal) && CutsLocalMesh(mesh, toLocal, from, to);
+    }
 
+    private static bool CutsLocalMesh(MeshData mesh, in Matrix4x4 toLocal, Vector3 from, Vector3 to)
+    {
         var a = Vector3.Transform(from, toLocal);
         var b = Vector3.Transform(to, toLocal);
         if (!SegmentHitsBox(a, b, mesh.BoundsMin, mesh.BoundsMax))

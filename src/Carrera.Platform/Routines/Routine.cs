@@ -16,6 +16,14 @@ public sealed class Routine : IWait
         Name = name;
     }
 
+    internal Routine(Scenes.Component owner, Countdown timer, string name)
+    {
+        Owner = owner;
+        Timer = timer;
+        Name = name;
+        Ended = true;
+    }
+
     private Routine(string name)
     {
         Name = name;
@@ -38,6 +46,18 @@ public sealed class Routine : IWait
 
     internal IEnumerator? Iterator { get; }
 
+    /// <summary>The countdown this handle runs for, which is resumed by calling its action instead of an iterator.</summary>
+    internal Countdown? Timer { get; }
+
+    /// <summary>True while the handle is in the scheduler's list (a countdown's handle goes in and out of it).</summary>
+    internal bool Listed { get; set; }
+
+    /// <summary>True while a countdown's action runs: starting it from there is its next wait, in its place.</summary>
+    internal bool Running { get; set; }
+
+    /// <summary>Set when a countdown is started; read after its action, to know whether the action started it again.</summary>
+    internal bool StartedAgain { get; set; }
+
     internal WaitKind Kind { get; set; }
 
     internal double ResumeAt { get; set; }
@@ -46,7 +66,7 @@ public sealed class Routine : IWait
 
     internal IWait? Awaited { get; set; }
 
-    internal bool StopRequested { get; private set; }
+    internal bool StopRequested { get; set; }
 
     /// <summary>Stops the routine: it is never resumed again. Stopping a finished routine does nothing.</summary>
     public void Stop() => StopRequested = true;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using Carrera.Platform.Scenes;
 
 namespace Carrera.Platform.Routines;
@@ -15,6 +14,7 @@ public sealed class RoutineScheduler
     private readonly List<Routine> _pass = [];
     private readonly List<DelayedCall> _calls = [];
     private readonly List<DelayedCall> _duePass = [];
+    private readonly Stack<DelayedCall> _spareCalls = new();
 
     internal RoutineScheduler(Engine engine) => _engine = engine;
 
@@ -46,32 +46,72 @@ public sealed class RoutineScheduler
         }
 
         _routines.Add(routine);
+        routine.Listed = true;
         Advance(routine);
         return routine;
     }
 
-    internal Routine StartOperation(Component owner, MethodInfo method) =>
-        Invoke(owner, method) is { } iterator ? Start(owner, iterator, method.Name) : Routine.Finished(method.Name);
+    /// <summary>
+    /// (Re)starts a countdown: like a new routine that waits the seconds, it goes last in the list; from its own
+    /// action it keeps its place (and a stop asked for in that action still ends it), as a routine's next wait does.
+    /// </summary>
+    internal void Start(Countdown countdown, float seconds)
+    {
+        var routine = countdown.Routine;
+        if (routine.Owner!.IsDead)
+        {
+            return;
+        }
+
+        routine.StartedAgain = true;
+        if (!routine.Running)
+        {
+            if (routine.Listed)
+            {
+                _routines.Remove(routine);
+            }
+
+            _routines.Add(routine);
+            routine.Listed = true;
+            routine.StopRequested = false;
+        }
+
+        routine.Ended = false;
+        routine.Awaited = null;
+        routine.YieldFrame = _engine.Clock.FrameCount;
+        if (seconds > 0f)
+        {
+            routine.Kind = WaitKind.Seconds;
+            routine.ResumeAt = _engine.Clock.TimeExact + seconds;
+        }
+        else
+        {
+            routine.Kind = WaitKind.NextFrame;
+        }
+    }
+
+    internal Routine StartOperation(Component owner, Operation operation) =>
+        Invoke(owner, operation) is { } iterator ? Start(owner, iterator, operation.Name) : Routine.Finished(operation.Name);
 
     /// <summary>
     /// Runs an operation called by name, starting it as a routine when it is one. A plain operation allocates
     /// nothing: a jump hint calls its rival by name every physics step.
     /// </summary>
-    internal void RunOperation(Component owner, MethodInfo method)
+    internal void RunOperation(Component owner, Operation operation)
     {
-        if (Invoke(owner, method) is { } iterator)
+        if (Invoke(owner, operation) is { } iterator)
         {
-            Start(owner, iterator, method.Name);
+            Start(owner, iterator, operation.Name);
         }
     }
 
-    private IEnumerator? Invoke(Component owner, MethodInfo method)
+    private IEnumerator? Invoke(Component owner, Operation operation)
     {
         try
         {
-            return method.Invoke(owner, null) as IEnumerator;
+            return operation.Call(owner);
         }
-        catch (Exception e) when (_engine.Report(owner, method.Name, e))
+        catch (Exception e) when (_engine.Report(owner, operation.Name, e))
         {
             return null;
         }
@@ -99,8 +139,11 @@ public sealed class RoutineScheduler
         }
     }
 
-    internal void CallLater(Component owner, string operation, float delaySeconds) =>
-        _calls.Add(new DelayedCall(owner, operation, _engine.Clock.TimeExact + Math.Max(0f, delaySeconds)));
+    internal void CallLater(Component owner, string operation, float delaySeconds)
+    {
+        var call = _spareCalls.TryPop(out var spare) ? spare : new DelayedCall();
+        _calls.Add(call.Set(owner, operation, _engine.Clock.TimeExact + Math.Max(0f, delaySeconds)));
+    }
 
     internal void CancelCalls(Component owner, string operation)
     {
@@ -149,7 +192,21 @@ public sealed class RoutineScheduler
         }
 
         _pass.Clear();
-        _routines.RemoveAll(static r => r.Ended);
+        int kept = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.Ended)
+            {
+                r.Listed = false;
+            }
+            else
+            {
+                _routines[kept++] = r;
+            }
+        }
+
+        _routines.RemoveRange(kept, _routines.Count - kept);
         RunDueCalls();
     }
 
@@ -171,13 +228,35 @@ public sealed class RoutineScheduler
             }
         }
 
-        _calls.RemoveAll(static c => c.Cancelled || c.Target.IsDead);
+        int kept = 0;
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            var c = _calls[i];
+            if (!c.Cancelled && !c.Target.IsDead)
+            {
+                _calls[kept++] = c;
+            }
+            else if (!_duePass.Contains(c))
+            {
+                c.Clear();
+                _spareCalls.Push(c);
+            }
+        }
+
+        _calls.RemoveRange(kept, _calls.Count - kept);
         foreach (var c in _duePass)
         {
             if (!c.Target.IsDead)
             {
                 c.Target.InvokeByName(c.Operation);
             }
+        }
+
+        // Kept for the next calls only now: a call made by one that ran gets a fresh one meanwhile.
+        foreach (var c in _duePass)
+        {
+            c.Clear();
+            _spareCalls.Push(c);
         }
 
         _duePass.Clear();
@@ -189,7 +268,14 @@ public sealed class RoutineScheduler
         routine.Ended = true;
         if (routine.Iterator is IDisposable disposable)
         {
-            _engine.Guard(routine.Owner!, routine.Name, disposable.Dispose);
+            // Called directly: a delegate for it would allocate at every routine's end.
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception e) when (_engine.Report(routine.Owner!, routine.Name, e))
+            {
+            }
         }
     }
 
@@ -211,6 +297,12 @@ public sealed class RoutineScheduler
 
     private void Advance(Routine routine)
     {
+        if (routine.Timer is { } countdown)
+        {
+            RunCountdown(routine, countdown);
+            return;
+        }
+
         var iterator = routine.Iterator!;
         bool more;
         try
@@ -250,6 +342,29 @@ public sealed class RoutineScheduler
             default:
                 Refuse(routine, iterator.Current);
                 break;
+        }
+    }
+
+    /// <summary>A countdown that ran out: its action runs once, and it ends unless the action started it again.</summary>
+    private void RunCountdown(Routine routine, Countdown countdown)
+    {
+        routine.Running = true;
+        routine.StartedAgain = false;
+        try
+        {
+            countdown.Action();
+        }
+        catch (Exception e) when (_engine.Report(routine.Owner!, routine.Name, e))
+        {
+        }
+        finally
+        {
+            routine.Running = false;
+        }
+
+        if (!routine.StartedAgain || routine.StopRequested || routine.Owner!.IsDead)
+        {
+            End(routine);
         }
     }
 

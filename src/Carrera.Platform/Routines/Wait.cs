@@ -6,8 +6,21 @@ namespace Carrera.Platform.Routines;
 /// </summary>
 public static class Wait
 {
+    [ThreadStatic]
+    private static WaitSeconds? _reused;
+
     /// <summary>Resume once this many seconds of scaled time have passed; a time scale of 0 holds the wait.</summary>
-    public static WaitSeconds Seconds(float seconds) => new(seconds);
+    /// <remarks>
+    /// The wait is one object per thread, given the new length each call, so a routine's wait allocates nothing in
+    /// a frame: the scheduler reads the length the moment the routine yields it. Yield it at once; a wait kept for
+    /// later is made with <c>new WaitSeconds(…)</c>.
+    /// </remarks>
+    public static WaitSeconds Seconds(float seconds)
+    {
+        var wait = _reused ??= new WaitSeconds(0f);
+        wait.Seconds = seconds;
+        return wait;
+    }
 
     /// <summary>Resume once the condition holds, checked once per frame.</summary>
     public static IWait Until(Func<bool> condition) => new WaitUntil(condition);
@@ -17,7 +30,3 @@ public static class Wait
         public bool IsDone => condition();
     }
 }
-
-/// <summary>A wait of some seconds of scaled time.</summary>
-/// <param name="Seconds">How long to wait.</param>
-public sealed record WaitSeconds(float Seconds);

@@ -153,9 +153,9 @@ public abstract class Component
     /// <exception cref="MissingMethodException">The component has no such operation.</exception>
     public Routine StartRoutine(string operation)
     {
-        var method = OperationCache.Find(GetType(), operation)
+        var found = OperationCache.Find(GetType(), operation)
             ?? throw new MissingMethodException(GetType().Name, operation);
-        return Engine.Routines.StartOperation(this, method);
+        return Engine.Routines.StartOperation(this, found);
     }
 
     /// <summary>Stops one of this component's routines; a routine that stops itself finishes its current step and never resumes.</summary>
@@ -186,13 +186,13 @@ public abstract class Component
     /// <returns>True when the component had such an operation.</returns>
     internal bool InvokeByName(string operation)
     {
-        var method = OperationCache.Find(GetType(), operation);
-        if (method == null)
+        var found = OperationCache.Find(GetType(), operation);
+        if (found == null)
         {
             return false;
         }
 
-        Engine.Routines.RunOperation(this, method);
+        Engine.Routines.RunOperation(this, found);
         return true;
     }
 }

@@ -3,13 +3,13 @@ using System.Reflection;
 
 namespace Carrera.Platform.Scenes;
 
-/// <summary>Finds a component's parameterless operations by exact name, once per type and name.</summary>
+/// <summary>Finds a component's parameterless operations by exact name, once per type and name, with a delegate that calls each.</summary>
 internal static class OperationCache
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    private static readonly ConcurrentDictionary<(Type, string), Operation?> Methods = new();
 
-    public static MethodInfo? Find(Type type, string name) =>
+    public static Operation? Find(Type type, string name) =>
         Methods.GetOrAdd((type, name), static key =>
         {
             for (var t = key.Item1; t != null && t != typeof(Component); t = t.BaseType)
@@ -17,7 +17,7 @@ internal static class OperationCache
                 var m = t.GetMethod(key.Item2, Instance | BindingFlags.DeclaredOnly, Type.EmptyTypes);
                 if (m != null)
                 {
-                    return m;
+                    return Operation.For(m);
                 }
             }
 

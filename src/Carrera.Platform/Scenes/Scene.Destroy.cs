@@ -3,6 +3,8 @@ namespace Carrera.Platform.Scenes;
 /// <summary>The scene's end of the frame: delayed and requested destroys, then a requested reload.</summary>
 public sealed partial class Scene
 {
+    private readonly List<SceneObject> _destroyBatch = [];
+
     /// <summary>Step 6: due delayed destroys, then every requested destroy, then a requested reload.</summary>
     internal void EndOfFrame()
     {
@@ -49,17 +51,24 @@ public sealed partial class Scene
         // A destroy hook may destroy more objects: keep going until the queue is empty.
         while (_destroyQueue.Count > 0)
         {
-            var batch = _destroyQueue.ToArray();
+            _destroyBatch.Clear();
+            _destroyBatch.AddRange(_destroyQueue);
             _destroyQueue.Clear();
-            foreach (var obj in batch)
+            for (int i = 0; i < _destroyBatch.Count; i++)
             {
-                DestroyTree(obj);
+                DestroyTree(_destroyBatch[i]);
             }
         }
 
+        _destroyBatch.Clear();
+
         _objects.RemoveAll(static o => o.IsDestroyed);
         _drawnBetweenSteps.RemoveAll(static o => o.IsDestroyed);
-        _components.RemoveAll(static c => c.IsDead);
+        if (_components.RemoveAll(static c => c.IsDead) > 0)
+        {
+            ComponentListVersion++;
+        }
+
         _frameHooks.RemoveAll(static c => c.IsDead);
         _fixedHooks.RemoveAll(static c => c.IsDead);
         _startQueue.RemoveAll(static c => c.IsDead);
@@ -79,12 +88,21 @@ public sealed partial class Scene
             DestroyTree(obj.Children[i]);
         }
 
-        foreach (var c in obj.Components)
+        // By index and called directly: an enumerator over the read-only list, or a delegate per hook, would allocate.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             c.IsDead = true;
             if (c.IsAwake)
             {
-                Engine.Guard(c, nameof(Component.OnDestroyed), c.OnDestroyed);
+                try
+                {
+                    c.OnDestroyed();
+                }
+                catch (Exception e) when (Engine.Report(c, nameof(Component.OnDestroyed), e))
+                {
+                }
             }
         }
 

@@ -46,6 +46,14 @@ public sealed partial class Scene
         return result;
     }
 
+    /// <summary>Changes whenever a component joins the scene or a dead one leaves it: a list found earlier still holds while it stays the same.</summary>
+    internal int ComponentListVersion { get; private set; }
+
+    private int _arrangementStamps;
+
+    /// <summary>A stamp no object of this scene has had yet, for <see cref="SceneObject.ArrangementStamp"/>.</summary>
+    internal int NewArrangementStamp() => ++_arrangementStamps;
+
     /// <summary>The first live component of this type; on inactive objects only when asked.</summary>
     public T? FindComponent<T>(bool includeInactive = false)
         where T : class

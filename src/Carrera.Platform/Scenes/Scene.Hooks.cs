@@ -31,7 +31,13 @@ public sealed partial class Scene
                 _startQueue.RemoveAt(i--);
                 c.IsStarted = true;
                 progress = true;
-                Engine.Guard(c, nameof(Component.OnStart), c.OnStart);
+                try
+                {
+                    c.OnStart();
+                }
+                catch (Exception e) when (Engine.Report(c, nameof(Component.OnStart), e))
+                {
+                }
             }
         }
     }

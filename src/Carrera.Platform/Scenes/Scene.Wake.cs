@@ -13,6 +13,7 @@ public sealed partial class Scene
     internal void Register(Component component)
     {
         _components.Add(component);
+        ComponentListVersion++;
         var hooks = HookTable.For(component.GetType());
         if (hooks.Frame)
         {
@@ -124,6 +125,14 @@ public sealed partial class Scene
 
         component.IsAwake = true;
         _startQueue.Add(component);
-        Engine.Guard(component, nameof(Component.OnWake), component.OnWake);
+
+        // Called directly rather than through a delegate, which would allocate for every object shown the first time.
+        try
+        {
+            component.OnWake();
+        }
+        catch (Exception e) when (Engine.Report(component, nameof(Component.OnWake), e))
+        {
+        }
     }
 }

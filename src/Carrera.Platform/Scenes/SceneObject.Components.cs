@@ -10,6 +10,7 @@ public sealed partial class SceneObject
         var component = new T();
         component.Attach(this);
         _components.Add(component);
+        NoteArrangementChange();
         Scene.Register(component);
         return component;
     }

@@ -83,6 +83,7 @@ public sealed partial class SceneObject
         }
 
         _shown = active;
+        NoteArrangementChange();
         if (active)
         {
             Scene.WakeActivated(this);
@@ -115,6 +116,8 @@ public sealed partial class SceneObject
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        ForgetWorldPlacement();
+        NoteArrangementChange();
         if (keepWorldPlacement)
         {
             Position = worldPosition;
@@ -134,7 +137,12 @@ public sealed partial class SceneObject
 
     internal void RemoveChild(SceneObject child) => _children.Remove(child);
 
-    internal void ClearParent() => _parent = null;
+    internal void ClearParent()
+    {
+        _parent = null;
+        ForgetWorldPlacement();
+        NoteArrangementChange();
+    }
 
     /// <inheritdoc />
     public override string ToString() => Name;

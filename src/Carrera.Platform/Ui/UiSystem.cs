@@ -22,6 +22,8 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
     private readonly Dictionary<SceneObject, RectangleF> _rects = [];
     private readonly HashSet<SceneObject> _visible = [];
     private readonly List<Canvas> _canvases = [];
+    private readonly List<Canvas> _everyCanvas = [];
+    private int _everyCanvasVersion = -1;
 
     /// <summary>Makes the overlay model of an engine's scene.</summary>
     public UiSystem(Engine engine)
@@ -122,8 +124,23 @@ public sealed partial class UiSystem : IHostEventSystem, IEndOfFrameSystem
     /// <summary>The enabled root canvases by sort order (ties in creation order), into a reused list: this runs twice a frame.</summary>
     private void CollectRootCanvases()
     {
-        _engine.Scene.FindComponents(_canvases);
-        _canvases.RemoveAll(static c => !c.Enabled || c.Owner.IsPendingDestroy || HasCanvasAbove(c.Owner));
+        // Every canvas of the scene, shown or not, is looked up again only when components come or go.
+        var scene = _engine.Scene;
+        if (_everyCanvasVersion != scene.ComponentListVersion)
+        {
+            scene.FindComponents(_everyCanvas, includeInactive: true);
+            _everyCanvasVersion = scene.ComponentListVersion;
+        }
+
+        _canvases.Clear();
+        foreach (var c in _everyCanvas)
+        {
+            if (!c.IsDead && c.Enabled && !c.Owner.IsPendingDestroy && c.Owner.IsShownInTree && !HasCanvasAbove(c.Owner))
+            {
+                _canvases.Add(c);
+            }
+        }
+
         for (int i = 1; i < _canvases.Count; i++)
         {
             var c = _canvases[i];

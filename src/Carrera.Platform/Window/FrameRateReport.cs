@@ -35,6 +35,11 @@ internal sealed class FrameRateReport
     private long _allocatingFrames;
     private long _allocatedAtLeftOutStart;
     private readonly double[] _stageSeconds = new double[FrameStageTimes.Count];
+    private readonly long[] _stageBytes = new long[FrameStageTimes.Count];
+    private int _scaleLeast = int.MaxValue;
+    private int _scaleMost;
+    private long _scaleSum;
+    private long _scaleFrames;
 
     /// <summary>Frames counted so far, after the warm-up.</summary>
     public long Frames => _frames;
@@ -52,6 +57,23 @@ internal sealed class FrameRateReport
         _allocatedLeftOut = 0;
         _allocatingFrames = 0;
         Array.Clear(_stageSeconds);
+        Array.Clear(_stageBytes);
+        _scaleLeast = int.MaxValue;
+        _scaleMost = 0;
+        _scaleSum = 0;
+        _scaleFrames = 0;
+    }
+
+    /// <summary>Notes the render scale the frame under way draws its scene at, which adapts to the machine.</summary>
+    public void NoteScenePercent(int percent)
+    {
+        if (_skipped >= WarmUpFrames)
+        {
+            _scaleLeast = Math.Min(_scaleLeast, percent);
+            _scaleMost = Math.Max(_scaleMost, percent);
+            _scaleSum += percent;
+            _scaleFrames++;
+        }
     }
 
     /// <summary>
@@ -108,6 +130,7 @@ internal sealed class FrameRateReport
             for (int i = 0; i < _stageSeconds.Length; i++)
             {
                 _stageSeconds[i] += stages.Seconds((FrameStage)i);
+                _stageBytes[i] += stages.Bytes((FrameStage)i);
             }
         }
 
@@ -137,7 +160,10 @@ internal sealed class FrameRateReport
             $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy); {BytesPerFrame:0} managed bytes allocated per frame ({_allocatingFrames} frames allocated any)");
     }
 
-    /// <summary>One line: the mean time of each stage of a frame, in milliseconds, and the render scale the scene was last drawn at.</summary>
+    /// <summary>
+    /// One line: the mean time of each stage of a frame, in milliseconds, and the render scale the scene was drawn at
+    /// (the noted ones, from the least to the most and their mean when it changed; else this one).
+    /// </summary>
     public string StagesSummary(int scenePercent = 100)
     {
         if (_frames == 0)
@@ -145,13 +171,43 @@ internal sealed class FrameRateReport
             return "Frame stages: the run was too short to measure.";
         }
 
-        var line = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"Frame stages (mean ms, the scene drawn at {scenePercent} %):"));
+        string scale = _scaleFrames == 0 || _scaleLeast == _scaleMost
+            ? string.Create(CultureInfo.InvariantCulture, $"{(_scaleFrames == 0 ? scenePercent : _scaleLeast)} %")
+            : string.Create(CultureInfo.InvariantCulture, $"{_scaleLeast} to {_scaleMost} %, {_scaleSum / (double)_scaleFrames:0} % on average");
+        var line = new StringBuilder($"Frame stages (mean ms, the scene drawn at {scale}):");
         for (int i = 0; i < _stageSeconds.Length; i++)
         {
             line.Append(CultureInfo.InvariantCulture, $" {StageName((FrameStage)i)} {_stageSeconds[i] * 1000 / _frames:0.000};");
         }
 
         return line.ToString().TrimEnd(';');
+    }
+
+    /// <summary>
+    /// One line: the managed bytes a frame allocated, on average, in each stage that allocated any, and outside
+    /// the stages (the window's own work between frames).
+    /// </summary>
+    public string BytesSummary()
+    {
+        if (_frames == 0)
+        {
+            return "Frame bytes: the run was too short to measure.";
+        }
+
+        var line = new StringBuilder("Frame bytes (mean managed bytes per frame by stage):");
+        long inStages = 0;
+        for (int i = 0; i < _stageBytes.Length; i++)
+        {
+            inStages += _stageBytes[i];
+            if (_stageBytes[i] != 0)
+            {
+                line.Append(CultureInfo.InvariantCulture, $" {StageName((FrameStage)i)} {_stageBytes[i] / (double)_frames:0.0};");
+            }
+        }
+
+        double outside = BytesPerFrame - (inStages / (double)_frames);
+        line.Append(CultureInfo.InvariantCulture, $" outside the stages {outside:0.0}");
+        return line.ToString();
     }
 
     private static string StageName(FrameStage stage) => stage switch

@@ -76,6 +76,12 @@ public sealed class WindowHostOptions
     /// <summary>True to draw as fast as the machine goes, ignoring the game's frame-rate target and vertical sync (for measuring).</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>
+    /// Seconds the game moves on in each drawn frame whatever the frame really took, or null for the time the window
+    /// measures. With a seed and a script, two runs then draw the same picture at the same frame, pixel for pixel.
+    /// </summary>
+    public float? FixedFrameTime { get; init; }
+
     /// <summary>Volume of the music, 0 to 1.</summary>
     public float MusicVolume { get; init; } = Settings.GameSettings.DefaultMusicVolume;
 

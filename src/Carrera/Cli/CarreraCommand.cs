@@ -138,7 +138,7 @@ internal static class CarreraCommand
 
         if (options.RaceCourse is int course)
         {
-            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot ? Simulation.Driver.Bot : null);
+            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot ? Simulation.Driver.Bot : null, playerName: Simulation.RaceRig.PlayerName);
         }
 
         if (options.Replay is { } recording)

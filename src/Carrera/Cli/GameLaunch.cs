@@ -8,6 +8,7 @@ using Carrera.Platform.Randomness;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Window;
 using Carrera.Saves;
+using Carrera.Scripts;
 
 namespace Carrera.Cli;
 
@@ -111,6 +112,7 @@ internal sealed class GameLaunch : IDisposable
             ReportFrameRate = options.ReportFrameRate,
             DumpFramePath = options.DumpFramePath is null ? null : Path.GetFullPath(options.DumpFramePath),
             Uncapped = options.Uncapped,
+            FixedFrameTime = options.FixedFrameTime ? 1f / GameManager.FotogramasPorSegundo : null,
             MusicVolume = settings.MusicVolume,
             EffectsVolume = settings.EffectsVolume,
             GamepadMappings = settings.GamepadMappings,

@@ -19,6 +19,7 @@ internal sealed class GameOptions
     private readonly Option<bool> _reportFps = new("--report-fps") { Description = "Print the frames per second of the run when the window closes." };
     private readonly Option<string> _dumpFrame = new("--dump-frame") { Description = "With --screenshot: also write that frame's draw list, for tools/Carrera.FrameReplay.", HelpName = "FILE" };
     private readonly Option<bool> _uncapped = new("--uncapped") { Description = "Draw as fast as the machine can, whatever frame rate the game asks for (for measuring)." };
+    private readonly Option<bool> _fixedFrameTime = new("--fixed-frame-time") { Description = "Move the game on 1/60 s in each drawn frame, however long it took, so a seeded script draws the same pictures every run." };
     private readonly Option<int?> _race = NumberOptions.WholeNumber("--race", "N", "Start straight in a race on course N (1 is the first), without the menu or the connection check.", 1, Content.Courses.CourseList.Count);
     private readonly Option<bool> _bot = new("--bot") { Description = "With --race: the computer drives your racer, as carrera simulate's bot does (for checks under Xvfb)." };
     private readonly Option<string> _logLevel = new("--log-level") { Description = "Lowest level logged to the console and the log file (default: warning).", HelpName = "info|warning|error" };
@@ -39,6 +40,7 @@ internal sealed class GameOptions
         root.Options.Add(_reportFps);
         root.Options.Add(_dumpFrame);
         root.Options.Add(_uncapped);
+        root.Options.Add(_fixedFrameTime);
         root.Options.Add(_race);
         root.Options.Add(_bot);
         root.Validators.Add(result =>
@@ -70,6 +72,7 @@ internal sealed class GameOptions
         ReportFrameRate = parse.GetValue(_reportFps),
         DumpFramePath = parse.GetValue(_dumpFrame),
         Uncapped = parse.GetValue(_uncapped),
+        FixedFrameTime = parse.GetValue(_fixedFrameTime),
         RaceCourse = parse.GetValue(_race) - 1,
         Bot = parse.GetValue(_bot),
         Settings = new SettingsOverrides

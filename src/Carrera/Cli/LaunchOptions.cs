@@ -29,6 +29,9 @@ internal sealed record LaunchOptions
     /// <summary>True to draw with no frame-rate cap and no vertical sync (<c>--uncapped</c>).</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>True to move the game on one frame of the game's rate in each drawn frame, whatever it took (<c>--fixed-frame-time</c>).</summary>
+    public bool FixedFrameTime { get; init; }
+
     /// <summary>Start straight in a race on this course (0 is the first), skipping the menu; null for the menu.</summary>
     public int? RaceCourse { get; init; }
 

@@ -20,6 +20,12 @@ internal static class Palette
     public static readonly Color Backdrop = Color.FromHex("#140A2ACC");
     public static readonly Color Card = Color.FromHex("#2D1B58F2");
     public static readonly Color CardEdge = Color.FromHex("#5B3FA8");
+
+    /// <summary>A field that shows a value (not a button): sunk into its card, darker than it, and a touch see-through, so it casts no shadow.</summary>
+    public static readonly Color Well = Color.FromHex("#150A30F0");
+
+    /// <summary>The thin rim round a <see cref="Well"/>, see-through as the well is.</summary>
+    public static readonly Color WellEdge = Color.FromHex("#5B3FA8F0");
     public static readonly Color Primary = Color.FromHex("#FFB627");
     public static readonly Color Secondary = Color.FromHex("#3EC1F3");
     public static readonly Color Neutral = Color.FromHex("#6D5BA8");

@@ -24,6 +24,30 @@ public sealed class MusicPlayerTests
     }
 
     [Fact]
+    public void MakeAfterStart_IsCalledOnceInItsFrame_AndTheTuneStartsWhenMade()
+    {
+        var making = new TaskCompletionSource<SoundClip>();
+        int calls = 0;
+        var host = new HeadlessHost().Load(s => s.CreateObject("Music").AddComponent<MusicPlayer>().MakeAfterStart = () =>
+        {
+            calls++;
+            return making.Task;
+        });
+
+        host.RunFrames(MusicPlayer.MakingFrame - 1);
+        Assert.Equal(0, calls);
+
+        host.RunFrames(3);
+        Assert.Equal(1, calls);
+        Assert.Null(host.Audio.Music);
+
+        making.SetResult(Tune);
+        host.Frame();
+        Assert.Same(Tune, host.Audio.Music);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void ClipThatCouldNotBeMade_OneWarningAndTheGameGoesOnWithoutMusic()
     {
         var host = new HeadlessHost().Load(s =>

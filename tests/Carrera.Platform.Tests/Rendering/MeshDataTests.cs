@@ -62,7 +62,44 @@ public class MeshDataTests
         fine.Coarse.Coarse.MostPixelsAcross = 40f;
 
         Assert.Equal(expected, fine.LevelFor(pixelsAcross).Name);
-
-        static MeshData Mesh(string name) => new MeshBuilder().AddBox(Vector3.Zero, Vector3.One).Build(name);
     }
+
+    [Fact]
+    public async Task CoarseLater_IsMadeOnceOnFirstRead_ThreadsReadingMeanwhileGetTheSameLevel()
+    {
+        int made = 0;
+        using var release = new ManualResetEventSlim();
+        var fine = Mesh("fine");
+        fine.CoarseLater(() =>
+        {
+            Interlocked.Increment(ref made);
+            release.Wait(TimeSpan.FromSeconds(10));
+            var level = Mesh("40");
+            level.MostPixelsAcross = 40f;
+            return level;
+        });
+
+        var readers = Enumerable.Range(0, 4).Select(_ => Task.Run(() => fine.Coarse)).ToArray();
+        release.Set();
+        var levels = await Task.WhenAll(readers);
+
+        Assert.Equal(1, made);
+        Assert.All(levels, level => Assert.Same(levels[0], level));
+        Assert.Equal("40", fine.LevelFor(10f).Name);
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void Coarse_SetAfterCoarseLater_ReplacesTheLevelToMake()
+    {
+        var fine = Mesh("fine");
+        fine.CoarseLater(() => throw new InvalidOperationException("not to be made"));
+
+        fine.Coarse = null;
+
+        Assert.Null(fine.Coarse);
+        Assert.Equal("fine", fine.LevelFor(1f).Name);
+    }
+
+    private static MeshData Mesh(string name) => new MeshBuilder().AddBox(Vector3.Zero, Vector3.One).Build(name);
 }

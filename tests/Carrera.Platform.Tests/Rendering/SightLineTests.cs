@@ -66,4 +66,37 @@ public sealed class SightLineTests
         Assert.True(SightLine.CutsMesh(mesh, Matrix4x4.Identity, new Vector3(0.2f, 0.2f, 1f), new Vector3(0.2f, 0.2f, -1f)));
         Assert.False(SightLine.CutsMesh(mesh, Matrix4x4.Identity, new Vector3(0.8f, 0.8f, 1f), new Vector3(0.8f, 0.8f, -1f)));
     }
+
+    public static TheoryData<Shape, float, float> SeveralEnds => new()
+    {
+        // A solid scaled by (1, 3, 1) and turned, and lines from a point above it to three ends about a target beside it.
+        { Shape.Box, 0f, 0f },
+        { Shape.Box, 1.2f, 0.4f },
+        { Shape.Capsule, 0f, 2.9f },
+        { Shape.Capsule, 0.8f, 3.4f },
+        { Shape.Sphere, 0.45f, 0f },
+        { Shape.Cylinder, 2f, 2f },
+        { Shape.Plane, 0.2f, 0.1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeveralEnds))]
+    public void CutsAny_AnswersAsEachEndInTurn(Shape shape, float x, float y)
+    {
+        var owner = new Carrera.Platform.Hosting.HeadlessHost().Scene.CreateObject("obstacle");
+        owner.Position = new Vector3(4f, 1f, -2f);
+        owner.EulerAngles = new Vector3(0f, 30f, 20f);
+        var renderer = owner.AddComponent<ShapeRenderer>();
+        renderer.Shape = shape;
+        renderer.Size = new Vector3(1f, 3f, 1f);
+        Vector3[] ends = [Vector3.Zero, new(0f, 0.7f, 0f), new(0f, -0.9f, 0f)];
+        var from = new Vector3(4f + x, 1f + y, 6f);
+        var to = new Vector3(4f - x, 1f - y, -10f);
+        foreach (var target in new[] { to, to + new Vector3(30f, 0f, 0f), new Vector3(4f, 1f, -2f) })
+        {
+            bool each = ends.Any(end => SightLine.Cuts(renderer, from, target + end));
+
+            Assert.Equal(each, SightLine.CutsAny(renderer, from, target, ends));
+        }
+    }
 }

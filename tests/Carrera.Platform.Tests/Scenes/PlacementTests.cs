@@ -48,6 +48,41 @@ public class PlacementTests
     }
 
     [Fact]
+    public void WorldPlacementReadBefore_FollowsEveryLaterChangeAbove()
+    {
+        var scene = new HeadlessHost().Scene;
+        var top = scene.CreateObject("top");
+        var middle = scene.CreateObject("middle", top);
+        var leaf = scene.CreateObject("leaf", middle);
+        var other = scene.CreateObject("other");
+        other.Position = new Vector3(0f, 0f, -7f);
+        middle.LocalPosition = new Vector3(1f, 0f, 0f);
+        leaf.LocalPosition = new Vector3(0f, 0f, 1f);
+        Near(new Vector3(1f, 0f, 1f), leaf.Position);
+        Near(Vector3.Zero, leaf.EulerAngles);
+
+        top.Position = new Vector3(0f, 3f, 0f);
+        Near(new Vector3(1f, 3f, 1f), leaf.Position);
+
+        top.EulerAngles = new Vector3(0f, 90f, 0f);
+        Near(new Vector3(1f, 3f, -1f), leaf.Position);
+        Near(new Vector3(0f, 90f, 0f), leaf.EulerAngles);
+
+        middle.LocalScale = new Vector3(2f);
+        Near(new Vector3(2f, 3f, -1f), leaf.Position);
+        Assert.Equal(new Vector3(2f), leaf.WorldScale);
+
+        middle.SetParent(other, keepWorldPlacement: false);
+        Near(new Vector3(1f, 0f, -5f), leaf.Position);
+        Near(Vector3.Zero, leaf.EulerAngles);
+
+        // Placing a child in the world under a parent that moved since it was last read lands it there.
+        other.Position = new Vector3(5f, 0f, 0f);
+        leaf.Position = new Vector3(10f, 10f, 10f);
+        Near(new Vector3(10f, 10f, 10f), leaf.Position);
+    }
+
+    [Fact]
     public void SettingWorldPosition_UnderAParent_LandsThere()
     {
         var scene = new HeadlessHost().Scene;

@@ -91,6 +91,27 @@ public class FrameRateReportTests
         }
     }
 
+    [Theory]
+    [InlineData(new[] { 60, 60, 60 }, "the scene drawn at 60 %")]
+    [InlineData(new[] { 60, 55, 50, 55 }, "the scene drawn at 50 to 60 %, 55 % on average")]
+    public void StagesSummary_ScalesNotedAfterTheWarmUp_TheirRange(int[] percents, string expected)
+    {
+        var report = new FrameRateReport();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames; i++)
+        {
+            report.NoteScenePercent(100);
+            report.Add(1.0 / 60.0);
+        }
+
+        foreach (int percent in percents)
+        {
+            report.NoteScenePercent(percent);
+            report.Add(1.0 / 60.0);
+        }
+
+        Assert.Contains($"{expected}):", report.StagesSummary(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Summary_FramesThatAllocateNothing_SayZeroBytes()
     {
@@ -102,5 +123,25 @@ public class FrameRateReportTests
 
         Assert.Equal(0, report.BytesPerFrame);
         Assert.Contains("0 managed bytes allocated per frame (0 frames allocated any)", report.Summary(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void BytesSummary_NamesTheStageThatAllocated()
+    {
+        var report = new FrameRateReport();
+        var stages = new FrameStageTimes();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames + 10; i++)
+        {
+            stages.Clear();
+            long at = FrameStageTimes.Now();
+            at = stages.Note(FrameStage.HostEvents, at);
+            GC.KeepAlive(new byte[1000]);
+            stages.Note(FrameStage.Routines, at);
+            report.Add(1.0 / 60.0, stages);
+        }
+
+        string line = report.BytesSummary();
+        Assert.Matches(@" routines 10[0-9][0-9]\.[0-9];", line);
+        Assert.DoesNotContain("host events", line, StringComparison.Ordinal);
     }
 }

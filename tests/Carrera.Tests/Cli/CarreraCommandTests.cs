@@ -48,7 +48,7 @@ public sealed class CarreraCommandTests : IDisposable
         Assert.Equal(0, Run("--help"));
 
         string usage = _out.ToString();
-        foreach (string option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--script", "--probe-url", "--fullscreen", "--width", "--height", "--log-level" })
+        foreach (string option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--script", "--probe-url", "--fullscreen", "--width", "--height", "--log-level", "--fixed-frame-time" })
         {
             Assert.Contains(option, usage, StringComparison.Ordinal);
         }
@@ -117,6 +117,16 @@ public sealed class CarreraCommandTests : IDisposable
         var expected = new GeneratorRandomSource(7);
         Assert.Equal(Enumerable.Range(0, 5).Select(_ => expected.Range(0, 1000)), Enumerable.Range(0, 5).Select(_ => launch.Engine.Random.Range(0, 1000)));
         Assert.Contains("Carrera starts", File.ReadAllText(Path.Combine(DataDir, GameLaunch.LogFileName)), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Play_FixedFrameTime_MovesTheWindowOnOneFrameOfTheGamesRateOrByTheMeasuredTime(bool asked)
+    {
+        Assert.Equal(0, asked ? Run("--fixed-frame-time") : Run());
+
+        Assert.Equal(asked ? 1f / GameManager.FotogramasPorSegundo : null, _launch!.Window.FixedFrameTime);
     }
 
     [Fact]

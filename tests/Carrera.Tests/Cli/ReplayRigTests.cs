@@ -7,10 +7,10 @@ namespace Carrera.Tests.Cli;
 [Collection("EstadoDelJuego")]
 public sealed class ReplayRigTests
 {
-    private static GrabacionFantasma Recording()
+    private static GrabacionFantasma Recording(string course = "Plataforma Canon")
     {
         var poses = Enumerable.Range(0, 31).Select(i => new PoseFantasma(new Vector3(0f, 0f, -i * 0.5f), 180f, true, false, false)).ToArray();
-        return new GrabacionFantasma("Plataforma Canon", 3f, poses);
+        return new GrabacionFantasma(course, 3f, poses);
     }
 
     [Fact]
@@ -36,7 +36,9 @@ public sealed class ReplayRigTests
     [Fact]
     public void Apply_ARivalWinsAndTheTimeLimitPasses_NoCountdownNoResultAndNothingKept()
     {
-        using var partida = Partida.Nueva(preparar: engine => ReplayRig.Apply(engine, Recording()));
+        // A replay of a plain course: the time limit is the replay's, whatever course the recording was made on.
+        using var partida = Partida.Nueva(circuitoLlano: true, preparar: engine => ReplayRig.Apply(engine, Recording(CircuitoLlano.Primero)));
+        Assert.Equal(CircuitoLlano.Primero, Carrera.Scripts.SpawnPlataformaJuego.spawnPlataformaJuego!.CircuitoActual);
         string? saveAtStart = File.Exists(partida.ArchivoPrincipal) ? File.ReadAllText(partida.ArchivoPrincipal) : null;
         partida.Cuando(() => partida.Canvas.Puesto.IsShown);
 

@@ -32,11 +32,15 @@ public class TransparenteAnteCamara : Component
     private Color[] _colores = [];
     private float[] _opacidad = [];
 
+    /// <summary>How many parts are not fully solid: with none, and the line far away, a look has nothing to do.</summary>
+    private int _aclaradas;
+
     protected override void OnStart()
     {
         _partes = [.. Owner.FindComponentsInTree<Component>(includeInactive: true).Where(c => c is ShapeRenderer or MeshRenderer { Mesh.SoleBone: not null })];
         _colores = [.. _partes.Select(ColorDe)];
         _opacidad = [.. _partes.Select(_ => 1f)];
+        _aclaradas = 0;
         StartRoutine(Mirar());
     }
 
@@ -45,7 +49,10 @@ public class TransparenteAnteCamara : Component
         while (true)
         {
             yield return null;
-            if (CameraController.cameraController?.LineaDeVista is { } linea)
+
+            // The camera of this object's own scene: another game running in the same process (the tests run several
+            // at once) has a camera of its own, whose placement this object has no business reading.
+            if (CameraController.cameraController is { } camara && camara.Scene == Scene && camara.LineaDeVista is { } linea)
             {
                 Aclarar(linea.Desde, linea.Hasta);
             }
@@ -54,8 +61,12 @@ public class TransparenteAnteCamara : Component
 
     private void Aclarar(Vector3 desde, Vector3 hasta)
     {
-
         bool cerca = SightLine.SegmentNearPoint(desde, hasta, Owner.Position) <= Alcance;
+        if (!cerca && _aclaradas == 0)
+        {
+            return;
+        }
+
         float dt = Time.DeltaTime;
         for (int i = 0; i < _partes.Length; i++)
         {
@@ -64,6 +75,7 @@ public class TransparenteAnteCamara : Component
             float ahora = tapa ? OpacidadTransparente : MathF.Min(1f, antes + (dt * (1f - OpacidadTransparente) / Reaparecer));
             if (ahora != antes)
             {
+                _aclaradas += (antes == 1f ? 1 : 0) - (ahora == 1f ? 1 : 0);
                 _opacidad[i] = ahora;
                 var c = _colores[i];
                 Pintar(_partes[i], c with { A = (byte)MathF.Round(c.A * ahora) });
@@ -71,24 +83,12 @@ public class TransparenteAnteCamara : Component
         }
     }
 
-    private static bool Tapa(Component parte, Vector3 desde, Vector3 hasta)
+    private static bool Tapa(Component parte, Vector3 desde, Vector3 hasta) => parte switch
     {
-        foreach (var punto in Cuerpo)
-        {
-            bool corta = parte switch
-            {
-                ShapeRenderer forma => SightLine.Cuts(forma, desde, hasta + punto),
-                MeshRenderer malla => SightLine.Cuts(malla, desde, hasta + punto),
-                _ => false,
-            };
-            if (corta)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+        ShapeRenderer forma => SightLine.CutsAny(forma, desde, hasta, Cuerpo),
+        MeshRenderer malla => SightLine.CutsAny(malla, desde, hasta, Cuerpo),
+        _ => false,
+    };
 
     private static Color ColorDe(Component parte) => parte is ShapeRenderer forma ? forma.Color : ((MeshRenderer)parte).Color;
 

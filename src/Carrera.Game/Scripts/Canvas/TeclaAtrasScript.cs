@@ -4,7 +4,7 @@ namespace Carrera.Scripts;
 
 /// <summary>
 /// The back key: Escape, or the gamepad's East or Start button. It closes the topmost open panel the way its own
-/// button would, or, during a race, opens the pause panel. The name picker and the result panel wait for a choice.
+/// button would, or, during a race (its session search and countdown too), opens the pause panel. The name picker and the result panel wait for a choice.
 /// </summary>
 public class TeclaAtrasScript : Component
 {
@@ -33,7 +33,9 @@ public class TeclaAtrasScript : Component
             }
         }
 
-        if (!GameManager.EsMenu && canvas.BotonPausa.IsShownInTree && !canvas.PanelGanador.IsShown)
+        // The race's controls are up from the session search on (not in a replay, which has none), so the key pauses
+        // the search and the countdown as well as the race, not only once the pause button shows at the release.
+        if (!GameManager.EsMenu && canvas.PanelControles.IsShownInTree && !canvas.PanelGanador.IsShown)
         {
             canvas.SoundManagerInstanciarSonidoBoton();
             canvas.GMPausarCarrera();

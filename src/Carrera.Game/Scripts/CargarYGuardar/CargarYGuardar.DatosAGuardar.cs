@@ -9,11 +9,11 @@ public partial class CargarYGuardar
         public string? NombreDelJugador;
         public bool AnunciosEliminadosComprado;
 
-        /// <summary>Copies the current game state; the argument only names who is saving.</summary>
+        /// <summary>Copies the current game state (a provisional name as no name); the argument only names who is saving.</summary>
         public DatosAGuardar(GameManager gameManager)
         {
             Monedas = GameManager.Monedas;
-            NombreDelJugador = GameManager.NombreDelJugador;
+            NombreDelJugador = GameManager.NombreProvisional ? "" : GameManager.NombreDelJugador;
             AnunciosEliminadosComprado = GameManager.AnunciosEliminadosComprado;
         }
 

@@ -58,10 +58,11 @@ public partial class CargarYGuardar : Component
         GameManager.Monedas = Monedero.Sumar(GameManager.Monedas, monedas);
 
         // The game reads the empty name as "no name chosen yet"; an absent name means the same. A name the
-        // player chose in this run is the newer choice and stays.
-        if (GameManager.NombreDelJugador.Length == 0 && !string.IsNullOrEmpty(datos.NombreDelJugador))
+        // player chose in this run is the newer choice and stays; a provisional one gives way to the saved name.
+        if ((GameManager.NombreDelJugador.Length == 0 || GameManager.NombreProvisional) && !string.IsNullOrEmpty(datos.NombreDelJugador))
         {
             GameManager.NombreDelJugador = datos.NombreDelJugador;
+            GameManager.NombreProvisional = false;
         }
 
         GameManager.AnunciosEliminadosComprado |= datos.AnunciosEliminadosComprado;

@@ -13,6 +13,9 @@ public class GrabadorFantasma : Component
     /// <summary>An hour of poses: a run longer than that is not kept (no finish counts past an hour).</summary>
     private const int PosesMaximas = 3600 * GrabacionFantasma.PosesPorSegundo;
 
+    /// <summary>Five minutes of poses, room made at the release: a race's run then never grows the list mid-race.</summary>
+    private const int PosesPrevistas = 300 * GrabacionFantasma.PosesPorSegundo;
+
     private readonly List<PoseFantasma> poses = [];
     private Animator? animador;
     private PlayerController? jugador;
@@ -26,6 +29,7 @@ public class GrabadorFantasma : Component
     public void Empezar()
     {
         poses.Clear();
+        poses.EnsureCapacity(PosesPrevistas);
         salida = Time.TimeExact;
         siguiente = 0;
         Tomar();

@@ -42,7 +42,7 @@ public partial class PlayerController
         Jump();
         CreateInstance(SoundManager.soundManager!.SonidoSaltar);
         Saltando = true;
-        StartRoutine(SaltoCount());
+        _saltoCount.Start(ReglasDelCorredor.BloqueoDelSalto);
     }
 
     /// <summary>Kills the racer; a dead racer ignores it. It comes back one second later.</summary>
@@ -58,7 +58,7 @@ public partial class PlayerController
         Enabled = false;
         CreateInstance(SoundManager.soundManager!.SonidoGolpe);
         Dead = true;
-        StartRoutine(TiempoReaparecer());
+        _tiempoReaparecer.Start(ReglasDelCorredor.EsperaParaReaparecer);
     }
 
     /// <summary>Back at the place stored at the last checkpoint, with velocity, heading and the "Death" flag as they were.</summary>
@@ -73,15 +73,9 @@ public partial class PlayerController
         Reaparecido?.Invoke();
     }
 
-    private IEnumerator SaltoCount()
-    {
-        yield return Wait.Seconds(ReglasDelCorredor.BloqueoDelSalto);
-        Saltando = false;
-    }
+    /// <summary>The 0.2 s jump lock is over.</summary>
+    private void SaltoCount() => Saltando = false;
 
-    private IEnumerator TiempoReaparecer()
-    {
-        yield return Wait.Seconds(ReglasDelCorredor.EsperaParaReaparecer);
-        Reaparecer();
-    }
+    /// <summary>A second after a death: back at the last checkpoint.</summary>
+    private void TiempoReaparecer() => Reaparecer();
 }

@@ -1,5 +1,6 @@
 using Carrera.Platform.Animation;
 using Carrera.Platform.Physics;
+using Carrera.Platform.Routines;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Ui;
 
@@ -39,9 +40,15 @@ public partial class PlayerController : Component
     private Animator _animator = null!;
     private bool _piezasListas;
 
+    // The jump lock and the respawn, made once: a countdown started again allocates nothing.
+    private Countdown _saltoCount = null!;
+    private Countdown _tiempoReaparecer = null!;
+
     protected override void OnWake()
     {
         playerController = this;
+        _saltoCount = new Countdown(this, SaltoCount);
+        _tiempoReaparecer = new Countdown(this, TiempoReaparecer);
         var cuerpo = GetComponent<RigidBody>();
         var animador = GetComponent<Animator>();
         _piezasListas = MovimientoCorredor.TienePiezas(this, cuerpo, animador, NombrePlayer, nameof(NombrePlayer));

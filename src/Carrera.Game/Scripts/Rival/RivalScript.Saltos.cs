@@ -1,6 +1,4 @@
-using System.Collections;
 using Carrera.Platform.Physics;
-using Carrera.Platform.Routines;
 
 namespace Carrera.Scripts;
 
@@ -36,7 +34,7 @@ public partial class RivalScript
 
         MovimientoCorredor.Impulsar(_rigidbody, JumpForce);
         Saltando = true;
-        StartRoutine(SaltoCount());
+        _saltoCount.Start(ReglasDelCorredor.BloqueoDelSalto);
     }
 
     /// <summary>A jump hint, every physics step inside a hint volume: a jump at the next frame, missed 1 time in 60.</summary>
@@ -51,25 +49,20 @@ public partial class RivalScript
         if (Random.Range(1, SorteoDeDescuido) == Descuido)
         {
             FallaSalto = true;
-            StartRoutine(TiempoFalla());
+            _tiempoFalla.Start(SinPistasTrasFallo);
         }
 
-        if (CoroutineTiempoSaltar != null)
-        {
-            StopRoutine(CoroutineTiempoSaltar);
-            CoroutineTiempoSaltar = null;
-        }
-
+        // The jump comes at the next frame.
+        CoroutineTiempoSaltar.Stop();
         if (!FallaSalto)
         {
-            CoroutineTiempoSaltar = StartRoutine(TiempoSaltar());
+            CoroutineTiempoSaltar.Start(0f);
         }
     }
 
-    /// <summary>A missed hint: for 0.75 s the rival takes no hint at all.</summary>
-    public IEnumerator TiempoFalla()
+    /// <summary>A missed hint is over: after 0.75 s the rival takes hints again.</summary>
+    private void TiempoFalla()
     {
-        yield return Wait.Seconds(SinPistasTrasFallo);
         FallaSalto = false;
         PreparaSalto = false;
     }
@@ -84,27 +77,13 @@ public partial class RivalScript
     }
 
     /// <summary>A stopping volume was left: the rival drives again 0.01 to 0.16 s later.</summary>
-    public void ReanudarRival()
-    {
-        if (CoroutineTiempoReanudar != null)
-        {
-            StopRoutine(CoroutineTiempoReanudar);
-            CoroutineTiempoReanudar = null;
-        }
-
-        CoroutineTiempoReanudar = StartRoutine(TiempoReanudar());
-    }
+    public void ReanudarRival() => CoroutineTiempoReanudar.Start(Random.Range(ReanudarMinimo, ReanudarMaximo));
 
     /// <summary>(Re)starts the random-jump cycle of a "Salto" zone.</summary>
     public void IniciarCoroutineTiempoSaltoRandom()
     {
-        if (CoroutineTiempoSaltoRandom != null)
-        {
-            StopRoutine(CoroutineTiempoSaltoRandom);
-            CoroutineTiempoSaltoRandom = null;
-        }
-
-        CoroutineTiempoSaltoRandom = StartRoutine(TiempoSaltoRandom());
+        _saltoRandomHecho = false;
+        CoroutineTiempoSaltoRandom.Start(Random.Range(0f, SaltoRandomMaximo));
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -123,39 +102,34 @@ public partial class RivalScript
             return;
         }
 
-        if (CoroutineTiempoSaltoRandom != null)
-        {
-            StopRoutine(CoroutineTiempoSaltoRandom);
-            CoroutineTiempoSaltoRandom = null;
-        }
-
+        CoroutineTiempoSaltoRandom.Stop();
         SaltoRandom = false;
     }
 
-    private IEnumerator TiempoSaltar()
+    /// <summary>The frame after a hint: the jump, and hints are taken again.</summary>
+    private void TiempoSaltar()
     {
-        yield return null;
         Saltar();
         PreparaSalto = false;
     }
 
-    private IEnumerator SaltoCount()
-    {
-        yield return Wait.Seconds(ReglasDelCorredor.BloqueoDelSalto);
-        Saltando = false;
-    }
+    /// <summary>The 0.2 s jump lock is over.</summary>
+    private void SaltoCount() => Saltando = false;
 
-    private IEnumerator TiempoReanudar()
-    {
-        yield return Wait.Seconds(Random.Range(ReanudarMinimo, ReanudarMaximo));
-        verticalInput = 1f;
-    }
+    /// <summary>A stopping volume was left a moment ago: the rival drives again.</summary>
+    private void TiempoReanudar() => verticalInput = 1f;
 
-    private IEnumerator TiempoSaltoRandom()
+    /// <summary>In a random-jump zone: the jump at its random moment, then half a second before the zone may start another.</summary>
+    private void TiempoSaltoRandom()
     {
-        yield return Wait.Seconds(Random.Range(0f, SaltoRandomMaximo));
-        Saltar();
-        yield return Wait.Seconds(PausaTrasSaltoRandom);
+        if (!_saltoRandomHecho)
+        {
+            Saltar();
+            _saltoRandomHecho = true;
+            CoroutineTiempoSaltoRandom.Start(PausaTrasSaltoRandom);
+            return;
+        }
+
         SaltoRandom = false;
     }
 }

@@ -25,10 +25,16 @@ public partial class RivalScript : Apariencia
     public float verticalInput = 1f;
     private bool FallaSalto;
     private bool PreparaSalto;
-    private Routine? CoroutineTiempoSaltar;
-    private Routine? CoroutineTiempoReanudar;
+    private Countdown CoroutineTiempoSaltar = null!;
+    private Countdown CoroutineTiempoReanudar = null!;
     private bool SaltoRandom;
-    private Routine? CoroutineTiempoSaltoRandom;
+    private Countdown CoroutineTiempoSaltoRandom = null!;
+    private bool _saltoRandomHecho;
+
+    // The rival's timed steps, made once: a race starts them hundreds of times, and a countdown allocates nothing.
+    private Countdown _saltoCount = null!;
+    private Countdown _tiempoFalla = null!;
+    private Countdown _tiempoReaparecer = null!;
     private Vector3 PosicionRespawn;
 
     private RigidBody _rigidbody = null!;
@@ -37,6 +43,12 @@ public partial class RivalScript : Apariencia
 
     protected override void OnWake()
     {
+        CoroutineTiempoSaltar = new Countdown(this, TiempoSaltar);
+        CoroutineTiempoReanudar = new Countdown(this, TiempoReanudar);
+        CoroutineTiempoSaltoRandom = new Countdown(this, TiempoSaltoRandom);
+        _saltoCount = new Countdown(this, SaltoCount);
+        _tiempoFalla = new Countdown(this, TiempoFalla);
+        _tiempoReaparecer = new Countdown(this, TiempoReaparecer);
         var cuerpo = GetComponent<RigidBody>();
         var animador = GetComponent<Animator>();
         _piezasListas = MovimientoCorredor.TienePiezas(this, cuerpo, animador, NombreRival, nameof(NombreRival));
@@ -84,7 +96,7 @@ public partial class RivalScript : Apariencia
         _animator.SetBool(Animaciones.Death, true);
         Enabled = false;
         Dead = true;
-        StartRoutine(TiempoReaparecer());
+        _tiempoReaparecer.Start(ReglasDelCorredor.EsperaParaReaparecer);
     }
 
     /// <summary>Back at the last checkpoint, driving, with every pending routine dropped; <c>SaltoRandom</c> stays as it was.</summary>
@@ -120,15 +132,12 @@ public partial class RivalScript : Apariencia
         }
     }
 
+    /// <summary>A second after a death: back at the last checkpoint.</summary>
+    private void TiempoReaparecer() => Reaparecer();
+
     private bool IsGrounded()
     {
         PuedeSaltar = MovimientoCorredor.EnElSuelo(this, _animator);
         return PuedeSaltar;
-    }
-
-    private IEnumerator TiempoReaparecer()
-    {
-        yield return Wait.Seconds(ReglasDelCorredor.EsperaParaReaparecer);
-        Reaparecer();
     }
 }

@@ -1,7 +1,7 @@
 namespace Carrera.Platform.Window.Frames;
 
 /// <summary>What the frame loop's observers share about the frame under way: its length, its count, how the run ends.</summary>
-internal sealed class WindowFrame
+internal sealed class WindowFrame(float? fixedFrameTime = null)
 {
     /// <summary>The longest frame passed to the engine; a longer stall (a dragged window, a breakpoint) counts as this.</summary>
     public const float MaxFrameTime = 0.1f;
@@ -9,8 +9,14 @@ internal sealed class WindowFrame
     /// <summary>Real seconds the last frame took, as the window measured them.</summary>
     public float Measured { get; private set; }
 
-    /// <summary>Seconds this frame passes to the engine: the last frame's length, a stall cut short.</summary>
-    public float DeltaTime => Math.Clamp(Measured, 0f, MaxFrameTime);
+    /// <summary>
+    /// Seconds this frame passes to the engine: the last frame's length, a stall cut short; or, in a run with a fixed
+    /// frame time, that time whatever the frame really took, so that a scripted run draws the same pictures every time.
+    /// </summary>
+    public float DeltaTime => fixedFrameTime ?? Math.Clamp(Measured, 0f, MaxFrameTime);
+
+    /// <summary>The frame's number: one more than the frame before's, hidden frames counted too.</summary>
+    public long Number { get; private set; }
 
     /// <summary>Frames drawn and shown so far, this one not yet counted.</summary>
     public int Presented { get; private set; }
@@ -29,6 +35,7 @@ internal sealed class WindowFrame
     {
         Measured = measured;
         ServesMeasurement = false;
+        Number++;
     }
 
     /// <summary>Counts the frame as shown.</summary>

@@ -19,9 +19,11 @@ internal sealed class HazardLog : Component
     /// <summary>The obstacle kind that kills on entering this object, or null when it does not kill.</summary>
     public static string? KindOf(SceneObject obj)
     {
-        foreach (var c in obj.Components)
+        // By index: a foreach over the read-only list allocates its enumerator, and this runs at every trigger a racer enters.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case HachaAutomaticaScript:
                     return "HachaAutomatica";

@@ -13,18 +13,47 @@ namespace Carrera.Cli.Simulation;
 /// </summary>
 internal static class RaceRig
 {
+    /// <summary>The name of a player who starts a race from the command line with no name saved: the menu's own word for the player.</summary>
+    public const string PlayerName = "Jugador";
+
     /// <summary>Puts the game in race mode and hooks every scene load of <paramref name="engine"/>; call before the scene first loads.</summary>
     /// <param name="engine">The engine that will run the game scene.</param>
     /// <param name="course">Index into the game's course list.</param>
     /// <param name="driver">Who drives the player through <see cref="CourseBot"/>; null leaves the player to the person at the keys.</param>
     /// <param name="reflexes">The draws of a human driver's reflexes, apart from the game's own.</param>
-    public static void Apply(Engine engine, int course, Driver? driver, IRandomSource? reflexes = null)
+    /// <param name="playerName">
+    /// The name the player races under when the save holds none (<see cref="PlayerName"/> in the window), kept for
+    /// the race and never saved; null leaves a player with no name nameless, as the simulator's races are.
+    /// </param>
+    public static void Apply(Engine engine, int course, Driver? driver, IRandomSource? reflexes = null, string? playerName = null)
     {
         GameManager.EsMenu = false;
+        engine.Scene.Loaded += () => NamePlayer(playerName);
         engine.Scene.Loaded += () => OnLoaded(engine.Scene, course);
         if (driver is { } d)
         {
             engine.AddSystem(new CourseBot(engine, d, reflexes ?? new GeneratorRandomSource(1UL)));
+        }
+    }
+
+    /// <summary>
+    /// After the save has loaded (at the scene's wake-ups) and before the start hooks show the name: a race with no
+    /// name chosen takes the provisional one; back in the menu the player chooses their own as on a first launch.
+    /// </summary>
+    private static void NamePlayer(string? playerName)
+    {
+        if (GameManager.EsMenu)
+        {
+            if (GameManager.NombreProvisional)
+            {
+                GameManager.NombreDelJugador = "";
+                GameManager.NombreProvisional = false;
+            }
+        }
+        else if (playerName is not null && GameManager.NombreDelJugador.Length == 0)
+        {
+            GameManager.NombreDelJugador = playerName;
+            GameManager.NombreProvisional = true;
         }
     }
 

@@ -5,7 +5,9 @@ namespace Carrera.Content.Racers;
 
 /// <summary>
 /// Turns appearance item designs into the shared meshes racers wear, each with its coarser levels of detail, many
-/// items at once on the machine's cores: together they are the longest piece of work of the game's start.
+/// items at once on the machine's cores. The fine meshes are made at once; the coarser levels, as much work again, are
+/// made on first need (<see cref="MeshData.CoarseLater"/>), by the workers of <see cref="MakeCoarseLevels"/> once the
+/// start-up is over.
 /// </summary>
 internal static class ItemMeshes
 {
@@ -33,24 +35,45 @@ internal static class ItemMeshes
         return meshes;
     }
 
+    /// <summary>Makes the coarser levels of these meshes that are not made yet, several at once.</summary>
+    public static void MakeCoarseLevels(MeshData[] meshes) => Parallel.For(0, meshes.Length, Workers, i => _ = meshes[i].Coarse);
+
     private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone)
     {
         var fine = Compile(item, bone, pixelsPerUnit: null);
+        fine.CoarseLater(() => CoarseLevels(item, bone, fine));
+        return fine;
+    }
+
+    /// <summary>The chain of coarser levels below <paramref name="fine"/>: each level kept only where it has fewer triangles.</summary>
+    private static MeshData? CoarseLevels(ItemDesign item, Func<PartPiece, int> bone, MeshData fine)
+    {
         var size = fine.BoundsMax - fine.BoundsMin;
         float widest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        var finer = fine;
+        MeshData? first = null;
+        MeshData? finer = null;
+        int finerTriangles = fine.TriangleCount;
         foreach (float pixels in CoarserLevels)
         {
             var level = Compile(item, bone, pixels / widest);
-            if (level.TriangleCount < finer.TriangleCount)
+            if (level.TriangleCount < finerTriangles)
             {
                 level.MostPixelsAcross = pixels;
-                finer.Coarse = level;
+                if (finer is null)
+                {
+                    first = level;
+                }
+                else
+                {
+                    finer.Coarse = level;
+                }
+
                 finer = level;
+                finerTriangles = level.TriangleCount;
             }
         }
 
-        return fine;
+        return first;
     }
 
     private static MeshData Compile(ItemDesign item, Func<PartPiece, int> bone, float? pixelsPerUnit)

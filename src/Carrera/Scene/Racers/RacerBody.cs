@@ -22,8 +22,8 @@ public sealed class RacerBody : Component
     public SceneObject KnockedOutEyes { get; internal set; } = null!;
 
     /// <summary>
-    /// The empty child "PuntoNombre" at <see cref="RacerFigure.NameLabelHeight"/> above the feet, above the tallest
-    /// hat: the place for the racer's world-space name label. It does not follow the animation.
+    /// The empty child "PuntoNombre" just above the racer's hair or hat (<see cref="NameHeight"/>): the place for the
+    /// racer's world-space name label. It does not follow the animation.
     /// </summary>
     public SceneObject NameAnchor { get; internal set; } = null!;
 

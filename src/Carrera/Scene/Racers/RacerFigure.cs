@@ -14,7 +14,7 @@ namespace Carrera.Content.Racers;
 /// "BrazoIzquierdo", "BrazoDerecho") → "Cabeza" (face, "Pelo", hat slot "Sombrero", and the turning frames
 /// "GiroLento" and "GiroRapido" that spinning hat pieces follow). The slots "Piel", "Polera" and "Pantalon" hang
 /// under "Cuerpo"; each is a <see cref="MeshRenderer"/> whose mesh follows the bones. The root also holds
-/// "PuntoNombre", the place for the name label, at <see cref="NameLabelHeight"/>. A new figure wears item 0
+/// "PuntoNombre", the place for the name label, just above the hair or the hat (<see cref="NameHeight"/>). A new figure wears item 0
 /// of every body slot and its hair; the hat slot is hidden and holds no mesh.
 /// </remarks>
 public static partial class RacerFigure
@@ -27,9 +27,6 @@ public static partial class RacerFigure
 
     /// <summary>Radius of the soft shadow under the feet.</summary>
     public const float ShadowRadius = 0.42f;
-
-    /// <summary>Height above the feet of "PuntoNombre", the name label's place: clear of the tallest hat.</summary>
-    public const float NameLabelHeight = 2.2f;
 
     /// <summary>Degrees per second of the slow spinning frame (a halo).</summary>
     public const float SlowSpin = 45f;
@@ -66,7 +63,10 @@ public static partial class RacerFigure
         BuildFace(body, cabeza);
         body.Hair = Slot(scene.CreateObject("Pelo", cabeza), headwear, RacerLooks.Hair).Owner;
         body.NameAnchor = scene.CreateObject("PuntoNombre", root);
-        body.NameAnchor.LocalPosition = new Vector3(0f, NameLabelHeight, 0f);
+        var nameHeight = body.NameAnchor.AddComponent<NameHeight>();
+        nameHeight.Hat = hat;
+        nameHeight.Hair = body.Hair.GetComponent<MeshRenderer>()!;
+        body.NameAnchor.LocalPosition = new Vector3(0f, NameHeight.For(RacerLooks.Hair), 0f);
 
         root.AddComponent<RacerAnimation>().Bind(body, animator, name);
         return root;

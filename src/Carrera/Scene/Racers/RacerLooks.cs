@@ -14,6 +14,8 @@ namespace Carrera.Content.Racers;
 /// </remarks>
 public static partial class RacerLooks
 {
+    private static int _coarseLevelsStarted;
+
     /// <summary>The skin colours.</summary>
     public static MeshData[] Skins { get; } = ItemMeshes.Compile(BuildSkins(), OnBody);
 
@@ -30,10 +32,29 @@ public static partial class RacerLooks
     public static MeshData[] Hats { get; } = [Hair, .. ItemMeshes.Compile([.. BuildEverydayHats(), .. BuildFancyHats()], OnHead)];
 
     /// <summary>
-    /// Starts making every item on a worker, at launch: the meshes take over a tenth of a second, which the window's
-    /// opening then hides. The first use on the main thread waits for the worker if it is not done.
+    /// Starts making every item on a worker, at launch: the meshes take some fifty milliseconds of processor, which the
+    /// window's opening then hides. The first use on the main thread waits for the worker if it is not done.
     /// </summary>
     public static void StartMaking() => _ = Task.Run(static () => Skins);
+
+    /// <summary>
+    /// Starts making the items' coarser levels on a worker, once the start-up's first frames are up: as much work
+    /// again as the items themselves, and none of it needed by the intro. A racer drawn before they are done makes
+    /// its own at once. Later calls do nothing.
+    /// </summary>
+    public static void StartMakingCoarseLevels()
+    {
+        if (Interlocked.Exchange(ref _coarseLevelsStarted, 1) == 0)
+        {
+            _ = Task.Run(static () =>
+            {
+                foreach (var slot in Enum.GetValues<RacerSlot>())
+                {
+                    ItemMeshes.MakeCoarseLevels(Items(slot));
+                }
+            });
+        }
+    }
 
     /// <summary>The items of a slot.</summary>
     public static MeshData[] Items(RacerSlot slot) => slot switch

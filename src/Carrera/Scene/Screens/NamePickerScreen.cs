@@ -37,8 +37,11 @@ internal static class NamePickerScreen
 
         canvas.TextosParaNombres = labels;
 
-        var chosen = ui.Card(card, "Elegido", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 600f), size: new(760f, 110f)),
-            color: Palette.CardEdge);
+        // The name picked so far reads as a field that shows it, sunk into the card, not as one more button: it does
+        // nothing when clicked.
+        var chosen = ui.Plate(card, "Elegido", UiPlacement.At(Overlay.TopCenter, offset: new(0f, 600f), size: new(760f, 110f)),
+            color: Palette.WellEdge, roundness: 0.18f).Owner;
+        ui.Plate(chosen, "Fondo", UiPlacement.At(Overlay.Center, size: new(752f, 102f)), color: Palette.Well, roundness: 0.18f);
         canvas.NombreSelecciobadoFinalPlayer = ui.Text(chosen, "NombreSelecciobadoFinalPlayer", UiPlacement.At(Overlay.Center, size: new(720f, 100f)),
             text: SeleccionadorDeNombresScript.SinEleccion, fontSize: 50f);
         ui.Button(card, "BotonConfirmarNombre", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -48f), size: new(420f, 104f)),

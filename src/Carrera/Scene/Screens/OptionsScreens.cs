@@ -61,6 +61,7 @@ internal static class OptionsScreens
             text: "F11 cambia la pantalla completa en cualquier momento.", fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
 
         var row = ui.Rect(card, "Botones", UiPlacement.At(new Vector2(0.5f, 1f), offset: new(0f, -50f), size: new(1620f, 96f)));
+        row.AddComponent<EvenRow>();
         ui.Button(row, "BotonControles", UiPlacement.At(Overlay.TopLeft, size: new(380f, 96f)),
             text: "Controles", color: Palette.Secondary, fontSize: 40f)
             .OnClick(Overlay.Switch(panels.PanelAyudaControles, panels.PanelOpciones));

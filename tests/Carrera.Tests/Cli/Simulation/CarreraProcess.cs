@@ -5,7 +5,7 @@ namespace Carrera.Tests.Cli.Simulation;
 /// <summary>
 /// The game's own program run as a child process, the way a player or the simulator's pool starts it. A whole race
 /// fills the game's static state, so a test that races in a child of its own leaves this process's state alone and
-/// runs beside the other tests instead of after them.
+/// stays out of the collection whose tests run one after another.
 /// </summary>
 internal static class CarreraProcess
 {
@@ -23,6 +23,9 @@ internal static class CarreraProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // A child races for a few seconds, too short for the runtime's profile of hot code to pay for itself (the pool's
+        // workers inherit this); it changes how the code is compiled, never what it computes.
+        start.Environment["DOTNET_TieredPGO"] = "0";
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "carrera.dll"));
         foreach (string arg in args)
         {

@@ -6,7 +6,7 @@ namespace Carrera.Tests.Cli.Simulation;
 
 /// <summary>
 /// The simulate command. Its whole races run in child processes (<see cref="CarrerasEnProcesos"/>), so these tests
-/// leave the game's static state alone and run beside the other classes instead of in the serial collection.
+/// leave the game's static state alone and stay out of the collection that shares it.
 /// </summary>
 public sealed class SimulateCommandTests(CarrerasEnProcesos carreras) : IDisposable, IClassFixture<CarrerasEnProcesos>
 {

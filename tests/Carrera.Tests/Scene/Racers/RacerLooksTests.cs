@@ -31,7 +31,7 @@ public class RacerLooksTests
         Assert.True(body.Hair.IsShownInTree);
         Assert.False(body.Slot(RacerSlot.Hat).Owner.IsShownInTree);
         Assert.Same(body.Bone(RacerBone.Head), figure.FindChild("Cabeza"));
-        Assert.Equal(RacerFigure.NameLabelHeight, figure.FindChild("PuntoNombre")!.Position.Y, 4);
+        Assert.Same(body.NameAnchor, figure.FindChild("PuntoNombre"));
     }
 
     [Fact]

@@ -105,6 +105,37 @@ public sealed class AjustesNavegacionTests
         Assert.True(partida.Host.IsVisible("PanelPausa"));
     }
 
+    /// <summary>The buttons along the bottom of the settings screen fill the row evenly, the hidden "Borrar Progreso" leaving no gap.</summary>
+    [Theory]
+    [InlineData(false, new[] { "BotonControles", "BotonBorrarProgreso", "BotonPrivacidad", "BotonCerrarOpciones" })]
+    [InlineData(true, new[] { "BotonControles", "BotonPrivacidad", "BotonCerrarOpciones" })]
+    public void FilaDeBotones_LosVisiblesLaLlenanSinHueco(bool enCarrera, string[] visibles)
+    {
+        using var ajustes = new PartidaConAjustes();
+        var partida = ajustes.Arrancar(enCarrera);
+        if (enCarrera)
+        {
+            partida.Host.Get("PanelPausa").IsShown = true;
+            Assert.True(partida.Host.Click("BotonOpcionesPausa"));
+        }
+        else
+        {
+            Assert.True(partida.Host.Click("BotonOpciones"));
+        }
+
+        var pantalla = new System.Numerics.Vector2(1280f, 720f);
+        var filaDeBotones = partida.Host.Get("BotonControles").Parent!;
+        var fila = UiLayout.ScreenRect(filaDeBotones, pantalla);
+        var botones = filaDeBotones.Children.Where(b => b.IsShownInTree).Select(b => (b.Name, Rect: UiLayout.ScreenRect(b, pantalla))).OrderBy(b => b.Rect.Left).ToList();
+
+        Assert.Equal(visibles, botones.Select(b => b.Name));
+        Assert.Equal(fila.Left, botones[0].Rect.Left, 2);
+        Assert.Equal(fila.Right, botones[^1].Rect.Right, 2);
+        var huecos = botones.Zip(botones.Skip(1), (a, b) => b.Rect.Left - a.Rect.Right).ToList();
+        Assert.All(huecos, h => Assert.Equal(huecos[0], h, 2));
+        Assert.True(huecos[0] > 0f);
+    }
+
     private static void Pulsar(Partida partida, bool mando)
     {
         if (mando)

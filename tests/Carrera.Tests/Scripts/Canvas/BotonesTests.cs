@@ -199,13 +199,17 @@ public sealed class BotonesTests
     }
 
     [Fact]
-    public void Escape_EnCarreraTrasLaSalida_AbreLaPausaQueDetieneElTiempo()
+    public void Escape_EnCarreraAntesYTrasLaSalida_AbreLaPausaQueDetieneElTiempo()
     {
         using var partida = ConNombre(enCarrera: true);
         var host = partida.Host;
         partida.Juego.ComenzarJuego();
         partida.TrasRecargar();
 
+        // In the session search, before the pause button shows, the key pauses all the same.
+        host.PressKey(Key.Escape);
+        Assert.True(host.IsVisible("PanelPausa"));
+        Assert.Equal(0f, host.Engine.Clock.TimeScale);
         host.PressKey(Key.Escape);
         Assert.False(host.IsVisible("PanelPausa"));
 

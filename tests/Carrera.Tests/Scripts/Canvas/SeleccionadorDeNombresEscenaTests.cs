@@ -1,5 +1,6 @@
 using Carrera.Content;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Rendering;
 using Carrera.Platform.Ui;
 using Carrera.Scripts;
 
@@ -41,6 +42,27 @@ public sealed class SeleccionadorDeNombresEscenaTests
         Assert.Equal("", GameManager.NombreDelJugador);
         Assert.True(otra.Host.IsVisible("PanelSeleccionarNombre"));
         Assert.Equal("Selecciona Un Nombre", otra.Host.Label("NombreSelecciobadoFinalPlayer"));
+    }
+
+    /// <summary>
+    /// The name picked so far shows in a field sunk into the card, not in something that looks like one more button:
+    /// darker than the card, see-through (the overlay lifts opaque panels off with a drop shadow), and a click on it does nothing.
+    /// </summary>
+    [Fact]
+    public void NombreElegido_SeMuestraEnUnCampoHundidoQueNoEsUnBoton()
+    {
+        using var partida = Partida.Nueva();
+        Assert.True(partida.Host.Click("BotonNombre2"));
+        var elegido = partida.Host.Get("Elegido");
+        int sonidos = partida.Sonados("SonidoBoton");
+
+        Assert.Empty(elegido.FindComponentsInTree<Button>());
+        Assert.All(elegido.FindComponentsInTree<Image>(), imagen => Assert.True(imagen.Color.A < 255));
+        Assert.True(Contrast.Luminance(elegido.FindChild("Fondo")!.GetComponent<Image>()!.Color) < Contrast.Luminance(Palette.Card));
+        var campo = UiLayout.ScreenRect(elegido, partida.Host.Ui().ScreenSize);
+        Assert.False(partida.Host.ClickAt(new System.Numerics.Vector2(campo.X + (campo.Width / 2f), campo.Y + (campo.Height / 2f))));
+        Assert.Equal(Sugerencia(partida, 2), partida.Host.Label("NombreSelecciobadoFinalPlayer"));
+        Assert.Equal(sonidos, partida.Sonados("SonidoBoton"));
     }
 
     [Fact]

@@ -23,6 +23,33 @@ public sealed class TeclaAtrasScriptTests
         Assert.Equal(sonidos + 2, partida.Sonados("SonidoBoton"));
     }
 
+    /// <summary>Before the release the pause button is not up yet, but the key pauses as it does in the race.</summary>
+    [Theory]
+    [InlineData("PanelBuscandoSesion")]
+    [InlineData("PanelContadorIniciar")]
+    public void AntesDeLaSalida_Escape_PausaYLaCuentaEsperaHastaContinuar(string fase)
+    {
+        using var partida = Partida.Nueva(enCarrera: true, circuitoLlano: true);
+        var host = partida.Host;
+        var canvas = partida.Canvas;
+        partida.Cuando(() => host.Get(fase).IsShown);
+        Assert.False(canvas.BotonPausa.IsShown);
+        string cuenta = canvas.TiempoContadorInicio.Text;
+
+        host.PressKey(Key.Escape);
+        host.RunSeconds(3.0);
+
+        Assert.True(host.IsVisible("PanelPausa"));
+        Assert.True(partida.Juego.EnPausa);
+        Assert.True(host.Get(fase).IsShown);
+        Assert.Equal(cuenta, canvas.TiempoContadorInicio.Text);
+
+        host.PressKey(Key.Escape);
+        Assert.False(host.IsVisible("PanelPausa"));
+        partida.Cuando(() => canvas.BotonPausa.IsShown);
+        Assert.True(PlayerController.playerController!.Owner.IsShown);
+    }
+
     [Theory]
     [InlineData("PanelGanador")]
     [InlineData("PanelSeleccionarNombre")]
