@@ -16,8 +16,8 @@ namespace Carrera.Platform.Animation;
 /// </remarks>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _pendingTriggers = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, bool> _flags = new(8, StringComparer.Ordinal);
+    private readonly HashSet<string> _pendingTriggers = new(4, StringComparer.Ordinal);
 
     /// <summary>Raised by every <see cref="SetBool"/> call, with the flag's name and the value set.</summary>
     public event Action<string, bool>? BoolSet;

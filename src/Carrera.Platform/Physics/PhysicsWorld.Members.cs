@@ -201,6 +201,7 @@ public sealed partial class PhysicsWorld
 
     private BodyLink AddLink(Jitter2.Dynamics.RigidBody body, SceneObject target, RigidBody? rigid)
     {
+        ContactRoom.Make(body);
         var position = target.Position;
         var rotation = target.Rotation;
         body.Position = position;

@@ -8,7 +8,8 @@ namespace Carrera.Platform.Physics;
 /// <summary>Finding which colliders overlap which trigger volumes after the step.</summary>
 public sealed partial class PhysicsWorld
 {
-    private readonly List<IDynamicTreeProxy> _candidates = [];
+    // Room for what a trigger's box meets in a crowded step from the start, so no step grows it mid-race.
+    private readonly List<IDynamicTreeProxy> _candidates = new(256);
 
     // The boxes of the shapes on bodies that move (dynamic or kinematic) at this step, by their lowest z.
     private readonly List<JBoundingBox> _movers = [];

@@ -14,10 +14,13 @@ namespace Carrera.Platform.Physics;
 /// </remarks>
 internal sealed class TriggerTracker
 {
-    private List<TriggerPair> _current = [];
-    private List<TriggerPair> _previous = [];
-    private HashSet<TriggerPair> _currentSet = [];
-    private HashSet<TriggerPair> _previousSet = [];
+    // Room for every overlap of a crowded step from the start, so no step grows them mid-race.
+    private const int Room = 128;
+
+    private List<TriggerPair> _current = new(Room);
+    private List<TriggerPair> _previous = new(Room);
+    private HashSet<TriggerPair> _currentSet = new(Room);
+    private HashSet<TriggerPair> _previousSet = new(Room);
 
     public void Touch(Collider trigger, Collider other)
     {

@@ -268,7 +268,14 @@ public sealed class RoutineScheduler
         routine.Ended = true;
         if (routine.Iterator is IDisposable disposable)
         {
-            _engine.Guard(routine.Owner!, routine.Name, disposable.Dispose);
+            // Called directly: a delegate for it would allocate at every routine's end.
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception e) when (_engine.Report(routine.Owner!, routine.Name, e))
+            {
+            }
         }
     }
 
