@@ -58,7 +58,8 @@ internal sealed class BareReplay : IDisposable
 
     private readonly FrameDump _dump;
     private readonly Shader _sky;
-    private RenderTexture2D _target;
+    private readonly RenderTexture2D[] _targets = new RenderTexture2D[2];
+    private int _drawing;
     private readonly Mesh[] _meshes;
     private readonly Font[] _fonts;
     private readonly bool _ownsFonts;
@@ -99,6 +100,9 @@ internal sealed class BareReplay : IDisposable
 
     public int DrawCalls { get; }
 
+    /// <summary>True on a software renderer, where the scene texture is stretched a frame late as the game does.</summary>
+    public bool SoftwareRenderer { get; init; }
+
     /// <summary>The size the scene is drawn at: the dump's scene size, the screen's when the dump gives none.</summary>
     public int SceneWidth => _dump.SceneWidth > 0 ? _dump.SceneWidth : _dump.Width;
 
@@ -114,19 +118,26 @@ internal sealed class BareReplay : IDisposable
         var clear = ToColor(new Vector4(_dump.ClearColor, 1f));
         if (_dump.HasScene && IsScaled)
         {
-            // As the game draws under a render scale: the scene into a smaller texture, stretched over the screen.
-            if (_target.Id == 0)
+            // As the game draws under a render scale: the scene into a smaller texture, stretched over the screen. On
+            // a software renderer the game stretches the texture the frame before drew while the new scene is shaded,
+            // and so does this: two textures take turns (the first frame shows its own).
+            int shown = _targets[1 - _drawing].Id != 0 && SoftwareRenderer ? 1 - _drawing : _drawing;
+            if (_targets[_drawing].Id == 0)
             {
-                _target = Raylib.LoadRenderTexture(SceneWidth, SceneHeight);
-                Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+                _targets[_drawing] = Raylib.LoadRenderTexture(SceneWidth, SceneHeight);
+                Raylib.SetTextureFilter(_targets[_drawing].Texture, TextureFilter.Bilinear);
             }
 
-            Raylib.BeginTextureMode(_target);
+            Raylib.BeginTextureMode(_targets[_drawing]);
             Raylib.ClearBackground(clear);
             DrawScene();
             Raylib.EndTextureMode();
             var source = new Rectangle(0f, 0f, SceneWidth, -SceneHeight);
-            Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(0f, 0f, _dump.Width, _dump.Height), Vector2.Zero, 0f, Color.White);
+            Raylib.DrawTexturePro(_targets[shown].Texture, source, new Rectangle(0f, 0f, _dump.Width, _dump.Height), Vector2.Zero, 0f, Color.White);
+            if (SoftwareRenderer)
+            {
+                _drawing = 1 - _drawing;
+            }
         }
         else
         {
@@ -160,9 +171,9 @@ internal sealed class BareReplay : IDisposable
 
         Raylib.UnloadMaterial(_material);
         Raylib.UnloadShader(_sky);
-        if (_target.Id != 0)
+        foreach (var target in _targets.Where(t => t.Id != 0))
         {
-            Raylib.UnloadRenderTexture(_target);
+            Raylib.UnloadRenderTexture(target);
         }
     }
 

@@ -68,7 +68,7 @@ Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.SetConfigFlags(0);
 Raylib.InitWindow(dump.Width, dump.Height, "Carrera frame replay");
 Raylib.SetTargetFPS(0);
-using (var replay = new BareReplay(dump))
+using (var replay = new BareReplay(dump) { SoftwareRenderer = GraphicsDriver.IsSoftware(RendererName.Read()) })
 {
     const int WarmUp = 30;
     var clock = new Stopwatch();
@@ -98,7 +98,7 @@ using (var replay = new BareReplay(dump))
     double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorAtStart).TotalSeconds;
     Console.Out.WriteLine(string.Create(
         CultureInfo.InvariantCulture,
-        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations; scene {replay.SceneWidth}×{replay.SceneHeight} on {dump.Width}×{dump.Height}"));
+        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations; scene {replay.SceneWidth}×{replay.SceneHeight} on {dump.Width}×{dump.Height}{(replay.SoftwareRenderer && replay.SceneWidth < dump.Width ? ", stretched a frame late" : "")}"));
 }
 
 Raylib.CloseWindow();

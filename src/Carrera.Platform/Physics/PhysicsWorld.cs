@@ -147,6 +147,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
                 SolveMode = SolveMode.Deterministic,
                 BroadPhaseFilter = new ContactFilter(),
             };
+            _world.DynamicTree.Filter = ContactFilter.MayTouch;
             ContactRoom.Make(_world);
         }
 

@@ -36,6 +36,10 @@ internal sealed class FrameRateReport
     private long _allocatedAtLeftOutStart;
     private readonly double[] _stageSeconds = new double[FrameStageTimes.Count];
     private readonly long[] _stageBytes = new long[FrameStageTimes.Count];
+    private int _scaleLeast = int.MaxValue;
+    private int _scaleMost;
+    private long _scaleSum;
+    private long _scaleFrames;
 
     /// <summary>Frames counted so far, after the warm-up.</summary>
     public long Frames => _frames;
@@ -54,6 +58,22 @@ internal sealed class FrameRateReport
         _allocatingFrames = 0;
         Array.Clear(_stageSeconds);
         Array.Clear(_stageBytes);
+        _scaleLeast = int.MaxValue;
+        _scaleMost = 0;
+        _scaleSum = 0;
+        _scaleFrames = 0;
+    }
+
+    /// <summary>Notes the render scale the frame under way draws its scene at, which adapts to the machine.</summary>
+    public void NoteScenePercent(int percent)
+    {
+        if (_skipped >= WarmUpFrames)
+        {
+            _scaleLeast = Math.Min(_scaleLeast, percent);
+            _scaleMost = Math.Max(_scaleMost, percent);
+            _scaleSum += percent;
+            _scaleFrames++;
+        }
     }
 
     /// <summary>
@@ -140,7 +160,10 @@ internal sealed class FrameRateReport
             $"Frame rate: {_frames / _seconds:0.0} fps over {_frames} frames ({_seconds:0.0} s); mean frame {_seconds * 1000 / _frames:0.00} ms; slowest frame {_slowest * 1000:0.0} ms; {_late} frames over {LateFrame * 1000:0} ms; processor {processor * 1000 / _frames:0.00} ms per frame ({processor / _seconds:0.0} cores busy); {BytesPerFrame:0} managed bytes allocated per frame ({_allocatingFrames} frames allocated any)");
     }
 
-    /// <summary>One line: the mean time of each stage of a frame, in milliseconds, and the render scale the scene was last drawn at.</summary>
+    /// <summary>
+    /// One line: the mean time of each stage of a frame, in milliseconds, and the render scale the scene was drawn at
+    /// (the noted ones, from the least to the most and their mean when it changed; else this one).
+    /// </summary>
     public string StagesSummary(int scenePercent = 100)
     {
         if (_frames == 0)
@@ -148,7 +171,10 @@ internal sealed class FrameRateReport
             return "Frame stages: the run was too short to measure.";
         }
 
-        var line = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"Frame stages (mean ms, the scene drawn at {scenePercent} %):"));
+        string scale = _scaleFrames == 0 || _scaleLeast == _scaleMost
+            ? string.Create(CultureInfo.InvariantCulture, $"{(_scaleFrames == 0 ? scenePercent : _scaleLeast)} %")
+            : string.Create(CultureInfo.InvariantCulture, $"{_scaleLeast} to {_scaleMost} %, {_scaleSum / (double)_scaleFrames:0} % on average");
+        var line = new StringBuilder($"Frame stages (mean ms, the scene drawn at {scale}):");
         for (int i = 0; i < _stageSeconds.Length; i++)
         {
             line.Append(CultureInfo.InvariantCulture, $" {StageName((FrameStage)i)} {_stageSeconds[i] * 1000 / _frames:0.000};");

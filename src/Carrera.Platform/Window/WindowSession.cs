@@ -32,12 +32,16 @@ internal sealed class WindowSession : IDisposable
     /// <summary>The covered frame in which the scene is drawn all the same (not the first two, which start-up keeps light).</summary>
     private const int DrawUnderCoverFrame = 3;
 
-    private readonly SceneTarget _sceneTarget = new();
+    private readonly SceneTarget _sceneTarget;
+    private readonly AdaptiveRenderScale _adaptiveScale = new();
     private readonly SettingsStore? _settings;
     private readonly bool _softwareRenderer;
     private int _framesCovered;
     private int _scenePercent = GameSettings.FullRenderScale;
     private bool _hadFocus;
+    private double _lastBusy;
+    private bool _lastCounts;
+    private FrameRateReport? _report;
 
     /// <summary>Set from a signal handler's thread: an interrupt or a termination asks the window to close.</summary>
     private volatile bool _closeAsked;
@@ -56,18 +60,25 @@ internal sealed class WindowSession : IDisposable
         _input.MouseOverridden = script != null;
         _settings = engine.GetSystem<SettingsStore>();
         _softwareRenderer = GraphicsDriver.IsSoftware(GraphicsDriver.Renderer);
+        _sceneTarget = new SceneTarget { ShowsPreviousFrame = _softwareRenderer };
         _placement = new WindowPlacement(_settings, options.RememberWindow);
     }
 
-    /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
-    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script, StartupStages startup, Task<FontBake?> fonts)
+    /// <summary>
+    /// Registers the engine's standard systems, sound going to <paramref name="audio"/> (nothing when null): all the
+    /// scene needs, none of it the window, so this and the scene can be made while the window opens.
+    /// </summary>
+    public static void AddSystems(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio)
     {
-        var audio = RaylibAudioDevice.TryOpen(engine.Log);
-        startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
         sound.MusicVolume = options.MusicVolume;
         sound.EffectsVolume = options.EffectsVolume;
+    }
+
+    /// <summary>Sets up the drawing; null (after one line on standard error) when it cannot start. The session owns the sound device from here.</summary>
+    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script, StartupStages startup, Task<FontBake?> fonts, RaylibAudioDevice? audio)
+    {
         SceneRenderer? renderer = null;
         try
         {
@@ -122,6 +133,7 @@ internal sealed class WindowSession : IDisposable
     public int Loop()
     {
         var report = _options.ReportFrameRate ? new FrameRateReport() : null;
+        _report = report;
         ListObservers(report);
 
         // Ctrl+C in the terminal, or a session that logs out, closes the game as its close button does: the
@@ -172,6 +184,7 @@ internal sealed class WindowSession : IDisposable
         var stages = _engine.Stages;
         while (!Raylib.WindowShouldClose() && !_closeAsked && !frame.Stopped)
         {
+            long started = FrameStageTimes.Now();
             frame.Begin(Raylib.GetFrameTime());
             _placement.Update();
             _input.Read(_engine.Input);
@@ -201,6 +214,7 @@ internal sealed class WindowSession : IDisposable
                 // Nothing shows, so nothing is drawn; the frame still ends in EndDrawing, which reads the devices and
                 // keeps the pace. No picture is taken while the window is hidden.
                 _pacing.EndHiddenFrame();
+                _lastCounts = false;
                 continue;
             }
 
@@ -209,12 +223,22 @@ internal sealed class WindowSession : IDisposable
                 observer.BeforeDraw(frame);
             }
 
+            bool adapting = ChooseScale(frame);
             long at = FrameStageTimes.Now();
             var view = DrawScene();
             at = stages.Note(FrameStage.Draw, at);
             _overlay.Draw(_engine, view);
             Rlgl.DrawRenderBatchActive();
             at = stages.Note(FrameStage.Overlay, at);
+            if (adapting)
+            {
+                // The picture finished is the end of the frame's own work; what follows waits for the pace.
+                DriverFlush.Finish();
+                at = stages.Note(FrameStage.Present, at);
+                _lastBusy = (at - started) / (double)System.Diagnostics.Stopwatch.Frequency;
+            }
+
+            _lastCounts = adapting && !frame.ServesMeasurement;
 
             // The picture is read before the buffers swap, while the frame is still in the back buffer.
             foreach (var observer in _observers)
@@ -261,22 +285,59 @@ internal sealed class WindowSession : IDisposable
         return DrawScaled(width, height);
     }
 
+    /// <summary>
+    /// Picks the render scale for the frame about to be drawn: the setting's, or under the automatic setting on a
+    /// software renderer the adaptive scale, told how the last frame went.
+    /// </summary>
+    /// <returns>True when the scale adapts, and so the frame's busy time is to be measured.</returns>
+    private bool ChooseScale(WindowFrame frame)
+    {
+        bool adapting = AdaptScale(frame);
+        _report?.NoteScenePercent(_scenePercent);
+        return adapting;
+    }
+
+    private bool AdaptScale(WindowFrame frame)
+    {
+        int setting = _settings?.Current.RenderScale ?? GameSettings.AutomaticRenderScale;
+        int width = Raylib.GetScreenWidth();
+        int height = Raylib.GetScreenHeight();
+        int percent = RenderScale.Percent(setting, _softwareRenderer, width, height);
+        double budget = _pacing.BudgetSeconds;
+        // A run at a fixed frame time draws the same pictures however the machine goes, so its scale does not adapt.
+        if (setting != GameSettings.AutomaticRenderScale || !_softwareRenderer || budget <= 0 || _options.FixedFrameTime != null)
+        {
+            _scenePercent = percent;
+            return false;
+        }
+
+        if (_lastCounts)
+        {
+            _adaptiveScale.Next(percent, frame.Measured, _lastBusy, budget);
+        }
+        else
+        {
+            // The last frame did extra work for a measurement, or drew nothing: it says nothing of the machine.
+            _adaptiveScale.Hold(percent);
+        }
+
+        _scenePercent = _adaptiveScale.Percent;
+        return true;
+    }
+
     /// <summary>The scene at the render scale: into a smaller texture stretched over the screen, or straight onto it at full scale.</summary>
     private Platform.Rendering.ViewProjection? DrawScaled(int width, int height)
     {
-        int setting = _settings?.Current.RenderScale ?? GameSettings.AutomaticRenderScale;
-        int percent = RenderScale.Percent(setting, _softwareRenderer, width, height);
-        _scenePercent = percent;
+        int percent = _scenePercent;
         if (percent >= GameSettings.FullRenderScale)
         {
             return _renderer.Draw(_engine.Scene, width, height);
         }
 
         var (sceneWidth, sceneHeight) = RenderScale.Size(percent, width, height);
-        _sceneTarget.Begin(sceneWidth, sceneHeight);
+        _sceneTarget.Begin(sceneWidth, sceneHeight, _frame.Number);
         var view = _renderer.Draw(_engine.Scene, sceneWidth, sceneHeight);
-        _sceneTarget.EndAndShow(width, height);
-        return view;
+        return _sceneTarget.EndAndShow(view, width, height);
     }
 
     private void AskToClose(PosixSignalContext context)

@@ -91,6 +91,27 @@ public class FrameRateReportTests
         }
     }
 
+    [Theory]
+    [InlineData(new[] { 60, 60, 60 }, "the scene drawn at 60 %")]
+    [InlineData(new[] { 60, 55, 50, 55 }, "the scene drawn at 50 to 60 %, 55 % on average")]
+    public void StagesSummary_ScalesNotedAfterTheWarmUp_TheirRange(int[] percents, string expected)
+    {
+        var report = new FrameRateReport();
+        for (int i = 0; i < FrameRateReport.WarmUpFrames; i++)
+        {
+            report.NoteScenePercent(100);
+            report.Add(1.0 / 60.0);
+        }
+
+        foreach (int percent in percents)
+        {
+            report.NoteScenePercent(percent);
+            report.Add(1.0 / 60.0);
+        }
+
+        Assert.Contains($"{expected}):", report.StagesSummary(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Summary_FramesThatAllocateNothing_SayZeroBytes()
     {

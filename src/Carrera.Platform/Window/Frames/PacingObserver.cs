@@ -8,6 +8,24 @@ internal sealed class PacingObserver(Engine engine, bool uncapped) : IFrameObser
     private int _frameRate = int.MinValue;
     private int _vsync = int.MinValue;
 
+    /// <summary>
+    /// Seconds a frame has at the pace kept: one over the frame rate aimed for, else the display's refresh under
+    /// vertical sync; 0 when uncapped or the pace is unknown.
+    /// </summary>
+    public double BudgetSeconds
+    {
+        get
+        {
+            if (_frameRate > 0)
+            {
+                return 1.0 / _frameRate;
+            }
+
+            int refresh = _vsync > 0 ? Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) : 0;
+            return refresh > 0 ? _vsync / (double)refresh : 0;
+        }
+    }
+
     /// <inheritdoc />
     public void BeforeFrame(WindowFrame frame)
     {

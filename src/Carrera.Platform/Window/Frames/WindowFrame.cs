@@ -15,6 +15,9 @@ internal sealed class WindowFrame(float? fixedFrameTime = null)
     /// </summary>
     public float DeltaTime => fixedFrameTime ?? Math.Clamp(Measured, 0f, MaxFrameTime);
 
+    /// <summary>The frame's number: one more than the frame before's, hidden frames counted too.</summary>
+    public long Number { get; private set; }
+
     /// <summary>Frames drawn and shown so far, this one not yet counted.</summary>
     public int Presented { get; private set; }
 
@@ -32,6 +35,7 @@ internal sealed class WindowFrame(float? fixedFrameTime = null)
     {
         Measured = measured;
         ServesMeasurement = false;
+        Number++;
     }
 
     /// <summary>Counts the frame as shown.</summary>

@@ -1,39 +1,79 @@
 using Raylib_cs;
+using ViewProjection = Carrera.Platform.Rendering.ViewProjection;
 
 namespace Carrera.Platform.Window.Rendering;
 
 /// <summary>
-/// The texture the 3D scene is drawn into under a render scale, then stretched over the window with bilinear
-/// filtering before the overlay is drawn at the window's own size. Made again when the size it is asked for changes.
+/// The textures the 3D scene is drawn into under a render scale, then stretched over the window with bilinear
+/// filtering before the overlay is drawn at the window's own size. Made again when the size they are asked for changes.
 /// </summary>
+/// <remarks>
+/// With <see cref="ShowsPreviousFrame"/> (for a software renderer) two textures take turns: a frame draws its scene
+/// into one and stretches the other, which the frame before drew. Stretching the scene just drawn makes the driver
+/// finish that scene before anything else of the frame can go on: Mesa's llvmpipe shades it on its drawing threads
+/// while the game's thread waits (4 to 6 ms a race frame), and only then bins the stretch and the overlay. Stretching
+/// the previous scene, which is long done, lets the drawing threads shade the new one while the game's thread goes on
+/// with the overlay. The picture is a frame late, which at 60 frames per second is a sixtieth of a second; the view
+/// handed back is that picture's, so labels over the world stay on what they follow.
+/// </remarks>
 internal sealed class SceneTarget : IDisposable
 {
-    private RenderTexture2D _texture;
+    private readonly RenderTexture2D[] _textures = new RenderTexture2D[2];
+    private readonly ViewProjection?[] _views = new ViewProjection?[2];
     private bool _made;
+    private int _drawing;
+    private long _lastFrame = long.MinValue;
+    private bool _previousReady;
 
-    /// <summary>Starts drawing into a texture of this size.</summary>
-    public void Begin(int width, int height)
+    /// <summary>True to stretch the scene drawn in the frame before instead of the one just drawn (see the remarks).</summary>
+    public bool ShowsPreviousFrame { get; init; }
+
+    private int Count => ShowsPreviousFrame ? 2 : 1;
+
+    /// <summary>Starts drawing into a texture of this size in the frame with this number (frames count up by one).</summary>
+    public void Begin(int width, int height, long frame)
     {
-        if (!_made || _texture.Texture.Width != width || _texture.Texture.Height != height)
+        if (!_made || _textures[0].Texture.Width != width || _textures[0].Texture.Height != height)
         {
             Free();
-            _texture = Raylib.LoadRenderTexture(width, height);
-            Raylib.SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
+            for (int i = 0; i < Count; i++)
+            {
+                _textures[i] = Raylib.LoadRenderTexture(width, height);
+                Raylib.SetTextureFilter(_textures[i].Texture, TextureFilter.Bilinear);
+            }
+
             _made = true;
         }
 
-        Raylib.BeginTextureMode(_texture);
+        // Only a scene drawn in the very frame before, at this size, is fit to show: after a frame that drew none (the
+        // scene covered, the window hidden, drawn at full size) it shows something that is gone.
+        _previousReady &= frame == _lastFrame + 1;
+        _lastFrame = frame;
+        Raylib.BeginTextureMode(_textures[_drawing]);
     }
 
-    /// <summary>Ends drawing into the texture and stretches it over a screen of this size.</summary>
-    public void EndAndShow(int screenWidth, int screenHeight)
+    /// <summary>Ends drawing into the texture and stretches a scene over a screen of this size.</summary>
+    /// <param name="drawn">The view the scene just drawn was seen through.</param>
+    /// <param name="screenWidth">The screen's width in pixels.</param>
+    /// <param name="screenHeight">The screen's height in pixels.</param>
+    /// <returns>The view of the scene stretched: the one just drawn, or the frame before's.</returns>
+    public ViewProjection? EndAndShow(ViewProjection? drawn, int screenWidth, int screenHeight)
     {
         Raylib.EndTextureMode();
-        var texture = _texture.Texture;
+        _views[_drawing] = drawn;
+        int shown = ShowsPreviousFrame && _previousReady ? 1 - _drawing : _drawing;
+        var texture = _textures[shown].Texture;
 
         // A render texture's rows run bottom up: the source rectangle's negative height turns it the right way.
         var source = new Rectangle(0f, 0f, texture.Width, -texture.Height);
         Raylib.DrawTexturePro(texture, source, new Rectangle(0f, 0f, screenWidth, screenHeight), Vector2.Zero, 0f, Color.White);
+        if (ShowsPreviousFrame)
+        {
+            _drawing = 1 - _drawing;
+            _previousReady = true;
+        }
+
+        return _views[shown];
     }
 
     /// <inheritdoc />
@@ -43,8 +83,13 @@ internal sealed class SceneTarget : IDisposable
     {
         if (_made)
         {
-            Raylib.UnloadRenderTexture(_texture);
+            for (int i = 0; i < Count; i++)
+            {
+                Raylib.UnloadRenderTexture(_textures[i]);
+            }
+
             _made = false;
+            _previousReady = false;
         }
     }
 }
