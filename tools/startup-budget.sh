@@ -49,7 +49,7 @@ sed -nE 's/.*processor ([0-9]+) ms by the first frame.*/\1/p' "$work/game.txt" >
 
 g=$(sed -nE 's/.*first frame at ([0-9]+) ms.*/\1/p' "$work/game.txt" | median)
 h=$(median <"$work/hello.txt")
-for stage in "runtime and command line" "window" "sound device" "shaders" "scene" "first frame"; do
+for stage in "runtime and command line" "sound device" "window" "scene" "shaders" "first frame"; do
   s=$(sed -nE "s/.*${stage} at [0-9]+ ms \(\+([0-9]+)\).*/\1/p" "$work/game.txt" | median)
   echo "  ${stage}: +${s} ms"
 done

@@ -30,5 +30,6 @@ internal static class GameProcess
         MarcasPersonales.ReiniciarEstadoDelProceso();
         CargarYGuardarTienda.ReiniciarEstadoDelProceso();
         AjustesScript.ReiniciarEstadoDelProceso();
+        Clasificacion.ReiniciarEstadoDelProceso();
     }
 }

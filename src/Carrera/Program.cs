@@ -7,8 +7,4 @@ return CarreraCommand.Run(
     args,
     CliConsole.System,
     static launch => WindowHost.Run(launch.Engine, launch.Window, GameScene.Build),
-    static () =>
-    {
-        SoundLibrary.StartMaking();
-        RacerLooks.StartMaking();
-    });
+    static () => RacerLooks.StartMaking());

@@ -5,11 +5,11 @@ namespace Carrera.Tests;
 /// <summary>
 /// Every test class that touches the game's static state joins this collection, whose tests run one after
 /// another, since xunit otherwise runs test classes in parallel. The collection itself runs beside the classes
-/// outside it: they build courses, racers and saves of their own and write none of the game's static fields, so
-/// nothing they do reaches a game in this collection. (A course's see-through pieces look for the camera of
-/// whichever game runs beside them, and at most fade their own colours, which no test outside looks at.)
+/// outside it: they build courses, racers and saves of their own and touch none of the game's static fields, so
+/// nothing they do reaches a game in this collection. A class outside that starts a game fails
+/// (<see cref="EstadoDelJuego.ComprobarColeccion"/>).
 /// </summary>
-[CollectionDefinition("EstadoDelJuego")]
+[CollectionDefinition(EstadoDelJuego.Coleccion)]
 [SuppressMessage("Naming", "CA1711", Justification = "An xunit collection definition is named after the collection it defines.")]
 public sealed class EstadoDelJuegoCollection
 {

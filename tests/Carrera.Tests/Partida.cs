@@ -95,7 +95,7 @@ internal sealed class Partida : IDisposable
 
     private static Partida Arrancar(TemporaryDirectory datos, bool enCarrera, ScriptedRandomSource azar, bool propietario, Action<Engine>? preparar, NetworkOptions? red, bool conIntro, Action<Platform.Scenes.Scene> escena)
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         GameManager.EsMenu = !enCarrera;
         FadeIntroScript.IntroVista = !conIntro;
         var host = new HeadlessHost(azar, network: red, identity: CarreraIdentity.Value);

@@ -5,7 +5,7 @@ namespace Carrera.Platform.Audio;
 
 /// <summary>Plays its clip once when it wakes, then removes its object when the clip has ended.</summary>
 /// <remarks>
-/// One made by <see cref="TemplateFor"/> is hidden instead when its clip ends, and shows and plays again for every
+/// One made by <see cref="TemplateFor(SoundClip)"/> is hidden instead when its clip ends, and shows and plays again for every
 /// later instance of its template.
 /// </remarks>
 public sealed class SoundEmitter : Component
@@ -27,8 +27,19 @@ public sealed class SoundEmitter : Component
     public static Template TemplateFor(SoundClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
+        return TemplateFor(clip.Name, () => clip);
+    }
+
+    /// <summary>
+    /// As <see cref="TemplateFor(SoundClip)"/>, for a clip that may not be made yet: <paramref name="clip"/> gives it
+    /// when the template's first instance in a scene is made, so a scene can be built before its sounds are.
+    /// </summary>
+    public static Template TemplateFor(string name, Func<SoundClip> clip)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(clip);
         SoundEmitter? kept = null;
-        return new Template(clip.Name, scene =>
+        return new Template(name, scene =>
         {
             if (kept is { IsDead: false, IsAwake: true, _hide: not null } && kept.Owner.Scene == scene && !kept.Owner.IsPendingDestroy)
             {
@@ -37,8 +48,8 @@ public sealed class SoundEmitter : Component
                 return kept.Owner;
             }
 
-            kept = scene.CreateObject(clip.Name).AddComponent<SoundEmitter>();
-            kept.Clip = clip;
+            kept = scene.CreateObject(name).AddComponent<SoundEmitter>();
+            kept.Clip = clip();
             kept._hide = new Countdown(kept, kept.Hide);
             return kept.Owner;
         });

@@ -2,17 +2,31 @@ namespace Carrera.Platform.Logging;
 
 /// <summary>
 /// The engine's log: info, warning and error lines fanned out to the sinks.
-/// A sink that fails is dropped so that logging never takes the game down.
+/// A sink that fails is dropped so that logging never takes the game down. Lines may come from several threads (the
+/// scene is built on a worker while the window opens and the graphics library reports): they are written one at a time.
 /// </summary>
 public sealed class Log
 {
     private readonly List<ILogSink> _sinks = [];
+    private readonly Lock _writing = new();
 
     /// <summary>Adds a sink; lines written before it was added are not replayed.</summary>
-    public void AddSink(ILogSink sink) => _sinks.Add(sink);
+    public void AddSink(ILogSink sink)
+    {
+        lock (_writing)
+        {
+            _sinks.Add(sink);
+        }
+    }
 
     /// <summary>Removes a sink that was added before.</summary>
-    public void RemoveSink(ILogSink sink) => _sinks.Remove(sink);
+    public void RemoveSink(ILogSink sink)
+    {
+        lock (_writing)
+        {
+            _sinks.Remove(sink);
+        }
+    }
 
     /// <summary>
     /// Whether a line at <paramref name="level"/> would reach any sink; a caller that logs every frame asks
@@ -43,6 +57,14 @@ public sealed class Log
 
     /// <summary>Writes a line at the given level to every sink that wants it.</summary>
     public void Write(LogLevel level, string message)
+    {
+        lock (_writing)
+        {
+            WriteToSinks(level, message);
+        }
+    }
+
+    private void WriteToSinks(LogLevel level, string message)
     {
         for (int i = _sinks.Count - 1; i >= 0; i--)
         {

@@ -40,6 +40,11 @@ public sealed partial class PhysicsWorld
         if (body.MotionType != motion)
         {
             body.MotionType = motion;
+            if (motion == MotionType.Dynamic && body.Shapes.Count > 0)
+            {
+                // The tree left out this body's pairs with still and kinematic shapes: setting its filter finds them all again.
+                body.World.DynamicTree.Filter = ContactFilter.MayTouch;
+            }
         }
 
         var axes = rb.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;

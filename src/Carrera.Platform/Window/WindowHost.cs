@@ -1,6 +1,7 @@
 using Carrera.Platform.Audio;
 using Carrera.Platform.Scenes;
 using Carrera.Platform.Settings;
+using Carrera.Platform.Window.Audio;
 using Carrera.Platform.Window.Automation;
 using Carrera.Platform.Window.Overlay;
 using Raylib_cs;
@@ -127,13 +128,80 @@ public static class WindowHost
         var startup = new StartupStages();
         startup.Mark("runtime and command line");
 
+        // Before any worker below starts: the variable is set in the C library's environment, which is not safe to
+        // change while another thread may read it.
+        SoftwareRendererThreads.Choose();
+
         // The font's glyphs are rendered on a worker while the window opens and the scene is built.
         var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
-        SoftwareRendererThreads.Choose();
+        var audio = RaylibAudioDevice.TryOpen(engine.Log);
+        startup.Mark("sound device");
+
+        // The engine's systems and the scene need neither the window nor the graphics driver: they are made on a worker
+        // while the window opens (time the driver and the display server mostly spend), and the main thread takes the
+        // engine over once they are. Until then it only opens the window and writes to the log.
+        var scene = Task.Run(() =>
+        {
+            WindowSession.AddSystems(engine, options, audio);
+            engine.LoadScene(buildScene);
+        });
+        bool sessionOwnsAudio = false;
+        try
+        {
+            if (!OpenWindows(engine, options))
+            {
+                return Failure;
+            }
+
+            try
+            {
+                Raylib.SetExitKey(KeyboardKey.Null);
+                AddGamepadMappings(options.GamepadMappings, engine.Log);
+                SetIcon(options.IconPixels);
+                Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
+                if (options.Fullscreen)
+                {
+                    Raylib.ToggleBorderlessWindowed();
+                }
+                else
+                {
+                    WindowPlacement.Restore(options.X, options.Y);
+                }
+
+                startup.Mark("window");
+                scene.GetAwaiter().GetResult();
+                startup.Mark("scene");
+                sessionOwnsAudio = true;
+                using var session = WindowSession.Open(engine, options, script, startup, fonts, audio);
+                return session == null ? Failure : session.Loop();
+            }
+            finally
+            {
+                Raylib.CloseWindow();
+            }
+        }
+        finally
+        {
+            // A window that did not open leaves the scene's worker to finish before the engine is let go.
+            if (!scene.IsCompleted)
+            {
+                ((IAsyncResult)scene).AsyncWaitHandle.WaitOne();
+            }
+
+            if (!sessionOwnsAudio)
+            {
+                audio?.Dispose();
+            }
+        }
+    }
+
+    /// <summary>Opens the window, and again with smooth edges on a real graphics card; false (after one line on standard error) when it did not open.</summary>
+    private static bool OpenWindows(Engine engine, WindowHostOptions options)
+    {
         if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
-            return Failure;
+            return false;
         }
 
         // Multisampling is chosen with the drawing surface and cannot be dropped later: a surface asked with four
@@ -145,7 +213,7 @@ public static class WindowHost
             if (!OpenWindow(engine, options, antialiasing: true))
             {
                 Console.Error.WriteLine("The window could not be opened again with smooth edges (see the log).");
-                return Failure;
+                return false;
             }
         }
         else if (options.Antialiasing)
@@ -153,36 +221,7 @@ public static class WindowHost
             engine.Log.Info($"The renderer {GraphicsDriver.Renderer} draws on the processor; smooth edges are off to keep the frame rate.");
         }
 
-        try
-        {
-            Raylib.SetExitKey(KeyboardKey.Null);
-            AddGamepadMappings(options.GamepadMappings, engine.Log);
-            SetIcon(options.IconPixels);
-            Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
-            if (options.Fullscreen)
-            {
-                Raylib.ToggleBorderlessWindowed();
-            }
-            else
-            {
-                WindowPlacement.Restore(options.X, options.Y);
-            }
-
-            startup.Mark("window");
-            using var session = WindowSession.Open(engine, options, script, startup, fonts);
-            if (session == null)
-            {
-                return Failure;
-            }
-
-            engine.LoadScene(buildScene);
-            startup.Mark("scene");
-            return session.Loop();
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        return true;
     }
 
     /// <summary>

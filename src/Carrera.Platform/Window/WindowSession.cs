@@ -64,15 +64,21 @@ internal sealed class WindowSession : IDisposable
         _placement = new WindowPlacement(_settings, options.RememberWindow);
     }
 
-    /// <summary>Sets up sound, the engine's systems and the drawing; null (after one line on standard error) when the drawing cannot start.</summary>
-    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script, StartupStages startup, Task<FontBake?> fonts)
+    /// <summary>
+    /// Registers the engine's standard systems, sound going to <paramref name="audio"/> (nothing when null): all the
+    /// scene needs, none of it the window, so this and the scene can be made while the window opens.
+    /// </summary>
+    public static void AddSystems(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio)
     {
-        var audio = RaylibAudioDevice.TryOpen(engine.Log);
-        startup.Mark("sound device");
         StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
         var sound = engine.RequireSystem<AudioSystem>();
         sound.MusicVolume = options.MusicVolume;
         sound.EffectsVolume = options.EffectsVolume;
+    }
+
+    /// <summary>Sets up the drawing; null (after one line on standard error) when it cannot start. The session owns the sound device from here.</summary>
+    public static WindowSession? Open(Engine engine, WindowHostOptions options, AutomationScript? script, StartupStages startup, Task<FontBake?> fonts, RaylibAudioDevice? audio)
+    {
         SceneRenderer? renderer = null;
         try
         {

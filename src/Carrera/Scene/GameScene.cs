@@ -33,8 +33,13 @@ public static class GameScene
         plataformas.PlataformaMenu = MenuStage.Build(scene);
         plataformas.PlataformasJuego = Content.Courses.CourseList.Build();
 
-        // The racers' items' coarser levels are made once the first picture is up: the intro needs none of them.
-        scene.CreateObject("NivelesDeDetalle").AddComponent<DeferredWork>().Work = Racers.RacerLooks.StartMakingCoarseLevels;
+        // The sound effects and the racers' items' coarser levels are made once the first picture is up: the intro
+        // needs none of them.
+        scene.CreateObject("TrabajoDiferido").AddComponent<DeferredWork>().Work = static () =>
+        {
+            SoundLibrary.StartMaking();
+            Racers.RacerLooks.StartMakingCoarseLevels();
+        };
 
         GhostRacer.Build(scene, RacerObjects.BuildPlayer(scene));
         RacerObjects.BuildGrid(scene, RacerObjects.BuildRivals(scene));

@@ -124,4 +124,25 @@ public class KinematicTests
         Assert.InRange(ram.Owner.Position.X, 3.9f, 4.1f);
         Assert.Equal(0f, ram.Owner.Position.Y, 1e-5f);
     }
+
+    [Fact]
+    public void KinematicBodySwitchedToDynamic_StandingOnAFloor_StaysOnIt()
+    {
+        RigidBody racer = null!;
+        var host = new HeadlessHost().Load(s =>
+        {
+            PhysicsScene.Floor(s);
+            racer = PhysicsScene.Racer(s, new Vector3(0f, PhysicsScene.FeetDepth, 0f));
+            racer.IsKinematic = true;
+        });
+        host.RunSeconds(1);
+
+        // From its first step as a dynamic body the floor holds it up: it does not sink in before the contact is found.
+        racer.IsKinematic = false;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            host.RunFrames(1);
+            Assert.InRange(racer.Owner.Position.Y, PhysicsScene.FeetDepth - 0.02f, PhysicsScene.FeetDepth + 0.02f);
+        }
+    }
 }

@@ -16,7 +16,7 @@ public sealed class ReplayCommandTests : IDisposable
     public void Dispose()
     {
         _launch?.Dispose();
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         _folder.Dispose();
         _out.Dispose();
         _error.Dispose();

@@ -46,7 +46,7 @@ public sealed class SaveReaderFuzzTests : IDisposable
                 continue;
             }
 
-            GameProcess.ResetAsNewProcess();
+            EstadoDelJuego.Reiniciar();
             File.WriteAllBytes(_directory.MainFile, bytes);
             File.WriteAllBytes(_directory.ShopFile, bytes);
 

@@ -18,6 +18,7 @@ internal sealed class SaveScene
     /// <summary>Loads the scene; the components wake, and at the first load of the process they read the files.</summary>
     public static SaveScene Load(string? dataDirectory)
     {
+        EstadoDelJuego.ComprobarColeccion();
         var host = new HeadlessHost();
         if (dataDirectory != null)
         {

@@ -54,9 +54,27 @@ public static class Clasificacion
         return 0;
     }
 
+    /// <summary>Places and fields up to this size keep their texts.</summary>
+    private const int PuestosGuardados = 8;
+
+    private static readonly string?[] TextosDePuesto = new string?[PuestosGuardados * PuestosGuardados];
+
+    /// <summary>Forgets the texts kept, as a new process starts without them.</summary>
+    public static void ReiniciarEstadoDelProceso() => Array.Clear(TextosDePuesto);
+
     /// <summary>A place among so many racers, as the race's corner shows it: "2.º de 5".</summary>
-    public static string TextoDelPuesto(int puesto, int total) =>
-        string.Create(CultureInfo.InvariantCulture, $"{puesto}.º de {total}");
+    public static string TextoDelPuesto(int puesto, int total)
+    {
+        // Made once for each place and field a race can have: the label changes all race long, and a new text
+        // each time would allocate in the frames it changes.
+        if (puesto is < 1 or > PuestosGuardados || total is < 1 or > PuestosGuardados)
+        {
+            return string.Create(CultureInfo.InvariantCulture, $"{puesto}.º de {total}");
+        }
+
+        ref string? texto = ref TextosDePuesto[((puesto - 1) * PuestosGuardados) + total - 1];
+        return texto ??= string.Create(CultureInfo.InvariantCulture, $"{puesto}.º de {total}");
+    }
 
     /// <summary>A finishing time as minutes, seconds and tenths: "1:05.3"; tenths are cut, never rounded up past the real time.</summary>
     public static string TextoDelTiempo(float segundos) => TiempoDeCarrera.Texto(segundos, decimales: 1);

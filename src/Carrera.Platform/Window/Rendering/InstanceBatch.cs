@@ -51,6 +51,16 @@ internal sealed class InstanceBatch
     internal static ulong OrderKey(float distanceSquared, int index) =>
         ((ulong)BitConverter.SingleToUInt32Bits(distanceSquared) << 32) | (uint)index;
 
+    /// <summary>Makes room for this many matrices, so that adding them allocates nothing.</summary>
+    public void EnsureCapacity(int count)
+    {
+        if (_items.Length < count)
+        {
+            Array.Resize(ref _items, count);
+            _order = new ulong[count];
+        }
+    }
+
     /// <summary>Forgets every matrix.</summary>
     public void Clear() => Count = 0;
 }

@@ -10,6 +10,9 @@ namespace Carrera.Platform.Window.Rendering;
 internal sealed partial class SceneRenderer
 {
     private const int FrustumPlaneCount = 5;
+
+    // A racer or two may turn see-through after the scene is built (the ghost, a racer behind the camera's line).
+    private const int SeeThroughSpare = 64;
     private static readonly int ShapeCount = Enum.GetValues<Shape>().Length;
 
     // A batch per kind of shape and level of detail: all the shapes at level 0, then all at level 1, and so on.
@@ -19,6 +22,7 @@ internal sealed partial class SceneRenderer
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _seeThroughMeshes = [];
     private readonly List<(MeshRenderer Renderer, MeshData Mesh)> _foggedMeshes = [];
     private ulong[] _meshOrder = new ulong[16];
+    private int _roomMadeFor = -1;
     private (MeshRenderer Renderer, MeshData Mesh)[] _meshesInOrder = new (MeshRenderer, MeshData)[16];
 
     /// <summary>
@@ -134,6 +138,11 @@ internal sealed partial class SceneRenderer
 
     private void Gather(Scene scene, in ViewProjection view, float fogEnd, float screenHeight)
     {
+        if (scene.LoadCount != _roomMadeFor)
+        {
+            MakeRoom(scene);
+        }
+
         foreach (var b in _opaque)
         {
             b.Clear();
@@ -176,6 +185,68 @@ internal sealed partial class SceneRenderer
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Gives every list room for all that the scene could put in it, once a scene is loaded: a race's camera
+    /// reaches crowds of shapes it never saw before all race long, and growing a list then would allocate mid-race.
+    /// </summary>
+    private void MakeRoom(Scene scene)
+    {
+        _roomMadeFor = scene.LoadCount;
+        Span<int> shapes = stackalloc int[ShapeCount];
+        int seeThrough = 0, meshes = 0, casters = 0;
+        var objects = scene.Objects;
+        for (int o = 0; o < objects.Count; o++)
+        {
+            var components = objects[o].Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case ShapeRenderer shape:
+                        shapes[(int)shape.Shape]++;
+                        seeThrough += shape.Color.A is > 0 and < 255 ? 1 : 0;
+                        break;
+                    case MeshRenderer:
+                        meshes++;
+                        break;
+                    case BlobShadow:
+                        casters++;
+                        break;
+                }
+            }
+        }
+
+        for (int kind = 0; kind < ShapeCount; kind++)
+        {
+            // Round shapes are drawn at a level of detail each: any level may get all of them.
+            int levels = PrimitiveMeshes.IsRound((Shape)kind) ? PrimitiveMeshes.LevelCount : 1;
+            for (int level = 0; level < levels; level++)
+            {
+                _opaque[(level * ShapeCount) + kind].EnsureCapacity(shapes[kind]);
+                _seeThrough[(level * ShapeCount) + kind].EnsureCapacity(Math.Min(shapes[kind], seeThrough + SeeThroughSpare));
+            }
+        }
+
+        int allShapes = 0;
+        foreach (int n in shapes)
+        {
+            allShapes += n;
+        }
+
+        _opaqueMeshes.EnsureCapacity(meshes);
+        _seeThroughMeshes.EnsureCapacity(meshes);
+        _foggedMeshes.EnsureCapacity(meshes);
+        if (_meshOrder.Length < meshes)
+        {
+            _meshOrder = new ulong[meshes];
+            _meshesInOrder = new (MeshRenderer, MeshData)[meshes];
+        }
+
+        _casters.EnsureCapacity(casters);
+        _shadows.EnsureCapacity(casters);
+        _receivers.EnsureCapacity(allShapes);
     }
 
     private void AddShape(ShapeRenderer shape, in ViewProjection view, float fogEnd, float screenHeight)

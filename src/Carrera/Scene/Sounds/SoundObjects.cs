@@ -7,25 +7,27 @@ namespace Carrera.Content;
 /// <summary>The sound manager with its effect templates, and the background music object.</summary>
 internal static class SoundObjects
 {
-    /// <summary>Builds the sound manager and fills every template.</summary>
+    /// <summary>
+    /// Builds the sound manager and fills every template. The clips are made on a worker once the start's first frames
+    /// are up (<see cref="SoundLibrary.StartMaking"/>); an effect played before that waits for them.
+    /// </summary>
     public static SoundManager BuildSoundManager(Scene scene)
     {
         var manager = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        var clips = EffectClips.All;
-        manager.SonidoComprar = Effect(clips.SonidoComprar);
-        manager.SonidoError = Effect(clips.SonidoError);
-        manager.SonidoRecompensa = Effect(clips.SonidoRecompensa);
-        manager.SonidoBoton = Effect(clips.SonidoBoton);
-        manager.SonidoContador = Effect(clips.SonidoContador);
-        manager.SonidoFinCarrera = Effect(clips.SonidoFinCarrera);
-        manager.SonidoSonidoSeUnio = Effect(clips.SonidoSonidoSeUnio);
-        manager.SonidoSonidoInicio = Effect(clips.SonidoSonidoInicio);
-        manager.SonidoSonidoCoin = Effect(clips.SonidoSonidoCoin);
-        manager.SonidoSaltar = Effect(clips.SonidoSaltar);
-        manager.SonidoGolpe = Effect(clips.SonidoGolpe);
-        manager.SonidoAterrizaje = Effect(clips.SonidoAterrizaje);
-        manager.SonidoPuntoControl = Effect(clips.SonidoPuntoControl);
-        manager.SonidoChoque = Effect(clips.SonidoChoque);
+        manager.SonidoComprar = Effect(nameof(EffectClips.SonidoComprar), static () => EffectClips.All.SonidoComprar);
+        manager.SonidoError = Effect(nameof(EffectClips.SonidoError), static () => EffectClips.All.SonidoError);
+        manager.SonidoRecompensa = Effect(nameof(EffectClips.SonidoRecompensa), static () => EffectClips.All.SonidoRecompensa);
+        manager.SonidoBoton = Effect(nameof(EffectClips.SonidoBoton), static () => EffectClips.All.SonidoBoton);
+        manager.SonidoContador = Effect(nameof(EffectClips.SonidoContador), static () => EffectClips.All.SonidoContador);
+        manager.SonidoFinCarrera = Effect(nameof(EffectClips.SonidoFinCarrera), static () => EffectClips.All.SonidoFinCarrera);
+        manager.SonidoSonidoSeUnio = Effect(nameof(EffectClips.SonidoSonidoSeUnio), static () => EffectClips.All.SonidoSonidoSeUnio);
+        manager.SonidoSonidoInicio = Effect(nameof(EffectClips.SonidoSonidoInicio), static () => EffectClips.All.SonidoSonidoInicio);
+        manager.SonidoSonidoCoin = Effect(nameof(EffectClips.SonidoSonidoCoin), static () => EffectClips.All.SonidoSonidoCoin);
+        manager.SonidoSaltar = Effect(nameof(EffectClips.SonidoSaltar), static () => EffectClips.All.SonidoSaltar);
+        manager.SonidoGolpe = Effect(nameof(EffectClips.SonidoGolpe), static () => EffectClips.All.SonidoGolpe);
+        manager.SonidoAterrizaje = Effect(nameof(EffectClips.SonidoAterrizaje), static () => EffectClips.All.SonidoAterrizaje);
+        manager.SonidoPuntoControl = Effect(nameof(EffectClips.SonidoPuntoControl), static () => EffectClips.All.SonidoPuntoControl);
+        manager.SonidoChoque = Effect(nameof(EffectClips.SonidoChoque), static () => EffectClips.All.SonidoChoque);
         return manager;
     }
 
@@ -39,5 +41,5 @@ internal static class SoundObjects
 
     /// <summary>A template whose every instance plays the effect once (one object a scene, played again each time).</summary>
     /// <remarks>The clip carries its own loudness (<see cref="EffectClips"/>); the player's effects volume scales it.</remarks>
-    private static Template Effect(SoundClip clip) => SoundEmitter.TemplateFor(clip);
+    private static Template Effect(string name, Func<SoundClip> clip) => SoundEmitter.TemplateFor(name, clip);
 }

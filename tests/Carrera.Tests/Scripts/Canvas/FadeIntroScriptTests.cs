@@ -52,7 +52,7 @@ public sealed class FadeIntroScriptTests
     [Fact]
     public void PrimeraCarga_CadaElementoSigueSuLineaDeTiempoYLaIntroSeVaTrasDiezSegundos()
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         using var host = new HeadlessHost(identity: CarreraIdentity.Value);
         var intro = IntroScreen.Build(host.Scene);
         host.Frame();

@@ -14,7 +14,7 @@ public sealed class SeleccionadorDeNombresScriptTests
 
     private static (HeadlessHost Host, Label[] Textos) Selector(int textos, IRandomSource azar)
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         var labels = new Label[textos];
         var host = new HeadlessHost(azar).Load(scene =>
         {

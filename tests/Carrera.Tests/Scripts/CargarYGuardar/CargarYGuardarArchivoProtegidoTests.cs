@@ -14,7 +14,7 @@ public sealed class CargarYGuardarArchivoProtegidoTests : IDisposable
 {
     private readonly TemporaryDirectory _directory = new();
 
-    public CargarYGuardarArchivoProtegidoTests() => GameProcess.ResetAsNewProcess();
+    public CargarYGuardarArchivoProtegidoTests() => EstadoDelJuego.Reiniciar();
 
     public void Dispose() => _directory.Dispose();
 

@@ -9,7 +9,7 @@ public sealed class CargarYGuardarTests : IDisposable
 {
     private readonly TemporaryDirectory _directory = new();
 
-    public CargarYGuardarTests() => GameProcess.ResetAsNewProcess();
+    public CargarYGuardarTests() => EstadoDelJuego.Reiniciar();
 
     public void Dispose() => _directory.Dispose();
 

@@ -27,7 +27,7 @@ public sealed class PiezasDelCorredorTests
     [InlineData(Falta.EtiquetaDelJugador, "PlayerController en 'Player' no puede correr: le falta una etiqueta WorldLabel en NombrePlayer.")]
     public void Corredor_SinUnaPieza_UnErrorClaroAlCargarYLaCarreraSigue(Falta falta, string error)
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         var host = new HeadlessHost();
         host.Load(scene =>
         {

@@ -35,7 +35,7 @@ internal sealed class PistaDePrueba
     /// </summary>
     public static PistaDePrueba Nueva(int rivales = 0, ScriptedRandomSource? azar = null, Action<Platform.Scenes.Scene>? extra = null, float frameTime = 0.02f, bool conSuelo = true)
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         var host = new HeadlessHost(azar ?? new ScriptedRandomSource(), frameTime, identity: CarreraIdentity.Value);
         host.Load(scene =>
         {

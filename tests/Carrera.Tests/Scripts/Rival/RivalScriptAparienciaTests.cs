@@ -13,7 +13,7 @@ public sealed class RivalScriptAparienciaTests
     [Fact]
     public void DefinirNombre_NuncaDaElNombreDelJugador_YCubreTodosLosDemas()
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         GameManager.NombreDelJugador = "DragónÍgneo";
         var sorteos = new List<int>();
         int siguiente = 0;
@@ -30,14 +30,14 @@ public sealed class RivalScriptAparienciaTests
         Assert.DoesNotContain("DragónÍgneo", nombres);
         Assert.Equal(NombresDeCorredores.Tabla.Count - 1, nombres.Count);
         Assert.All(sorteos.Skip(5), max => Assert.Equal(NombresDeCorredores.Tabla.Count - 1, max));
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         GC.KeepAlive(host);
     }
 
     [Fact]
     public void DefinirNombre_SinNombreDelJugador_SorteaEnLaTablaEntera()
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         var azar = new ScriptedRandomSource().Ints(12, 0, 0, 0, 0, 203);
         var (_, rival) = Rival(azar);
 
@@ -49,7 +49,7 @@ public sealed class RivalScriptAparienciaTests
     [Fact]
     public void Inicio_SorteaCadaRanuraSobreSuListaEntera_EnOrden()
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         var maximos = new List<int>();
         var azar = new ScriptedRandomSource { IntFallback = (_, max) => { maximos.Add(max); return max - 1; } };
         var (_, rival) = Rival(azar);
@@ -65,7 +65,7 @@ public sealed class RivalScriptAparienciaTests
     [Fact]
     public void Inicio_ConUnaSolaEntradaDeSombreros_ElRivalVaSinSombrero()
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         var azar = new ScriptedRandomSource { IntFallback = (_, max) => max - 1 };
         var (_, rival) = Rival(azar, sombreros: [RacerLooks.Hats[0]]);
 

@@ -14,7 +14,7 @@ public sealed class SpawnPlataformaJuegoSinCircuitosTests
     [Fact]
     public void Load_NoCourse_LogsOneErrorAndBuildsNothing()
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         var host = new HeadlessHost(identity: CarreraIdentity.Value);
         host.Load(static scene => scene.CreateObject("Plataformas").AddComponent<Carrera.Scripts.SpawnPlataformaJuego>());
         host.Frame();
@@ -29,7 +29,7 @@ public sealed class SpawnPlataformaJuegoSinCircuitosTests
     [Fact]
     public void ComenzarJuego_SceneWithoutCourses_StaysInTheMenuWithOneError()
     {
-        GameProcess.ResetAsNewProcess();
+        EstadoDelJuego.Reiniciar();
         using var datos = new TemporaryDirectory();
         var host = new HeadlessHost(identity: CarreraIdentity.Value);
         host.Engine.AddSystem(new SaveDirectory(datos.Path));

@@ -15,7 +15,7 @@ public sealed class CargarYGuardarTiendaReparacionTests : IDisposable
 
     private readonly TemporaryDirectory _directory = new();
 
-    public CargarYGuardarTiendaReparacionTests() => GameProcess.ResetAsNewProcess();
+    public CargarYGuardarTiendaReparacionTests() => EstadoDelJuego.Reiniciar();
 
     public void Dispose() => _directory.Dispose();
 

@@ -10,7 +10,7 @@ public sealed class CargarYGuardarTiendaTests : IDisposable
 {
     private readonly TemporaryDirectory _directory = new();
 
-    public CargarYGuardarTiendaTests() => GameProcess.ResetAsNewProcess();
+    public CargarYGuardarTiendaTests() => EstadoDelJuego.Reiniciar();
 
     public void Dispose() => _directory.Dispose();
 
