@@ -116,4 +116,53 @@ public sealed class CourseRulesTests
         Assert.Equal(faltas, resultado.Count);
         Assert.All(resultado, f => Assert.Contains("\"Hacha\" at z 3.0 and \"Hacha\" at z -5.0", f, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Curso_CadaCompuertaDeEspera_SueltaFueraDelCompasDeSusPeligros(int curso)
+    {
+        var host = new HeadlessHost().Load(s => s.CreateInstance(CourseList.Build()[curso]));
+        var plantillas = host.Scene.FindComponents<SpawnerObstaculosScript>(includeInactive: true).SelectMany(p => p.Obstaculos).Distinct().ToList();
+
+        foreach (var plantilla in plantillas)
+        {
+            var estacion = new HeadlessHost().Load(s => s.CreateInstance(plantilla));
+            var raiz = estacion.Scene.Objects.Single(o => o.Parent == null && o.Name == plantilla.Name);
+            var faltas = HoldingGateRule.InStep(raiz);
+            Assert.True(faltas.Count == 0, string.Join('\n', faltas));
+        }
+    }
+
+    [Theory]
+    [InlineData(2.03f, 1, "3 of those are 3.98 sweeps")]
+    [InlineData(2.295f, 1, "2 of those are 3.00 sweeps")]
+    [InlineData(1.7f, 0, null)]
+    public void Estacion_CompuertaAlCompasDeUnPalo_FallaNombrandoAmbos(float periodo, int faltas, string? detalle)
+    {
+        // A pole sliding 10.25 units at 6.7 units a second crosses the track in 1.53 s.
+        var host = new HeadlessHost().Load(s =>
+        {
+            var estacion = s.CreateObject("Obstaculo Palos");
+            var compuerta = s.CreateObject("Compuerta", estacion);
+            compuerta.LocalPosition = new Vector3(0f, -2f, 7.7f);
+            compuerta.AddComponent<ObjetoSubeyBajaYScript>().velocidadMovimiento = HoldingGateRule.SpeedFor(periodo);
+            var palo = s.CreateObject("Palo", estacion);
+            palo.LocalPosition = new Vector3(0f, 0f, -4.5f);
+            var desliz = palo.AddComponent<PaloMovedizoScript>();
+            (desliz.velocidad, desliz.limiteIzquierdo, desliz.limiteDerecho) = (-6.7f, -5.125f, 5.125f);
+        });
+
+        var resultado = HoldingGateRule.InStep(host.Scene.Objects.Single(o => o.Name == "Obstaculo Palos"));
+
+        Assert.Equal(faltas, resultado.Count);
+        Assert.All(resultado, f =>
+        {
+            Assert.Contains("\"Compuerta\" at z 7.7 of \"Obstaculo Palos\"", f, StringComparison.Ordinal);
+            Assert.Contains("\"Palo\" at z -4.5 (1.53 s)", f, StringComparison.Ordinal);
+            Assert.Contains(detalle!, f, StringComparison.Ordinal);
+        });
+    }
 }

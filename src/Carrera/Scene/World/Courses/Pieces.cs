@@ -103,7 +103,7 @@ internal static class Pieces
     {
         var mover = scene.CreateObject("Pausa", parent);
         mover.LocalPosition = new Vector3(0f, 0f, z);
-        mover.AddComponent<Carrera.Scripts.ObjetoSubeyBajaYScript>().velocidadMovimiento = 2f * 2.615f / period;
+        mover.AddComponent<Carrera.Scripts.ObjetoSubeyBajaYScript>().velocidadMovimiento = HoldingGateRule.SpeedFor(period);
         StopVolume(scene, mover, new Vector3(0f, 1f, 0f), new Vector3(2f * Track.HalfWidth, 2f, 1.2f));
     }
 

@@ -24,7 +24,7 @@ internal static class AxeStation
     /// <param name="degreesPerSecond">The first axe's sweep speed.</param>
     /// <param name="limit">How far each side of straight down the swing reaches, degrees.</param>
     public static Template Build(CourseTheme theme, int count, float degreesPerSecond, float limit) =>
-        Station.WithHoldingGate("Obstaculo Hachas", theme, 2f * limit / degreesPerSecond, (scene, root) =>
+        Station.WithHoldingGate("Obstaculo Hachas", theme, [2f * limit / degreesPerSecond], (scene, root) =>
         {
             for (int i = 0; i < count; i++)
             {

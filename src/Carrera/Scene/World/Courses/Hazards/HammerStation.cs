@@ -26,7 +26,7 @@ internal static class HammerStation
     /// <param name="degreesPerSecond">Sweep speed of the swing target.</param>
     /// <param name="limit">How far each side of straight down the swing reaches, degrees.</param>
     public static Template Build(CourseTheme theme, float degreesPerSecond, float limit) =>
-        Station.WithHoldingGate("Obstaculo Martillo", theme, 2f * limit / degreesPerSecond, (scene, root) =>
+        Station.WithHoldingGate("Obstaculo Martillo", theme, [2f * limit / degreesPerSecond], (scene, root) =>
         {
             Station.Gantry(scene, root, 0f, BeamHeight, HazardColors.MetalDark);
             var pivot = new Vector3(0f, PivotHeight, 0f);

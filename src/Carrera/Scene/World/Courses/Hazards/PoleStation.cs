@@ -18,34 +18,45 @@ internal static class PoleStation
     /// <param name="theme">The course's look.</param>
     /// <param name="count">How many poles, 1 to 3.</param>
     /// <param name="speed">The first pole's speed, units per second; each next one is a little faster and starts the other way.</param>
-    public static Template Build(CourseTheme theme, int count, float speed) =>
-        Station.WithHoldingGate("Obstaculo Palos", theme, ((2f * Track.HalfWidth) - PoleDiameter) / speed, (scene, root) =>
+    public static Template Build(CourseTheme theme, int count, float speed)
+    {
+        float[] sweeps = [.. Enumerable.Range(0, count).Select(i => Travel / Speed(speed, i))];
+        float spacing = count == 1 ? Track.StationLength : (Track.StationLength - 7f) / (count - 1);
+        return Station.WithHoldingGate("Obstaculo Palos", theme, sweeps, (scene, root) =>
         {
             for (int i = 0; i < count; i++)
             {
-                float z = count == 1 ? 0f : Station.Near - 3.5f - (i * (Track.StationLength - 7f) / (count - 1));
+                float z = count == 1 ? 0f : Station.Near - 3.5f - (i * spacing);
                 Station.Gantry(scene, root, z, BeamHeight, HazardColors.MetalDark);
                 Pieces.Part(scene, root, "Franja Viga", Shape.Box, new Vector3(0f, BeamHeight - 0.28f, z), new Vector3(2f * Track.HalfWidth, 0.08f, 0.62f), HazardColors.Warning);
-                Pole(scene, root, z, speed * (1f + (0.22f * i)) * (i % 2 == 0 ? 1f : -1f));
+                Pole(scene, root, z, Speed(speed, i) * (i % 2 == 0 ? 1f : -1f), spacing);
                 if (i == 0)
                 {
-                    Pieces.PacingGate(scene, root, Station.Near + 2f, 2.1f);
+                    // In step with the holding gate, so the rivals it lets go are held and let go on the gate's own clock.
+                    Pieces.PacingGate(scene, root, Station.Near + 2f, HoldingGateRule.PeriodFor(sweeps));
                 }
 
                 if (i > 0)
                 {
-                    Pieces.CoinRow(scene, root, new Vector3(0f, 1f, z + ((Track.StationLength - 7f) / (count - 1) / 2f)), 3, 3.5f);
+                    Pieces.CoinRow(scene, root, new Vector3(0f, 1f, z + (spacing / 2f)), 3, 3.5f);
                 }
             }
         });
+    }
 
-    private static void Pole(Scene scene, SceneObject root, float z, float velocidad)
+    // How far a pole slides from one rail to the other: it turns a little short of each.
+    private const float Margin = (PoleDiameter / 2f) + 0.05f;
+    private const float Travel = (2f * Track.HalfWidth) - (2f * Margin);
+
+    // Each pole a little faster than the one before.
+    private static float Speed(float first, int i) => first * (1f + (0.22f * i));
+
+    private static void Pole(Scene scene, SceneObject root, float z, float velocidad, float spacing)
     {
         var pole = Pieces.SeeThroughForCamera(scene.CreateObject("Palo", root), 2f * Track.HalfWidth);
         pole.LocalPosition = new Vector3(0f, 0f, z);
         var slide = pole.AddComponent<PaloMovedizoScript>();
-        float margin = (PoleDiameter / 2f) + 0.05f;
-        (slide.velocidad, slide.limiteIzquierdo, slide.limiteDerecho) = (velocidad, Track.LeftEdge + margin, Track.RightEdge - margin);
+        (slide.velocidad, slide.limiteIzquierdo, slide.limiteDerecho) = (velocidad, Track.LeftEdge + Margin, Track.RightEdge - Margin);
         var body = pole.AddComponent<CylinderCollider>();
         (body.IsTrigger, body.Radius, body.Height, body.Center) = (true, PoleDiameter / 2f, PoleHeight, new Vector3(0f, PoleHeight / 2f, 0f));
 
@@ -55,8 +66,11 @@ internal static class PoleStation
         Pieces.Part(scene, pole, "Varilla", Shape.Cylinder, new Vector3(0f, (PoleHeight + BeamHeight - 0.45f) / 2f, 0f), new Vector3(0.25f, BeamHeight - 0.45f - PoleHeight, 0.25f), HazardColors.Metal);
 
         // Riding with the pole, a volume across its lane from 1.8 to 4.2 units before it holds back the rivals about to
-        // run into it, and lets them go once the pole has slid on.
-        Pieces.StopVolume(scene, pole, new Vector3(0f, 1f, 3f), new Vector3(3f, 2f, 2.4f));
+        // run into it, and lets them go once the pole has slid on. Between poles closer together it ends 1.3 units short
+        // of the pole before, so a rival it stops never stands in that pole's path (it did 4.5 units apart, and the
+        // rival waiting for one pole was killed by the other, again and again).
+        float reach = MathF.Min(4.2f, spacing - 1.3f);
+        Pieces.StopVolume(scene, pole, new Vector3(0f, 1f, (1.8f + reach) / 2f), new Vector3(3f, 2f, reach - 1.8f));
 
         // The groove the pole runs along: it stays on the track while the pole slides.
         slide.Linea = Pieces.Part(scene, pole, "Linea", Shape.Box, new Vector3(0f, 0.01f, 0f), new Vector3(2f * Track.HalfWidth, 0.03f, 0.5f), HazardColors.MetalDark);

@@ -1,3 +1,4 @@
+using Carrera.Platform.Physics;
 using Carrera.Platform.Rendering;
 using Carrera.Platform.Scenes;
 
@@ -29,20 +30,18 @@ internal static class Station
     /// <summary>
     /// A template whose root holds both rails, a floor with a gate rising from it where racers come in, then whatever
     /// <paramref name="fill"/> adds. The gate holds back whoever arrives while it is up and lets them go as it sinks,
-    /// at a moment of its own clock, so a racer that keeps coming back from a hit is let go at another point of the
-    /// hazard's swing each time, never at the one that caught it. Its period is the hazard's sweep times
-    /// <see cref="GatePerSweep"/> (or over it, for a slow sweep).
+    /// at a moment of its own clock; its period is the one <see cref="HoldingGateRule"/> picks for the hazards behind
+    /// it, so a racer that keeps coming back from a hit is let go at another point of each hazard's sweep every round,
+    /// never at the one that caught it.
     /// </summary>
     /// <param name="name">The template's name.</param>
     /// <param name="theme">The course's look.</param>
-    /// <param name="sweepSeconds">How long the hazard behind the gate takes to sweep from one side to the other.</param>
+    /// <param name="sweeps">How long each hazard behind the gate takes to sweep from one side to the other, seconds.</param>
     /// <param name="fill">Adds the hazard.</param>
     /// <param name="gateZ">Where the gate stands; outside the station it rises through the floor before it.</param>
-    public static Template WithHoldingGate(string name, CourseTheme theme, float sweepSeconds, Action<Scene, SceneObject> fill, float gateZ = HoldingGateZ) => new(name, scene =>
+    public static Template WithHoldingGate(string name, CourseTheme theme, float[] sweeps, Action<Scene, SceneObject> fill, float gateZ = HoldingGateZ) => new(name, scene =>
     {
-        const float LongestPeriod = 3.5f;
-        const float GateTravel = 2.615f;
-        float period = sweepSeconds * GatePerSweep <= LongestPeriod ? sweepSeconds * GatePerSweep : sweepSeconds / GatePerSweep;
+        float period = HoldingGateRule.PeriodFor(sweeps);
         var root = scene.CreateObject(name);
         if (gateZ < Near)
         {
@@ -55,19 +54,27 @@ internal static class Station
         }
 
         // Sunk 0.4 below the floor at the low end of its travel, it stands in the way about three quarters of each period.
-        GateStation.Gate(scene, root, theme, gateZ, 2f * GateTravel / period, HoldingGateDepth, sunk: 0.4f);
+        GateStation.Gate(scene, root, theme, gateZ, HoldingGateRule.SpeedFor(period), HoldingGateDepth, sunk: 0.4f);
+        // A beam over the gate, above a running racer's head and below the top of a jump: a racer that jumps at the
+        // gate while it is partly up knocks its head on the beam and drops back, so the gate holds jumpers as it holds
+        // runners. Without it a racer jumping at the gate's edge (which a racer looking ahead takes for the floor's
+        // end) sailed over it at one point of its rise every round, and met the hazard behind at one point too.
+        Gantry(scene, root, gateZ, LintelHeight + (LintelThickness / 2f), HazardColors.MetalDark);
+        var lintel = scene.CreateObject("Dintel", root);
+        lintel.LocalPosition = new Vector3(0f, LintelHeight + (LintelThickness / 2f), gateZ);
+        lintel.AddComponent<BoxCollider>().Size = new Vector3((2f * Track.HalfWidth) + 0.6f, LintelThickness, 0.6f);
         Pieces.Rails(scene, root, theme, Near, Far, 0f);
         fill(scene, root);
         return root;
     });
 
     /// <summary>
-    /// A holding gate's period over its hazard's sweep. A racer's round from a hit back to the gate takes two to four
-    /// sweeps, and a blade or a hammer passes a lane once a sweep: the period must not bring a small number of rounds
-    /// back to a whole number of sweeps. The golden ratio did after three (4.85 sweeps): measured with the human driver,
-    /// 48 of 200 Glaciar races had a racer caught more than 5 times in a row by one pair of axes; at 1.15, 2.
+    /// How high above the floor the beam over a holding gate starts: a racer stands 1.5 tall, and a jump lifts the
+    /// feet about 2.05, so a racer jumping over the gate hits it unless the gate is nearly down.
     /// </summary>
-    public const float GatePerSweep = 1.15f;
+    public const float LintelHeight = 2.4f;
+
+    private const float LintelThickness = 0.5f;
 
     /// <summary>The local z of a holding gate, at the station's very start.</summary>
     public const float HoldingGateZ = Near - 0.3f;
