@@ -24,6 +24,7 @@ internal sealed class SceneTarget : IDisposable
     private int _drawing;
     private long _lastFrame = long.MinValue;
     private bool _previousReady;
+    private Shader _stretch;
 
     /// <summary>True to stretch the scene drawn in the frame before instead of the one just drawn (see the remarks).</summary>
     public bool ShowsPreviousFrame { get; init; }
@@ -64,9 +65,25 @@ internal sealed class SceneTarget : IDisposable
         int shown = ShowsPreviousFrame && _previousReady ? 1 - _drawing : _drawing;
         var texture = _textures[shown].Texture;
 
-        // A render texture's rows run bottom up: the source rectangle's negative height turns it the right way.
+        // A render texture's rows run bottom up: the source rectangle's negative height turns it the right way. The
+        // scene covers the whole window and is opaque, so nothing is blended: the window's old pixels are not read.
         var source = new Rectangle(0f, 0f, texture.Width, -texture.Height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        bool own = StretchShader() != null;
+        if (own)
+        {
+            Raylib.BeginShaderMode(_stretch);
+        }
+
         Raylib.DrawTexturePro(texture, source, new Rectangle(0f, 0f, screenWidth, screenHeight), Vector2.Zero, 0f, Color.White);
+        if (own)
+        {
+            Raylib.EndShaderMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         if (ShowsPreviousFrame)
         {
             _drawing = 1 - _drawing;
@@ -77,7 +94,25 @@ internal sealed class SceneTarget : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => Free();
+    public void Dispose()
+    {
+        Free();
+        if (_stretch.Id != 0 && _stretch.Id != Rlgl.GetShaderIdDefault())
+        {
+            Raylib.UnloadShader(_stretch);
+        }
+    }
+
+    /// <summary>The stretch's own shader, compiled the first time a scene is stretched; null where it did not compile (raylib's own then serves).</summary>
+    private Shader? StretchShader()
+    {
+        if (_stretch.Id == 0)
+        {
+            _stretch = Raylib.LoadShaderFromMemory(null, ShaderSources.StretchFragment);
+        }
+
+        return _stretch.Id != 0 && _stretch.Id != Rlgl.GetShaderIdDefault() ? _stretch : null;
+    }
 
     private void Free()
     {
