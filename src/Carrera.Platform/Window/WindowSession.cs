@@ -60,7 +60,7 @@ internal sealed class WindowSession : IDisposable
         _input.MouseOverridden = script != null;
         _settings = engine.GetSystem<SettingsStore>();
         _softwareRenderer = GraphicsDriver.IsSoftware(GraphicsDriver.Renderer);
-        _sceneTarget = new SceneTarget { ShowsPreviousFrame = _softwareRenderer };
+        _sceneTarget = new SceneTarget(showsPreviousFrame: _softwareRenderer);
         _placement = new WindowPlacement(_settings, options.RememberWindow);
     }
 
