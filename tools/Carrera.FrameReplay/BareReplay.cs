@@ -56,8 +56,17 @@ internal sealed class BareReplay : IDisposable
         }
         """;
 
+    private const string StretchFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, fragTexCoord); }
+        """;
+
     private readonly FrameDump _dump;
     private readonly Shader _sky;
+    private readonly Shader _stretch;
     private readonly RenderTexture2D[] _targets = new RenderTexture2D[2];
     private int _drawing;
     private readonly Mesh[] _meshes;
@@ -80,6 +89,7 @@ internal sealed class BareReplay : IDisposable
         _toSun = Raylib.GetShaderLocation(shader, "toSun");
         _lit = Raylib.GetShaderLocation(shader, "lit");
         _sky = Raylib.LoadShaderFromMemory(SkyVertex, Fragment);
+        _stretch = Raylib.LoadShaderFromMemory(null, StretchFragment);
         if (dump.FontPath != null && dump.FontSizes.Count == 2)
         {
             var codepoints = dump.Codepoints.ToArray();
@@ -132,8 +142,13 @@ internal sealed class BareReplay : IDisposable
             Raylib.ClearBackground(clear);
             DrawScene();
             Raylib.EndTextureMode();
+            // Opaque over the whole window, as the game stretches it: no blending, and a shader that only samples.
             var source = new Rectangle(0f, 0f, SceneWidth, -SceneHeight);
+            Rlgl.DisableColorBlend();
+            Raylib.BeginShaderMode(_stretch);
             Raylib.DrawTexturePro(_targets[shown].Texture, source, new Rectangle(0f, 0f, _dump.Width, _dump.Height), Vector2.Zero, 0f, Color.White);
+            Raylib.EndShaderMode();
+            Rlgl.EnableColorBlend();
             if (SoftwareRenderer)
             {
                 _drawing = 1 - _drawing;
@@ -171,6 +186,7 @@ internal sealed class BareReplay : IDisposable
 
         Raylib.UnloadMaterial(_material);
         Raylib.UnloadShader(_sky);
+        Raylib.UnloadShader(_stretch);
         foreach (var target in _targets.Where(t => t.Id != 0))
         {
             Raylib.UnloadRenderTexture(target);

@@ -117,8 +117,42 @@ internal sealed class SaveSlot<T>
         return true;
     }
 
-    /// <summary>Writes <paramref name="record"/> over the file; a failure is logged and the old file stays.</summary>
-    public bool Save(string path, T record, Log log) => SaveFile.Save(path, stream => _write(stream, record), log);
+    /// <summary>
+    /// Writes <paramref name="record"/> over the file; a failure is logged and the old file stays. A record the file
+    /// already holds, byte for byte, is not written again: each write waits for the disk, and the shop dresses the
+    /// racer again in its four worn items at every start, each one a save of the same record.
+    /// </summary>
+    public bool Save(string path, T record, Log log) =>
+        (Serialized(record) is { } bytes && Holds(path, bytes)) || SaveFile.Save(path, stream => _write(stream, record), log);
+
+    /// <summary>The record's bytes, or null when it cannot be written (the save then reports why, as any failed save).</summary>
+    private byte[]? Serialized(T record)
+    {
+        try
+        {
+            using var bytes = new MemoryStream();
+            _write(bytes, record);
+            return bytes.ToArray();
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static bool Holds(string path, byte[] bytes)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be read is written as before, or its failure reported as before.
+            return false;
+        }
+    }
 
     /// <summary>
     /// A save component's save: with no path, <paramref name="noFolder"/> is logged and nothing written; while the

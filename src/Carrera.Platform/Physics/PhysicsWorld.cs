@@ -78,6 +78,9 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
         }
     }
 
+    /// <summary>The places in the world's table of touching pairs, and the pairs it holds.</summary>
+    internal (int Places, int Pairs) PairTableSize => _world?.DynamicTree.HashSetInfo ?? default;
+
     /// <summary>Runs one physics step; the engine calls it after the fixed-step hooks.</summary>
     public void FixedStep(float deltaTime)
     {
@@ -148,6 +151,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
                 BroadPhaseFilter = new ContactFilter(),
             };
             _world.DynamicTree.Filter = ContactFilter.MayTouch;
+            PairTable.MakeSmall(_world.DynamicTree);
             ContactRoom.Make(_world);
         }
 

@@ -3,17 +3,15 @@ namespace Carrera.Platform.Settings;
 /// <summary>A settings file being read, or read: what <see cref="SettingsLoader.ReadAhead"/> hands to the loader.</summary>
 public sealed class SettingsFileRead
 {
-    internal SettingsFileRead(SettingsSchema schema, string? path, Task<SettingsFileContents> contents)
+    internal SettingsFileRead(string? path, Task<(SettingsSchema Schema, SettingsFileContents Contents)> reading)
     {
-        Schema = schema;
         Path = path;
-        Contents = contents;
+        Reading = reading;
     }
 
     /// <summary>The file's path; null when there is none.</summary>
     public string? Path { get; }
 
-    internal Task<SettingsFileContents> Contents { get; }
-
-    internal SettingsSchema Schema { get; }
+    /// <summary>The settings' fields, set up with the read, and what the file held.</summary>
+    internal Task<(SettingsSchema Schema, SettingsFileContents Contents)> Reading { get; }
 }

@@ -38,19 +38,22 @@ public static partial class SettingsLoader
     public static SettingsLoadResult Load(GameIdentity game, string? settingsFile, Func<string, string?> environment, SettingsOverrides? overrides = null)
     {
         var schema = SettingsSchema.For(game);
-        return LoadReadAhead(new SettingsFileRead(schema, settingsFile, Task.FromResult(ReadFile(schema, settingsFile))), environment, overrides);
+        return LoadReadAhead(new SettingsFileRead(settingsFile, Task.FromResult((schema, ReadFile(schema, settingsFile)))), environment, overrides);
     }
 
     /// <summary>
     /// Starts reading the settings file on a worker, for <see cref="LoadReadAhead"/>
-    /// to take later: the JSON reader's first use and the fields' set-up then overlap the rest of the start-up.
+    /// to take later: the fields' set-up and the JSON reader's first use then overlap the rest of the start-up.
     /// </summary>
     /// <param name="game">The game, whose own settings the file may hold.</param>
     /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>
     public static SettingsFileRead ReadAhead(GameIdentity game, string? settingsFile)
     {
-        var schema = SettingsSchema.For(game);
-        return new(schema, settingsFile, Task.Run(() => ReadFile(schema, settingsFile)));
+        return new(settingsFile, Task.Run(() =>
+        {
+            var schema = SettingsSchema.For(game);
+            return (schema, ReadFile(schema, settingsFile));
+        }));
     }
 
     /// <summary>Loads the settings, the file's part read by <see cref="ReadAhead"/>.</summary>
@@ -61,10 +64,9 @@ public static partial class SettingsLoader
     {
         ArgumentNullException.ThrowIfNull(file);
         ArgumentNullException.ThrowIfNull(environment);
-        var (values, fileProblems) = file.Contents.GetAwaiter().GetResult();
+        var (schema, (values, fileProblems)) = file.Reading.GetAwaiter().GetResult();
         string? settingsFile = file.Path;
         var problems = new List<LogLine>(fileProblems);
-        var schema = file.Schema;
         var settings = schema.Defaults;
         string probeSource = "the default";
 

@@ -60,7 +60,7 @@ internal sealed class WindowSession : IDisposable
         _input.MouseOverridden = script != null;
         _settings = engine.GetSystem<SettingsStore>();
         _softwareRenderer = GraphicsDriver.IsSoftware(GraphicsDriver.Renderer);
-        _sceneTarget = new SceneTarget { ShowsPreviousFrame = _softwareRenderer };
+        _sceneTarget = new SceneTarget(showsPreviousFrame: _softwareRenderer);
         _placement = new WindowPlacement(_settings, options.RememberWindow);
     }
 
@@ -176,6 +176,7 @@ internal sealed class WindowSession : IDisposable
         var screenshots = new ScreenshotObserver(_engine.Log, script, _options.ScreenshotPath, _options.ScreenshotFrames);
         _observers.Add(new DumpObserver(_renderer, _overlay, _engine.Log, script, screenshots, _options.ScreenshotPath != null ? _options.DumpFramePath : null));
         _observers.Add(screenshots);
+        _observers.Add(new LoadGarbageObserver(_engine.Scene));
     }
 
     private int RunFrames()

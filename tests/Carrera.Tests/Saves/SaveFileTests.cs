@@ -64,6 +64,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.All(others, file => Assert.True(File.Exists(file), file));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void SlotSave_ARecordTheFileHoldsAlready_IsNotWrittenAgain_AnyOtherIs(bool changeTheFile, bool written)
+    {
+        var slot = new SaveSlot<byte[]>("/datos", bytes => bytes, (stream, record) => stream.Write(record));
+        var log = new Log();
+        Assert.True(slot.Save(_directory.MainFile, [1, 2, 3], log));
+        var before = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        if (changeTheFile)
+        {
+            File.WriteAllBytes(_directory.MainFile, [1, 2, 4]);
+        }
+
+        File.SetLastWriteTimeUtc(_directory.MainFile, before);
+
+        Assert.True(slot.Save(_directory.MainFile, [1, 2, 3], log));
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(_directory.MainFile));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(_directory.MainFile) != before);
+    }
+
     [Fact]
     public void Save_LinkPlantedAtTheTemporaryFile_LeavesWhatItPointsToAlone()
     {

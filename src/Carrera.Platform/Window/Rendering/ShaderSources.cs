@@ -288,4 +288,20 @@ internal static class ShaderSources
             finalColor = vec4(0.04, 0.06, 0.12, a * a * (3.0 - 2.0 * a) * strength);
         }
         """;
+
+    /// <summary>
+    /// Fragment stage of the scene's stretch over the window: the texture's colour and nothing else, for raylib's own
+    /// stage multiplies it by two colours that are white here, at every pixel of the window.
+    /// </summary>
+    public const string StretchFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+
+        void main()
+        {
+            finalColor = texture(texture0, fragTexCoord);
+        }
+        """;
 }

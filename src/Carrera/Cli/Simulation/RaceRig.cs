@@ -14,7 +14,7 @@ namespace Carrera.Cli.Simulation;
 internal static class RaceRig
 {
     /// <summary>The name of a player who starts a race from the command line with no name saved: the menu's own word for the player.</summary>
-    public const string PlayerName = "Jugador";
+    public const string PlayerName = Content.MenuScreens.PlayerWord;
 
     /// <summary>Puts the game in race mode and hooks every scene load of <paramref name="engine"/>; call before the scene first loads.</summary>
     /// <param name="engine">The engine that will run the game scene.</param>

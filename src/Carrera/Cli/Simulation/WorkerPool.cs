@@ -12,6 +12,8 @@ namespace Carrera.Cli.Simulation;
 /// </summary>
 internal static class WorkerPool
 {
+    private const string ProfileGuidedSetting = "DOTNET_TieredPGO";
+
     /// <summary>Races <paramref name="jobs"/> in <paramref name="workers"/> child processes and gathers their results.</summary>
     /// <param name="jobs">The races, handed out in this order.</param>
     /// <param name="workerArguments">What follows "simulate" on a worker's command line (its seed and driver).</param>
@@ -97,6 +99,14 @@ internal static class WorkerPool
         {
             // From the folder, not the assembly's location, which a single-file release leaves empty (it never runs as "dotnet" though).
             info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(WorkerPool).Assembly.GetName().Name + ".dll"));
+        }
+
+        // A worker races for seconds to a minute: the runtime's profile-guided recompiling (instrumented code first,
+        // then compiled again) costs it more processor than the faster code it ends with saves. A setting of the
+        // person's own is left as it is.
+        if (Environment.GetEnvironmentVariable(ProfileGuidedSetting) is null)
+        {
+            info.Environment[ProfileGuidedSetting] = "0";
         }
 
         info.ArgumentList.Add("simulate");

@@ -66,6 +66,9 @@ internal static class MenuScreens
         canvas.ActivarDesactivarSonidoText = Overlay.LabelOf(sonido);
     }
 
+    /// <summary>The name card's word for the player, also the name of a player who races from the command line unnamed.</summary>
+    internal const string PlayerWord = "Jugador";
+
     /// <summary>A label that ends in a number of coins, written as the game's prices are: "… 9000 monedas".</summary>
     internal static string Coins(string before, int coins) => before + coins.ToString(CultureInfo.InvariantCulture) + " monedas";
 
@@ -75,7 +78,7 @@ internal static class MenuScreens
         ui.Plate(card, "Avatar", UiPlacement.At(new Vector2(0f, 0.5f), offset: new(28f, 0f), size: new(92f, 92f)),
             color: Palette.Avatar, roundness: 1f);
         ui.Text(card, "Etiqueta", UiPlacement.At(Overlay.TopLeft, offset: new(140f, 18f), size: new(530f, 44f)),
-            text: "Jugador", fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
+            text: PlayerWord, fontSize: 30f, color: Palette.TextMuted, alignment: TextAlignment.Left);
         ui.Canvas.NombreDelJugadorText = ui.Text(card, "NombreDelJugadorText", UiPlacement.At(Overlay.TopLeft, offset: new(140f, 62f), size: new(540f, 66f)),
             text: "", fontSize: 48f, color: Palette.TextLight, alignment: TextAlignment.Left);
 
