@@ -17,9 +17,11 @@ public partial class GameManager
     /// Seconds the player has to finish once the winner has. In <c>carrera simulate --course all --races 200</c>
     /// the rivals' own finishes spread over at most 31 s from their 10th to their 90th percentile, and the
     /// simulator's bot at its 90th percentile (a run with many falls) finishes at most 43 s after the rivals'
-    /// 10th (Glaciar): 45 s lets such a player still get there, while no one stands before an endless race.
+    /// 10th (Glaciar). A person who holds forward and presses jump at random moments is slower: with 45 s such a
+    /// player ran out of time in 16 of 100 races on Glaciar and 26 on Volcán, with 60 s in 7 and 12. So 60 s,
+    /// while no one stands before an endless race.
     /// </summary>
-    public const float TiempoParaTerminar = 45f;
+    public const float TiempoParaTerminar = 60f;
 
     private readonly List<(string Nombre, float Segundos)> Llegadas = [];
     private double? SalidaDeLaCarrera;

@@ -176,6 +176,7 @@ internal sealed class WindowSession : IDisposable
         var screenshots = new ScreenshotObserver(_engine.Log, script, _options.ScreenshotPath, _options.ScreenshotFrames);
         _observers.Add(new DumpObserver(_renderer, _overlay, _engine.Log, script, screenshots, _options.ScreenshotPath != null ? _options.DumpFramePath : null));
         _observers.Add(screenshots);
+        _observers.Add(new LoadGarbageObserver(_engine.Scene));
     }
 
     private int RunFrames()

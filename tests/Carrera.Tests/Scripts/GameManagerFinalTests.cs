@@ -46,12 +46,12 @@ public sealed class GameManagerFinalTests
         Assert.True(canvas.PanelCuentaFinal.IsShown);
         Assert.Equal("¡" + ganador + " ha ganado!", canvas.AvisoGanadorText.Text);
         partida.Host.Frame();
-        Assert.Equal("Te quedan 45 s para llegar a la meta", canvas.CuentaFinalText.Text);
+        Assert.Equal("Te quedan 60 s para llegar a la meta", canvas.CuentaFinalText.Text);
         double inicio = partida.Ahora;
         partida.Host.RunSeconds(10.0);
-        Assert.Equal("Te quedan 35 s para llegar a la meta", canvas.CuentaFinalText.Text);
+        Assert.Equal("Te quedan 50 s para llegar a la meta", canvas.CuentaFinalText.Text);
 
-        double fin = partida.Cuando(() => canvas.PanelGanador.IsShown, 40.0);
+        double fin = partida.Cuando(() => canvas.PanelGanador.IsShown, 55.0);
         Assert.Equal(GameManager.TiempoParaTerminar, fin - inicio, 1);
         Assert.False(canvas.PanelCuentaFinal.IsShown);
         Assert.True(partida.Juego.SeAcaboElTiempo);
@@ -86,7 +86,7 @@ public sealed class GameManagerFinalTests
         Assert.Equal("Perdiste pero ganaste 100 monedas por participar", canvas.PremioPorCarreraText.Text);
         Assert.Equal(100, GameManager.Monedas);
         Assert.Equal("2.º  Lucía (tú)", canvas.PuestosNombres[1].Text);
-        Assert.Matches(@"^0:4\d\.\d$", canvas.PuestosTiempos[1].Text);
+        Assert.Matches(@"^0:5\d\.\d$", canvas.PuestosTiempos[1].Text);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class GameManagerFinalTests
 
         double reanudada = partida.Ahora;
         partida.Juego.ReanudarCarrera();
-        double fin = partida.Cuando(() => canvas.PanelGanador.IsShown, 30.0);
+        double fin = partida.Cuando(() => canvas.PanelGanador.IsShown, 45.0);
         Assert.Equal(GameManager.TiempoParaTerminar - 20.0, fin - reanudada, 1);
     }
 

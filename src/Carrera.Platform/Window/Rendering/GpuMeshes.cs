@@ -75,6 +75,18 @@ internal sealed class GpuMeshes : IDisposable
         }
 
         Raylib.UploadMesh(ref mesh, false);
+
+        // The card holds the mesh now and drawing reads only its copy: raylib's copy in main memory would stay
+        // resident all run long for nothing (the course's meshes are megabytes). The indices stay: raylib draws a
+        // mesh by its indices only while it still has them.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.TexCoords);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
+        mesh.TexCoords = null;
         return mesh;
     }
 }

@@ -23,8 +23,8 @@ internal static class CarreraProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        // A child races for a few seconds, too short for the runtime's profile of hot code to pay for itself (the pool's
-        // workers inherit this); it changes how the code is compiled, never what it computes.
+        // A child races for a few seconds, too short for the runtime's profile of hot code to pay for itself (the pool does
+        // the same for its workers); it changes how the code is compiled, never what it computes.
         start.Environment["DOTNET_TieredPGO"] = "0";
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "carrera.dll"));
         foreach (string arg in args)

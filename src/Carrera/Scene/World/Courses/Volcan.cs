@@ -24,7 +24,9 @@ internal static class Volcan
             AxeStation.Build(Theme, count: 2, degreesPerSecond: 75f, limit: 58f),
             BallStation.Build(Theme, rows: 2, speed: 2.6f));
         var trampas = b.Placer(
-            PoleStation.Build(Theme, count: 3, speed: 5f),
+            // Three poles go slower than two: at 5 and up to 7.2 units a second a racer running past without looking got
+            // through fewer than half its tries, and about one visit in a hundred ended in more than 5 deaths in a row.
+            PoleStation.Build(Theme, count: 3, speed: 4.25f),
             SpikeStation.Build(Theme, depth: 1.2f),
             GateStation.Build(Theme, count: 3, speed: 2.6f),
             RollerStation.Build(Theme, speed: 4.2f, towardRacers: true));

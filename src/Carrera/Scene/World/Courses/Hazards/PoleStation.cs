@@ -12,7 +12,7 @@ namespace Carrera.Content.Courses;
 internal static class PoleStation
 {
     private const float PoleHeight = 3.4f;
-    private const float PoleDiameter = 0.65f;
+    private const float PoleDiameter = 0.5f;
     private const float BeamHeight = 4.4f;
 
     /// <param name="theme">The course's look.</param>
@@ -20,7 +20,7 @@ internal static class PoleStation
     /// <param name="speed">The first pole's speed, units per second; each next one is a little faster and starts the other way.</param>
     public static Template Build(CourseTheme theme, int count, float speed)
     {
-        float[] sweeps = [.. Enumerable.Range(0, count).Select(i => Travel / Speed(speed, i))];
+        float[] sweeps = [.. Enumerable.Range(0, count).Select(i => Travel / Speed(speed, i, count))];
         float spacing = count == 1 ? Track.StationLength : (Track.StationLength - 7f) / (count - 1);
         return Station.WithHoldingGate("Obstaculo Palos", theme, sweeps, (scene, root) =>
         {
@@ -29,7 +29,7 @@ internal static class PoleStation
                 float z = count == 1 ? 0f : Station.Near - 3.5f - (i * spacing);
                 Station.Gantry(scene, root, z, BeamHeight, HazardColors.MetalDark);
                 Pieces.Part(scene, root, "Franja Viga", Shape.Box, new Vector3(0f, BeamHeight - 0.28f, z), new Vector3(2f * Track.HalfWidth, 0.08f, 0.62f), HazardColors.Warning);
-                Pole(scene, root, z, Speed(speed, i) * (i % 2 == 0 ? 1f : -1f), spacing);
+                Pole(scene, root, z, Speed(speed, i, count) * (i % 2 == 0 ? 1f : -1f), spacing);
                 if (i == 0)
                 {
                     // In step with the holding gate, so the rivals it lets go are held and let go on the gate's own clock.
@@ -48,8 +48,10 @@ internal static class PoleStation
     private const float Margin = (PoleDiameter / 2f) + 0.05f;
     private const float Travel = (2f * Track.HalfWidth) - (2f * Margin);
 
-    // Each pole a little faster than the one before.
-    private static float Speed(float first, int i) => first * (1f + (0.22f * i));
+    // Each pole a little faster than the one before, the last this share faster than the first.
+    private const float LastFaster = 0.22f;
+
+    private static float Speed(float first, int i, int count) => count == 1 ? first : first * (1f + (LastFaster * i / (count - 1)));
 
     private static void Pole(Scene scene, SceneObject root, float z, float velocidad, float spacing)
     {
