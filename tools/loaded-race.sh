@@ -54,7 +54,8 @@ trap cleanup EXIT
 
 mkdir -p "$work/config/carrera"
 echo "{ \"renderScale\": $setting }" >"$work/config/carrera/settings.json"
-# The first two seconds load the course and warm the shaders; the measure covers the rest of the run.
+# A race started from the command line makes no connection check; the probe still points at a closed loopback
+# port, so that the run never reaches for the network. The first two seconds load the course and warm the shaders; the measure covers the rest of the run.
 printf 'wait 2\nmeasure\nwait %s\nquit\n' "$seconds" >"$work/script.txt"
 
 echo "load average before the run: $(cut -d' ' -f1-3 /proc/loadavg) on $(nproc) cores"
@@ -74,7 +75,7 @@ if [ "$quiet" = 0 ]; then
 fi
 
 report=$(XDG_CONFIG_HOME="$work/config" xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$work/data" \
-           --race "$course" --bot --seed "$seed" --report-fps --script "$work/script.txt" 2>/dev/null \
+           --probe-url http://127.0.0.1:9/ --race "$course" --bot --seed "$seed" --report-fps --script "$work/script.txt" 2>/dev/null \
          | grep -E '^(Frame rate|Frame stages)' || true)
 stop_loops
 if [ -z "$report" ]; then echo "the game printed no frame report" >&2; exit 1; fi
