@@ -37,7 +37,9 @@ print("up W")
 print(f"screenshot {out}/end.png")
 print("quit")
 PY
+# A race started from the command line makes no connection check; the probe still points at a closed loopback
+# port, so a run never reaches past this machine.
 XDG_CONFIG_HOME="$work/config" xvfb-run -a -s "-screen 0 1280x720x24" src/Carrera/bin/Release/net10.0/carrera \
-    --race "$course" --seed "$seed" --data-dir "$work/data" --script "$work/script.txt" > "$out/log.txt" 2>&1
+    --probe-url http://127.0.0.1:9/ --race "$course" --seed "$seed" --data-dir "$work/data" --script "$work/script.txt" > "$out/log.txt" 2>&1
 best=$(src/Carrera/bin/Release/net10.0/carrera save show --data-dir "$work/data" | sed -n 's/^  Plataforma [^:]*: //p')
 echo "course $course, seed $seed: ${best:-out of time} (pictures in $out)"
