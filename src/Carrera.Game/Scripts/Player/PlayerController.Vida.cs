@@ -70,7 +70,38 @@ public partial class PlayerController
         _animator.SetTrigger(Animaciones.Idle);
         Owner.Position = PosicionRespawn;
         _enElAireDesde = float.NaN;
+        _atascoZ = float.NaN;
         Reaparecido?.Invoke();
+    }
+
+    /// <summary>
+    /// Where and since when the player has run forward without getting <see cref="ReglasDelCorredor.AvanceMinimo"/>
+    /// further; NaN starts the watch afresh.
+    /// </summary>
+    private float _atascoZ = float.NaN;
+    private double _atascoDesde;
+
+    /// <summary>
+    /// A player held running on the spot for <see cref="ReglasDelCorredor.AtascoMaximo"/> is knocked out and comes
+    /// back at its checkpoint, as after a hit, instead of waiting there until the race ends. Letting go, stopping at
+    /// the finish or getting forward starts the watch again.
+    /// </summary>
+    private void VigilarAtasco(float entrada)
+    {
+        float z = Owner.Position.Z;
+        double ahora = Time.TimeExact;
+        if (entrada <= 0f || velocidad <= 0f || float.IsNaN(_atascoZ) || z < _atascoZ - ReglasDelCorredor.AvanceMinimo)
+        {
+            _atascoZ = z;
+            _atascoDesde = ahora;
+            return;
+        }
+
+        if (ahora - _atascoDesde >= ReglasDelCorredor.AtascoMaximo)
+        {
+            _atascoZ = float.NaN;
+            Death();
+        }
     }
 
     /// <summary>The 0.2 s jump lock is over.</summary>

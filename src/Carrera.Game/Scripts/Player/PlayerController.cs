@@ -68,6 +68,7 @@ public partial class PlayerController : Component
     {
         float entrada = MovimientoCorredor.EntradaDelJugador(joystick?.Vertical ?? 0f, Input.ReadAxis(Acciones.Vertical));
         MovimientoCorredor.Conducir(this, _rigidbody, _animator, entrada, velocidad, RotationSpeed);
+        VigilarAtasco(entrada);
         OirChoques();
     }
 

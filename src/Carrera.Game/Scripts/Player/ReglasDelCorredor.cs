@@ -15,6 +15,16 @@ internal static class ReglasDelCorredor
     /// <summary>The latest a racer leaves after the countdown, in seconds.</summary>
     public const float SalidaMaxima = 0.3f;
 
+    /// <summary>
+    /// How long the player may run forward without getting anywhere before it is knocked out and brought back at its
+    /// checkpoint, in seconds: longer than any holding gate keeps a racer, so only a racer caught fast (pinned
+    /// between a rising gate and the beam over it) ever reaches it.
+    /// </summary>
+    public const float AtascoMaximo = 6f;
+
+    /// <summary>How far forward counts as getting somewhere for <see cref="AtascoMaximo"/>, in units.</summary>
+    public const float AvanceMinimo = 0.5f;
+
     /// <summary>How long after a jump the racer cannot jump again, in seconds.</summary>
     public const float BloqueoDelSalto = 0.2f;
 

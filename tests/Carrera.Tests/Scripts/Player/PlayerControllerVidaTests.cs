@@ -34,6 +34,34 @@ public sealed class PlayerControllerVidaTests
     }
 
     [Fact]
+    public void Atasco_CorriendoSinAvanzar_SeisSegundosLeDerribanYVuelveAlOrigen_SoltarReiniciaLaCuenta()
+    {
+        var pista = PistaDePrueba.Nueva(extra: scene =>
+        {
+            var muro = scene.CreateObject("Muro");
+            muro.Position = new Vector3(0f, 1f, -4f);
+            muro.AddComponent<BoxCollider>().Size = new Vector3(20f, 4f, 1f);
+        });
+        pista.Soltar();
+        var teclas = pista.Host.Engine.Input;
+
+        // Against the wall within a second; letting go for a moment after four starts the watch again.
+        teclas.Press(Key.W);
+        pista.Host.RunSeconds(4.0);
+        teclas.Release(Key.W);
+        pista.Host.RunSeconds(0.2);
+        teclas.Press(Key.W);
+        pista.Host.RunSeconds(Carrera.Scripts.ReglasDelCorredor.AtascoMaximo - 0.5);
+        Assert.False(pista.Jugador.Dead);
+        Assert.Equal(0, pista.Sonados("SonidoGolpe"));
+
+        Assert.True(pista.Host.RunUntil(() => pista.Jugador.Dead, 1.0));
+        Assert.Equal(1, pista.Sonados("SonidoGolpe"));
+        Assert.True(pista.Host.RunUntil(() => !pista.Jugador.Dead, 1.1));
+        Assert.InRange(Vector3.Distance(Vector3.Zero, pista.ObjetoJugador.Position), 0f, 0.1f);
+    }
+
+    [Fact]
     public void Reaparecer_SinPuntoDeControl_VuelveAlOrigen()
     {
         var pista = PistaDePrueba.Nueva();
