@@ -65,12 +65,14 @@ internal static class RaceRunner
         var racing = new bool[racers.Count];
         var deadNow = new bool[racers.Count];
         var killers = new string?[racers.Count];
+        var playerDeaths = new Dictionary<string, int>();
+        bool outOfTime = false;
         var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
         {
             double now = host.Engine.Clock.TimeExact - start;
             bool rivalsDone = now > RivalLimit || finished.Skip(1).All(f => f != null);
-            if ((finished[0] != null && rivalsDone) || now > RaceLimit)
+            if (((finished[0] != null || outOfTime) && rivalsDone) || now > RaceLimit)
             {
                 break;
             }
@@ -82,7 +84,7 @@ internal static class RaceRunner
 
             host.Frame();
             now = host.Engine.Clock.TimeExact - start;
-            if (finished[0] == null)
+            if (finished[0] == null && !outOfTime)
             {
                 camera.Look();
             }
@@ -95,9 +97,17 @@ internal static class RaceRunner
                 }
 
                 var obj = racers[i];
+                if (i == 0 && outOfTime)
+                {
+                    racing[i] = false;
+                    continue;
+                }
+
                 if (obj.IsDestroyed || obj.IsPendingDestroy || (i == 0 && !obj.IsShown))
                 {
-                    finished[i] = now;
+                    // The winner's countdown ran out: the player is taken off the course with no finish.
+                    outOfTime = i == 0 && GameManager.gameManager!.SeAcaboElTiempo;
+                    finished[i] = outOfTime ? null : now;
                     racing[i] = false;
                     continue;
                 }
@@ -109,6 +119,11 @@ internal static class RaceRunner
                     string kind = logs[i].Entered ?? "otro";
                     deaths[kind] = deaths.GetValueOrDefault(kind) + 1;
                     killers[i] = kind;
+                    if (i == 0)
+                    {
+                        string spot = Spot(kind, obj.Position.Z);
+                        playerDeaths[spot] = playerDeaths.GetValueOrDefault(spot) + 1;
+                    }
                 }
 
                 wasDead[i] = dead;
@@ -130,6 +145,15 @@ internal static class RaceRunner
             Contacts = watch.Contacts,
             PlayerContacts = watch.PlayerContacts,
             RivalNearShare = watch.RivalNearShare,
+            PlayerOutOfTime = outOfTime,
+            PlayerDeathSpots = playerDeaths,
         };
     }
+
+    /// <summary>A death's spot as "kind at z": the course runs along −z, and deaths within a few units count as one spot.</summary>
+    public static string Spot(string kind, float z) =>
+        FormattableString.Invariant($"{kind} at z {MathF.Round(z / SpotSize) * SpotSize:0}");
+
+    // Deaths this close along the course are at one spot: about a hazard's length, or a gap with its landing.
+    private const float SpotSize = 4f;
 }
