@@ -43,7 +43,7 @@ internal sealed class CourseReport
     public const int DeathRunLimit = 5;
 
     /// <summary>How many of the spots where the player died most are reported.</summary>
-    public const int SpotsShown = 6;
+    public const int SpotsShown = 8;
 
     /// <summary>The obstacle kinds that kill, always listed so a kind that killed nobody shows as 0.</summary>
     public static readonly string[] Kinds = ["DanoObstaculo", "HachaAutomatica", "MartilloGiratorio", "PaloMovedizo", "PelotaPincho", HazardLog.Water];

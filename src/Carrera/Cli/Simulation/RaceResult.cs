@@ -45,6 +45,6 @@ internal sealed record RaceResult(
     /// <summary>Whether the winner's countdown ran out before the player finished.</summary>
     public bool PlayerOutOfTime { get; init; }
 
-    /// <summary>The player's deaths by spot, as <see cref="RaceRunner.Spot"/> names them.</summary>
+    /// <summary>The player's deaths by spot, as <see cref="RaceWatch.PlayerDeathSpots"/> names them.</summary>
     public Dictionary<string, int> PlayerDeathSpots { get; init; } = [];
 }

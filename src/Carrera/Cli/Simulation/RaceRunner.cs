@@ -65,7 +65,6 @@ internal static class RaceRunner
         var racing = new bool[racers.Count];
         var deadNow = new bool[racers.Count];
         var killers = new string?[racers.Count];
-        var playerDeaths = new Dictionary<string, int>();
         bool outOfTime = false;
         var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
@@ -119,11 +118,6 @@ internal static class RaceRunner
                     string kind = logs[i].Entered ?? "otro";
                     deaths[kind] = deaths.GetValueOrDefault(kind) + 1;
                     killers[i] = kind;
-                    if (i == 0)
-                    {
-                        string spot = Spot(kind, obj.Position.Z);
-                        playerDeaths[spot] = playerDeaths.GetValueOrDefault(spot) + 1;
-                    }
                 }
 
                 wasDead[i] = dead;
@@ -146,14 +140,7 @@ internal static class RaceRunner
             PlayerContacts = watch.PlayerContacts,
             RivalNearShare = watch.RivalNearShare,
             PlayerOutOfTime = outOfTime,
-            PlayerDeathSpots = playerDeaths,
+            PlayerDeathSpots = watch.PlayerDeathSpots,
         };
     }
-
-    /// <summary>A death's spot as "kind at z": the course runs along −z, and deaths within a few units count as one spot.</summary>
-    public static string Spot(string kind, float z) =>
-        FormattableString.Invariant($"{kind} at z {MathF.Round(z / SpotSize) * SpotSize:0}");
-
-    // Deaths this close along the course are at one spot: about a hazard's length, or a gap with its landing.
-    private const float SpotSize = 4f;
 }

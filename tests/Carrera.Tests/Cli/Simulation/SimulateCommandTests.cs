@@ -58,7 +58,7 @@ public sealed class SimulateCommandTests(CarrerasEnProcesos carreras) : IDisposa
         int deaths = course.GetProperty("deathsTotal").EnumerateObject().Sum(d => d.Value.GetInt32());
         var spots = course.GetProperty("playerDeathSpots").EnumerateObject().ToList();
         Assert.InRange(spots.Count, 0, CourseReport.SpotsShown);
-        Assert.All(spots, s => Assert.Matches(@"^\w+ at z -?\d+$", s.Name));
+        Assert.All(spots, s => Assert.Matches(@"^\w+ after z -?\d+$", s.Name));
         Assert.True(spots.Sum(s => s.Value.GetDouble()) <= deaths);
     }
 
