@@ -11,6 +11,11 @@ namespace Carrera.Content.Courses;
 /// </summary>
 internal sealed partial class CourseBuilder
 {
+    // How far below the lower floor of a gap a falling racer is knocked out, and how deep that volume is: below the
+    // slabs, where no jump can reach the floor again.
+    private const float FallFrom = 1.2f;
+    private const float FallDepth = 2f;
+
     private readonly List<Placer> _placers = [];
     private readonly List<Span> _spans = [];
     private readonly float _startZ;
@@ -82,6 +87,10 @@ internal sealed partial class CourseBuilder
 
         var piece = Piece("Hueco", length, floored: false);
         Pieces.JumpHint(Scene, piece, (length / 2f) + 1.3f, (length / 2f) + 0.1f, 0f);
+        // A racer that fell short is out of the race from just below the floors on: knocked out there, instead of
+        // a second later in the water, it comes back at its checkpoint as soon as after any other hit.
+        var fall = Pieces.Volume(Scene, piece, Pieces.Fall, "Untagged", new Vector3(0f, -drop - FallFrom - (FallDepth / 2f), 0f), new Vector3((2f * Track.HalfWidth) + 2f, FallDepth, length));
+        fall.AddComponent<DanoObstaculoScript>();
         Pieces.CoinRow(Scene, piece, new Vector3(0f, 1.6f - (drop / 2f), 0f), 3, 3.5f);
         Advance(length);
         Top -= drop;

@@ -13,7 +13,7 @@ namespace Carrera.Content.Courses;
 /// </summary>
 internal static class SpikeStation
 {
-    private const float SpikeHeight = 0.75f;
+    private const float SpikeHeight = 0.45f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="depth">How long each strip is along the track, 0.8 to <see cref="Takeoff.DeepestStrip"/>.</param>
