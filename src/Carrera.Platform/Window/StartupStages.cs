@@ -24,6 +24,9 @@ internal sealed class StartupStages
     /// <summary>Notes that a stage ended now.</summary>
     public void Mark(string stage) => _marks.Add((stage, DateTime.UtcNow));
 
+    /// <summary>Notes that a stage of the main thread ended at <paramref name="at"/> (UTC), before the stages marked since.</summary>
+    public void MarkAt(string stage, DateTime at) => _marks.Add((stage, at));
+
     /// <summary>Notes that a stage made on a worker beside the main thread's stages ended now; any thread may call it.</summary>
     public void MarkOnWorker(string stage)
     {
@@ -51,7 +54,7 @@ internal sealed class StartupStages
         var processStart = ProcessStart();
         var line = new StringBuilder("Start-up:");
         double previous = 0;
-        foreach (var (stage, at) in _marks)
+        foreach (var (stage, at) in _marks.OrderBy(static m => m.At))
         {
             double ms = (at - processStart).TotalMilliseconds;
             line.Append(CultureInfo.InvariantCulture, $" {stage} at {ms:0} ms (+{ms - previous:0});");
