@@ -28,7 +28,7 @@ public sealed class EarlyWindow : IDisposable
 
     /// <summary>
     /// Readies the process for a window opened early: the software renderer's threads are chosen and raylib's messages
-    /// are held until the run takes them. Call it first, before any worker starts.
+    /// are kept until the run takes them. Call it first, before any worker starts.
     /// </summary>
     public static EarlyWindow Prepare()
     {
@@ -38,20 +38,36 @@ public sealed class EarlyWindow : IDisposable
         return window;
     }
 
-    /// <summary>True while the window is open and hidden, not yet taken over by the run.</summary>
-    public bool IsOpen => _open;
-
     /// <summary>
     /// Opens the window hidden, without smooth edges (a real graphics card gets them when the run opens the window
-    /// again). Ask whether the display answers first (<see cref="DisplayCheck"/>): opening a window without one crashes
-    /// the native library. False when the window did not open; the run then opens its own, and says why.
+    /// again), once the display is known to answer: opening a window without one crashes the native library. False when
+    /// there is no display or the window did not open; the run then says why.
     /// </summary>
     /// <param name="title">The window's title.</param>
     /// <param name="width">Its width: the run's size in the usual case, so that it need not change.</param>
     /// <param name="height">Its height.</param>
-    public bool Open(string title, int width, int height)
+    /// <param name="displayProblem">
+    /// Whether the display answers (<see cref="DisplayCheck"/>), asked on a worker while raylib loads here.
+    /// </param>
+    public bool Open(string title, int width, int height, Task<string?> displayProblem)
     {
         ArgumentNullException.ThrowIfNull(title);
+        ArgumentNullException.ThrowIfNull(displayProblem);
+        try
+        {
+            NativeLog.RouteTo(_log);
+        }
+        catch (DllNotFoundException)
+        {
+            // The run loads raylib again when it opens its window, and says what is missing then.
+            return false;
+        }
+
+        if (displayProblem.GetAwaiter().GetResult() is not null)
+        {
+            return false;
+        }
+
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         GraphicsDriver.Forget();
         NativeLog.ReadingDriver = true;

@@ -34,13 +34,14 @@ internal static class NativeLog
     }
 
     /// <summary>
-    /// Routes raylib's messages to <paramref name="log"/> until <see cref="HandOver"/>, for a window opened on the main
+    /// Keeps raylib's messages for <paramref name="log"/> until <see cref="HandOver"/>, for a window opened on the main
     /// thread while a worker makes the run ready: the worker then leaves the routing alone (<see cref="RouteUnlessHeld"/>),
-    /// since changing raylib's level while the window opens would hide the driver's name. Call it before the worker starts.
+    /// since changing raylib's level while the window opens would hide the driver's name. Call it before the worker
+    /// starts, and <see cref="RouteTo"/> the same log on the main thread before the window opens (it loads raylib).
     /// </summary>
     public static void Hold(Log log)
     {
-        RouteTo(log);
+        _target = log;
         _held = true;
     }
 

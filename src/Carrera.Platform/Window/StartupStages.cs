@@ -5,9 +5,10 @@ using System.Text;
 namespace Carrera.Platform.Window;
 
 /// <summary>
-/// When each stage of the start-up ended, counted from the moment the process started: on the main thread the runtime
-/// and the command line, the window, the wait for the scene, the shaders, the first frame; on the worker beside it the
-/// sound device and the scene. It is what a player waits through before the game shows, told by <c>--report-fps</c>.
+/// When each stage of the start-up ended, counted from the moment the process started, in the order they ended: the
+/// runtime and the command line (the run made ready), the window opened hidden early (<see cref="EarlyWindow"/>), the
+/// window shown, the wait for the scene, the shaders, the first frame; and on the worker beside them the sound device
+/// and the scene. It is what a player waits through before the game shows, told by <c>--report-fps</c>.
 /// </summary>
 /// <remarks>
 /// A mark only notes the clock; the process's start time is read from the system when the stages are told, so

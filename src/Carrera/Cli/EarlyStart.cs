@@ -49,24 +49,41 @@ internal static class EarlyStart
         using var early = EarlyWindow.Prepare();
         var display = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
         var handover = new MainThreadHandover();
-        var command = Task.Run(() => CarreraCommand.Run(
-            args,
-            console,
-            launch =>
-            {
-                var run = WindowHost.Start(launch.Engine, launch.Window, buildScene);
-                return handover.RunOnMain(() => run.Run(early));
-            },
-            startMaking,
-            display.Task));
+        var command = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        string? problem = DisplayCheck.Problem(CarreraIdentity.Name, LaunchCommand.Describe());
-        display.SetResult(problem);
-        if (problem is null)
+        // A thread of its own rather than the pool's, whose set-up would cost the main thread a few milliseconds. It
+        // first asks the display (an X connection), while raylib loads here.
+        var worker = new Thread(() =>
         {
-            early.Open(CarreraIdentity.Name, new GameSettings().WindowWidth, new GameSettings().WindowHeight);
-        }
+            try
+            {
+                display.SetResult(DisplayCheck.Problem(CarreraIdentity.Name, LaunchCommand.Describe()));
+                command.SetResult(CarreraCommand.Run(
+                    args,
+                    console,
+                    launch =>
+                    {
+                        var run = WindowHost.Start(launch.Engine, launch.Window, buildScene);
+                        return handover.RunOnMain(() => run.Run(early));
+                    },
+                    startMaking,
+                    display.Task));
+            }
+            catch (Exception e)
+            {
+                // No window opens without the display's answer; the failure itself reaches the main thread.
+                display.TrySetResult(e.Message);
+                command.SetException(e);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Command line",
+        };
+        worker.Start();
 
-        return handover.Serve(command);
+        var defaults = new GameSettings();
+        early.Open(CarreraIdentity.Name, defaults.WindowWidth, defaults.WindowHeight, display.Task);
+        return handover.Serve(command.Task);
     }
 }
