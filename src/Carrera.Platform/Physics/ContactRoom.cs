@@ -33,8 +33,17 @@ internal static class ContactRoom
     private static readonly FieldInfo? IslandPool =
         typeof(Jitter2.World).GetField("islandPool", BindingFlags.Instance | BindingFlags.NonPublic);
 
-    // The searches that split an island; made on first use, on the thread that steps.
-    private static readonly string[] SplitSearches = ["LeftSearchQueue", "RightSearchQueue", "VisitedBodiesLeft", "VisitedBodiesRight"];
+    // The searches that split an island; each thread has its own, made on its first use.
+    private static readonly PropertyInfo?[] SplitSearches = Array.ConvertAll(
+        ["LeftSearchQueue", "RightSearchQueue", "VisitedBodiesLeft", "VisitedBodiesRight"],
+        name => typeof(Jitter2.Collision.Island).Assembly.GetType("Jitter2.Collision.IslandHelper")
+            ?.GetProperty(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
+
+    /// <summary>Bodies a split search holds at most: every racer's island at once.</summary>
+    internal const int SearchRoom = Contacts * 4;
+
+    [ThreadStatic]
+    private static bool _searchesReady;
 
     private static readonly FieldInfo? ConnectionList =
         typeof(Jitter2.Dynamics.RigidBody).GetField("InternalConnections", BindingFlags.Instance | BindingFlags.NonPublic);
@@ -80,17 +89,30 @@ internal static class ContactRoom
                 islands.Push(island);
             }
         }
+    }
 
-        var helper = typeof(Jitter2.Collision.Island).Assembly.GetType("Jitter2.Collision.IslandHelper");
-        foreach (string name in SplitSearches)
+    /// <summary>
+    /// Makes room in the searches that split an island. They belong to each thread, and the world may be built on
+    /// another thread than the one that steps it (the window builds the scene on a worker), so the stepping thread
+    /// makes its own room before its first step.
+    /// </summary>
+    public static void MakeSearchesOnThisThread()
+    {
+        if (_searchesReady)
         {
-            switch (helper?.GetProperty(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)?.GetValue(null))
+            return;
+        }
+
+        _searchesReady = true;
+        foreach (var search in SplitSearches)
+        {
+            switch (search?.GetValue(null))
             {
                 case Queue<Jitter2.Dynamics.RigidBody> queue:
-                    queue.EnsureCapacity(Contacts * 4);
+                    queue.EnsureCapacity(SearchRoom);
                     break;
                 case List<Jitter2.Dynamics.RigidBody> list:
-                    list.EnsureCapacity(Contacts * 4);
+                    list.EnsureCapacity(SearchRoom);
                     break;
             }
         }

@@ -99,6 +99,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
             }
         }
 
+        ContactRoom.MakeSearchesOnThisThread();
         SyncMembers();
         SyncMotion(deltaTime);
         _world.Step(deltaTime, multiThread: false);
