@@ -7,8 +7,8 @@ using Carrera.Platform.Ui;
 namespace Carrera.Scripts;
 
 /// <summary>
-/// How every race ends: once a rival has won, the player has a limited time to finish, shown in a banner
-/// with its countdown; when it runs out the result panel opens as a loss with no prize. Also the standings,
+/// How every race ends: once a rival has won, the player has a limited time to finish (60 s, and the race runs at
+/// least 150 s from the start signal), shown in a banner with its countdown; when it runs out the result panel opens as a loss with no prize. Also the standings,
 /// live in the race's corner and in finishing order on the result panel (in GameManager.Puestos.cs).
 /// </summary>
 public partial class GameManager
@@ -22,6 +22,14 @@ public partial class GameManager
     /// while no one stands before an endless race.
     /// </summary>
     public const float TiempoParaTerminar = 60f;
+
+    /// <summary>
+    /// Seconds after the start signal before which the winner's countdown never ends the race: a winner in 70 s leaves
+    /// the player 80 s, not 60. A person who holds forward and presses jump at random moments takes 90 to 140 s over a
+    /// course, and the rivals win in 65 to 95 s, so with the countdown alone such a player was stopped short in about
+    /// one race in twenty while still on its way; past this the race is long enough that a stop is fair.
+    /// </summary>
+    public const float TiempoMinimoDeCarrera = 150f;
 
     private readonly List<(string Nombre, float Segundos)> Llegadas = [];
     private double? SalidaDeLaCarrera;
@@ -64,11 +72,14 @@ public partial class GameManager
         CanvasScript.canvasScript!.PanelCuentaFinal.IsShown = false;
     }
 
-    /// <summary>The banner with the winner and the seconds left, counted in the race's own time (a pause holds it).</summary>
+    /// <summary>
+    /// The banner with the winner and the seconds left, counted in the race's own time (a pause holds it): the later of
+    /// <see cref="TiempoParaTerminar"/> after the win and <see cref="TiempoMinimoDeCarrera"/> after the start signal.
+    /// </summary>
     private IEnumerator CuentaAtrasFinal()
     {
         var canvas = CanvasScript.canvasScript!;
-        double fin = Time.TimeExact + TiempoParaTerminar;
+        double fin = Math.Max(Time.TimeExact + TiempoParaTerminar, (SalidaDeLaCarrera ?? Time.TimeExact) + TiempoMinimoDeCarrera);
         canvas.PanelCuentaFinal.IsShown = true;
         canvas.AvisoGanadorText.Text = "¡" + TextoVisible.Nombre(NombreDelGanador) + " ha ganado!";
         int mostrados = -1;

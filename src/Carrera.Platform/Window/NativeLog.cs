@@ -12,7 +12,14 @@ namespace Carrera.Platform.Window;
 internal static class NativeLog
 {
     private static Log? _target;
+
+    // Both belong to the thread that set them: the sound device opens on a worker while the window opens on the main
+    // thread, and raylib calls back on the thread whose call wrote the line.
+    [ThreadStatic]
     private static bool _readingDriver;
+
+    [ThreadStatic]
+    private static bool _muted;
 
     /// <summary>Starts routing raylib's messages to <paramref name="log"/>.</summary>
     public static unsafe void RouteTo(Log log)
@@ -22,12 +29,18 @@ internal static class NativeLog
         Raylib.SetTraceLogCallback(&Write);
     }
 
-    /// <summary>True while raylib's messages are dropped, around a call whose failure the caller reports itself.</summary>
-    public static bool Muted { get; set; }
+    /// <summary>
+    /// True while raylib's messages from this thread are dropped, around a call whose failure the caller reports itself.
+    /// </summary>
+    public static bool Muted
+    {
+        get => _muted;
+        set => _muted = value;
+    }
 
     /// <summary>
-    /// True while the window opens: raylib's information lines are read too, for the graphics driver's name
-    /// (<see cref="GraphicsDriver"/>); they never reach the log.
+    /// True while the window opens: raylib's information lines from this thread are read too, for the graphics
+    /// driver's name (<see cref="GraphicsDriver"/>); they never reach the log.
     /// </summary>
     public static bool ReadingDriver
     {

@@ -134,16 +134,20 @@ public static class WindowHost
 
         // The font's glyphs are rendered on a worker while the window opens and the scene is built.
         var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
-        var audio = RaylibAudioDevice.TryOpen(engine.Log);
-        startup.Mark("sound device");
 
-        // The engine's systems and the scene need neither the window nor the graphics driver: they are made on a worker
-        // while the window opens (time the driver and the display server mostly spend), and the main thread takes the
-        // engine over once they are. Until then it only opens the window and writes to the log.
+        // The sound device, the game's and the engine's systems and the scene need neither the window nor the graphics
+        // driver: they are made on a worker while the window opens (time the driver and the display server mostly
+        // spend), and the main thread takes the engine over once they are. Until then it only opens the window and
+        // writes to the log. Opening the sound device can take a sound server tens of milliseconds.
+        RaylibAudioDevice? audio = null;
         var scene = Task.Run(() =>
         {
+            audio = RaylibAudioDevice.TryOpen(engine.Log);
+            startup.MarkOnWorker("sound device");
+            options.GameSystems?.Invoke(engine);
             WindowSession.AddSystems(engine, options, audio);
             engine.LoadScene(buildScene);
+            startup.MarkOnWorker("scene made");
         });
         bool sessionOwnsAudio = false;
         try
@@ -182,7 +186,8 @@ public static class WindowHost
         }
         finally
         {
-            // A window that did not open leaves the scene's worker to finish before the engine is let go.
+            // A window that did not open leaves the scene's worker to finish before the engine and the sound device
+            // are let go.
             if (!scene.IsCompleted)
             {
                 ((IAsyncResult)scene).AsyncWaitHandle.WaitOne();

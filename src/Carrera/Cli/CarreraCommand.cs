@@ -136,14 +136,15 @@ internal static class CarreraCommand
             return StartFailure;
         }
 
+        // The rigs set the game up with its systems, on the window host's worker, before the scene first loads.
         if (options.RaceCourse is int course)
         {
-            Simulation.RaceRig.Apply(launch.Engine, course, options.Bot ? Simulation.Driver.Bot : null, playerName: Simulation.RaceRig.PlayerName);
+            launch.AlsoAddSystems(engine => Simulation.RaceRig.Apply(engine, course, options.Bot ? Simulation.Driver.Bot : null, playerName: Simulation.RaceRig.PlayerName));
         }
 
         if (options.Replay is { } recording)
         {
-            ReplayRig.Apply(launch.Engine, recording);
+            launch.AlsoAddSystems(engine => ReplayRig.Apply(engine, recording));
         }
 
         return runWindow(launch);

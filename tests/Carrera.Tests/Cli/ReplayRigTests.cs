@@ -44,7 +44,7 @@ public sealed class ReplayRigTests
 
         // The player is not in this race: a rival's win gives it no time limit, and its name at the finish pays nothing.
         partida.Juego.Ganador("Tomás");
-        partida.Host.RunSeconds(GameManager.TiempoParaTerminar + 2.0);
+        partida.Host.RunSeconds(GameManager.TiempoMinimoDeCarrera + 2.0);
         Assert.False(partida.Canvas.PanelCuentaFinal.IsShown);
         Assert.False(partida.Canvas.PanelGanador.IsShown);
         Assert.False(partida.Juego.SeAcaboElTiempo);

@@ -35,10 +35,27 @@ public sealed class GameManagerFinalTests
     private static void Llega(Partida partida, string nombre) =>
         Llega(partida, Rivales().First(r => r.FindComponentInTree<WorldLabel>(includeInactive: true)!.Text == nombre));
 
+    /// <summary>
+    /// A race run on to <paramref name="segundos"/> after its start signal (the pause button shows at it), the rivals
+    /// held where they stand so that none reaches the finish of its own in that time.
+    /// </summary>
+    private static Partida EnCarreraDesde(double segundos)
+    {
+        var partida = EnCarrera();
+        foreach (var rival in Rivales())
+        {
+            rival.GetComponent<RivalScript>()!.Enabled = false;
+        }
+
+        partida.Host.RunSeconds(segundos);
+        return partida;
+    }
+
     [Fact]
     public void GanaUnRival_JugadorQuieto_AvisoCuentaAtrasYResultadoSinPremio()
     {
-        using var partida = EnCarrera();
+        // Late enough in the race that the winner's 60 s end it after the shortest race.
+        using var partida = EnCarreraDesde(GameManager.TiempoMinimoDeCarrera - GameManager.TiempoParaTerminar + 5.0);
         var canvas = partida.Canvas;
         string ganador = Rival(partida, 0);
         Llega(partida, ganador);
@@ -63,16 +80,36 @@ public sealed class GameManagerFinalTests
 
         // The standings: the winner first with a time, the rivals still running, the player last.
         Assert.StartsWith("1.º  " + ganador, canvas.PuestosNombres[0].Text);
-        Assert.Matches(@"^0:0\d\.\d$", canvas.PuestosTiempos[0].Text);
+        Assert.Matches(@"^1:3\d\.\d$", canvas.PuestosTiempos[0].Text);
         Assert.Equal("en carrera", canvas.PuestosTiempos[1].Text);
         Assert.Equal("5.º  Lucía (tú)", canvas.PuestosNombres[4].Text);
         Assert.Equal("fuera de tiempo", canvas.PuestosTiempos[4].Text);
     }
 
+    [Theory]
+    [InlineData(0.0, 150)]
+    [InlineData(30.0, 120)]
+    [InlineData(89.0, 61)]
+    public void GanaUnRivalPronto_LaCarreraDuraHastaElMinimoTrasLaSalida(double ganaA, int quedan)
+    {
+        using var partida = EnCarreraDesde(ganaA);
+        var canvas = partida.Canvas;
+        double salida = partida.Ahora - ganaA;
+        Llega(partida, Rival(partida, 0));
+        partida.Host.Frame();
+
+        // The banner counts down the whole time left, and the race ends no sooner than the shortest race after the start.
+        Assert.Equal($"Te quedan {quedan} s para llegar a la meta", canvas.CuentaFinalText.Text);
+        double fin = partida.Cuando(() => canvas.PanelGanador.IsShown, GameManager.TiempoMinimoDeCarrera + 5.0);
+        Assert.Equal(GameManager.TiempoMinimoDeCarrera, fin - salida, 0.1);
+        Assert.True(partida.Juego.SeAcaboElTiempo);
+        Assert.True(partida.Registro("Se acabó el tiempo"));
+    }
+
     [Fact]
     public void JugadorLlegaEnElUltimoSegundo_CobraComoParticipanteYElTiempoNoSeAcaba()
     {
-        using var partida = EnCarrera();
+        using var partida = EnCarreraDesde(GameManager.TiempoMinimoDeCarrera - GameManager.TiempoParaTerminar);
         var canvas = partida.Canvas;
         Llega(partida, Rival(partida, 0));
         partida.Host.RunSeconds(GameManager.TiempoParaTerminar - 0.5);
@@ -86,13 +123,13 @@ public sealed class GameManagerFinalTests
         Assert.Equal("Perdiste pero ganaste 100 monedas por participar", canvas.PremioPorCarreraText.Text);
         Assert.Equal(100, GameManager.Monedas);
         Assert.Equal("2.º  Lucía (tú)", canvas.PuestosNombres[1].Text);
-        Assert.Matches(@"^0:5\d\.\d$", canvas.PuestosTiempos[1].Text);
+        Assert.Matches(@"^2:2\d\.\d$", canvas.PuestosTiempos[1].Text);
     }
 
     [Fact]
     public void PausaMientrasCorreLaCuentaDelGanador_LaCuentaEspera()
     {
-        using var partida = EnCarrera();
+        using var partida = EnCarreraDesde(GameManager.TiempoMinimoDeCarrera - GameManager.TiempoParaTerminar);
         var canvas = partida.Canvas;
         Llega(partida, Rival(partida, 0));
         partida.Host.RunSeconds(20.0);

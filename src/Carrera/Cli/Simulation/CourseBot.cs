@@ -10,7 +10,8 @@ namespace Carrera.Cli.Simulation;
 /// A simple driver in the player's seat, working the controls as a player would: it holds forward all race
 /// and presses jump while the racer stands in a jump hint or when the floor ends just ahead. It knows
 /// nothing of the hazards' timing. As <see cref="Driver.Human"/> its presses go through <see cref="HumanReflexes"/>,
-/// and it looks for the end of the floor a few units ahead, as far as a person running at full speed watches.
+/// and it looks for the end of the floor a few units ahead, as far as a person running at full speed watches. As
+/// <see cref="Driver.Jumper"/> it looks at nothing: forward held, jump pressed at the moments <see cref="RandomPresses"/> draws.
 /// </summary>
 /// <remarks>It acts at the start of each frame, where a host puts the devices' input, so the game reads its presses in the same frame.</remarks>
 internal sealed class CourseBot(Engine engine, Driver driver, IRandomSource reflexes) : IHostEventSystem
@@ -23,6 +24,7 @@ internal sealed class CourseBot(Engine engine, Driver driver, IRandomSource refl
     private const float HumanSight = 3f;
 
     private readonly HumanReflexes? _human = driver == Driver.Human ? new HumanReflexes(reflexes) : null;
+    private readonly RandomPresses? _jumper = driver == Driver.Jumper ? new RandomPresses(reflexes) : null;
     private bool _holding;
 
     public void ProcessHostEvents()
@@ -44,6 +46,16 @@ internal sealed class CourseBot(Engine engine, Driver driver, IRandomSource refl
         {
             input.Release(Key.W);
             _holding = false;
+        }
+
+        if (_jumper is not null)
+        {
+            if (_jumper.Press(engine.Clock.TimeExact))
+            {
+                input.Press(Key.Space);
+            }
+
+            return;
         }
 
         var sensor = player.Owner.GetComponent<BotSensor>() ?? player.Owner.AddComponent<BotSensor>();

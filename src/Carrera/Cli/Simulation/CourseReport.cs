@@ -28,6 +28,10 @@ internal sealed class CourseReport
         Contacts = Spread.Of(races.Select(r => (double?)r.Contacts));
         PlayerContacts = Spread.Of(races.Select(r => (double?)r.PlayerContacts)).Median;
         RivalNearShare = races.Count == 0 ? 0 : races.Average(r => r.RivalNearShare);
+        PlayerOutOfTime = races.Count(r => r.PlayerOutOfTime);
+        PlayerDeathSpots = races.SelectMany(r => r.PlayerDeathSpots).GroupBy(d => d.Key, StringComparer.Ordinal)
+            .Select(g => (Spot: g.Key, PerRace: races.Count == 0 ? 0 : g.Sum(d => d.Value) / (double)races.Count))
+            .OrderByDescending(d => d.PerRace).ThenBy(d => d.Spot, StringComparer.Ordinal).Take(SpotsShown).ToList();
         int watched = races.Sum(r => r.Camera.Frames);
         CameraHiddenShare = watched == 0 ? 0 : races.Sum(r => r.Camera.HiddenFrames) / (double)watched;
         LongestCameraHiddenSeconds = races.Count == 0 ? 0 : races.Max(r => r.Camera.LongestHiddenSeconds);
@@ -37,6 +41,9 @@ internal sealed class CourseReport
 
     /// <summary>More deaths in a row at one spot than this is a death loop: the racer comes back only to die again.</summary>
     public const int DeathRunLimit = 5;
+
+    /// <summary>How many of the spots where the player died most are reported.</summary>
+    public const int SpotsShown = 8;
 
     /// <summary>The obstacle kinds that kill, always listed so a kind that killed nobody shows as 0.</summary>
     public static readonly string[] Kinds = ["DanoObstaculo", "HachaAutomatica", "MartilloGiratorio", "PaloMovedizo", "PelotaPincho", HazardLog.Water];
@@ -97,6 +104,12 @@ internal sealed class CourseReport
 
     /// <summary>The mean share of the player's race with a rival near it.</summary>
     public double RivalNearShare { get; }
+    /// <summary>How many races the winner's countdown ended before the player finished.</summary>
+    public int PlayerOutOfTime { get; }
+
+    /// <summary>The spots where the player died most, with its deaths there per race, the most first.</summary>
+    public IReadOnlyList<(string Spot, double PerRace)> PlayerDeathSpots { get; }
+
     /// <summary>Share of the watched frames, over all races, in which course geometry hid the player from the camera.</summary>
     public double CameraHiddenShare { get; }
 

@@ -8,4 +8,7 @@ internal enum Driver
 
     /// <summary>The bot's cues through <see cref="HumanReflexes"/>: late, now and then missed, short-sighted, as a person plays.</summary>
     Human,
+
+    /// <summary><see cref="RandomPresses"/>: holds forward and presses jump at random moments, never looking at the course.</summary>
+    Jumper,
 }

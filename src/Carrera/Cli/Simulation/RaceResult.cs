@@ -41,4 +41,10 @@ internal sealed record RaceResult(
 
     /// <summary>The share of the player's race with a rival within <see cref="RaceWatch.NearDistance"/>.</summary>
     public double RivalNearShare { get; init; }
+
+    /// <summary>Whether the winner's countdown ran out before the player finished.</summary>
+    public bool PlayerOutOfTime { get; init; }
+
+    /// <summary>The player's deaths by spot, as <see cref="RaceWatch.PlayerDeathSpots"/> names them.</summary>
+    public Dictionary<string, int> PlayerDeathSpots { get; init; } = [];
 }

@@ -65,12 +65,13 @@ internal static class RaceRunner
         var racing = new bool[racers.Count];
         var deadNow = new bool[racers.Count];
         var killers = new string?[racers.Count];
+        bool outOfTime = false;
         var camera = new CameraWatch(host.Scene, CameraController.cameraController!.Owner, player, CameraWatch.Surface);
         while (true)
         {
             double now = host.Engine.Clock.TimeExact - start;
             bool rivalsDone = now > RivalLimit || finished.Skip(1).All(f => f != null);
-            if ((finished[0] != null && rivalsDone) || now > RaceLimit)
+            if (((finished[0] != null || outOfTime) && rivalsDone) || now > RaceLimit)
             {
                 break;
             }
@@ -82,7 +83,7 @@ internal static class RaceRunner
 
             host.Frame();
             now = host.Engine.Clock.TimeExact - start;
-            if (finished[0] == null)
+            if (finished[0] == null && !outOfTime)
             {
                 camera.Look();
             }
@@ -95,9 +96,17 @@ internal static class RaceRunner
                 }
 
                 var obj = racers[i];
+                if (i == 0 && outOfTime)
+                {
+                    racing[i] = false;
+                    continue;
+                }
+
                 if (obj.IsDestroyed || obj.IsPendingDestroy || (i == 0 && !obj.IsShown))
                 {
-                    finished[i] = now;
+                    // The winner's countdown ran out: the player is taken off the course with no finish.
+                    outOfTime = i == 0 && GameManager.gameManager!.SeAcaboElTiempo;
+                    finished[i] = outOfTime ? null : now;
                     racing[i] = false;
                     continue;
                 }
@@ -130,6 +139,8 @@ internal static class RaceRunner
             Contacts = watch.Contacts,
             PlayerContacts = watch.PlayerContacts,
             RivalNearShare = watch.RivalNearShare,
+            PlayerOutOfTime = outOfTime,
+            PlayerDeathSpots = watch.PlayerDeathSpots,
         };
     }
 }

@@ -36,6 +36,12 @@ internal sealed class RaceWatch(IReadOnlyList<SceneObject> racers)
     /// <summary>The longest run of deaths at one spot by the player.</summary>
     public int PlayerLongestDeathRun { get; private set; }
 
+    /// <summary>
+    /// The player's deaths by what killed it and the checkpoint it came back at, as "kind after z" (the checkpoint's z):
+    /// one entry for each stretch of course and kind of death, a fall at a gap included.
+    /// </summary>
+    public Dictionary<string, int> PlayerDeathSpots { get; } = [];
+
     /// <summary>How many times two racers came into touch.</summary>
     public int Contacts { get; private set; }
 
@@ -107,6 +113,8 @@ internal sealed class RaceWatch(IReadOnlyList<SceneObject> racers)
         if (racer == 0)
         {
             PlayerLongestDeathRun = Math.Max(PlayerLongestDeathRun, _run[racer]);
+            string spot = FormattableString.Invariant($"{_killer[racer]} after z {at.Z:0}");
+            PlayerDeathSpots[spot] = PlayerDeathSpots.GetValueOrDefault(spot) + 1;
         }
     }
 

@@ -6,7 +6,7 @@ using Carrera.Content.Courses;
 namespace Carrera.Cli.Simulation;
 
 /// <summary>
-/// <c>carrera simulate [--course N|all] [--races N] [--seed N] [--json] [--jobs N] [--driver bot|human]</c>: whole races
+/// <c>carrera simulate [--course N|all] [--races N] [--seed N] [--json] [--jobs N] [--driver bot|human|jumper]</c>: whole races
 /// run headless as fast as the machine allows, the four rivals and a driver in the player's seat racing, and the figures per course.
 /// </summary>
 internal static class SimulateCommand
@@ -27,7 +27,7 @@ internal static class SimulateCommand
         var seed = NumberOptions.Seed($"Seed of the races' random draws; the same seed gives the same races (default: {DefaultSeed}).");
         var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array, one object per course." };
         var jobs = NumberOptions.WholeNumber("--jobs", "N", "Races run side by side, each in a process of its own (default: one per processor).", 1, MaxJobs);
-        var driver = new Option<Driver>("--driver") { Description = "Who drives the player: bot (jumps the frame a cue comes) or human (0.2 to 0.3 s late, misses a press in ten, sees a few units ahead).", HelpName = "bot|human", DefaultValueFactory = _ => Driver.Bot };
+        var driver = new Option<Driver>("--driver") { Description = "Who drives the player: bot (jumps the frame a cue comes), human (0.2 to 0.3 s late, misses a press in ten, sees a few units ahead) or jumper (presses jump at random moments 0.3 to 1.6 s apart, never looking).", HelpName = "bot|human|jumper", DefaultValueFactory = _ => Driver.Bot };
         // A worker of the pool: reads "course:race" lines on its standard input and prints each race's result as a JSON line.
         var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("simulate", "Race the courses headless with the rivals and a simple bot, and report how the races went.")

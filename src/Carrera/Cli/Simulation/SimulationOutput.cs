@@ -22,7 +22,9 @@ internal static class SimulationOutput
                 Row(output, F($"  rival {i + 1}"), r.EachRival[i], r.Races);
             }
 
-            output.WriteLine(F($"  player within {RaceRunner.RivalLimit:0} s: {r.PlayerFinishRate * 100:0.0} %, median place {Cell(r.PlayerPlace).Trim()}"));
+            output.WriteLine(F($"  player within {RaceRunner.RivalLimit:0} s: {r.PlayerFinishRate * 100:0.0} %, median place {Cell(r.PlayerPlace).Trim()}; out of time in {r.PlayerOutOfTime} races"));
+            output.WriteLine("  the player's deaths per race where it died most: "
+                + (r.PlayerDeathSpots.Count == 0 ? "none" : string.Join(", ", r.PlayerDeathSpots.Select(d => F($"{d.Spot} {d.PerRace:0.00}")))));
             output.WriteLine(F($"  longest run of deaths at one spot: {r.LongestDeathRun} ({r.LongestDeathRunAt ?? "none"}; player {r.PlayerLongestDeathRun}); races over {CourseReport.DeathRunLimit}: {r.RacesOverDeathRun}"));
             output.WriteLine(F($"  touches per race: median {Cell(r.Contacts.Median).Trim()} (p10 {Cell(r.Contacts.P10).Trim()}, p90 {Cell(r.Contacts.P90).Trim()}), the player's {Cell(r.PlayerContacts).Trim()}; a rival within {RaceWatch.NearDistance:0} units {r.RivalNearShare * 100:0} % of the race"));
             output.WriteLine("  deaths per race:   " + string.Join(", ", r.DeathsPerRace.Select(d => F($"{d.Key} {d.Value:0.00}"))));
@@ -51,6 +53,8 @@ internal static class SimulationOutput
             ["deathsTotal"] = x.Report.DeathsTotal,
             ["playerFinishRate"] = Math.Round(x.Report.PlayerFinishRate, 4),
             ["playerPlace"] = Round(x.Report.PlayerPlace),
+            ["playerOutOfTime"] = x.Report.PlayerOutOfTime,
+            ["playerDeathSpots"] = x.Report.PlayerDeathSpots.ToDictionary(d => d.Spot, d => Math.Round(d.PerRace, 3)),
             ["longestDeathRun"] = x.Report.LongestDeathRun,
             ["longestDeathRunAt"] = x.Report.LongestDeathRunAt,
             ["playerLongestDeathRun"] = x.Report.PlayerLongestDeathRun,

@@ -14,6 +14,7 @@ public sealed class CarrerasEnProcesos : IAsyncLifetime, IDisposable
         UnaEnJson = CarreraProcess.RunAsync("", _stop.Token, "simulate", "--course", "1", "--races", "1", "--jobs", "1", "--json");
         EnGrupo = CarreraProcess.RunAsync("", _stop.Token, "simulate", "--course", "2", "--races", "2", "--jobs", "2", "--json");
         EnUno = CarreraProcess.RunAsync("", _stop.Token, "simulate", "--course", "2", "--races", "2", "--jobs", "1", "--json");
+        Saltador = CarreraProcess.RunAsync("", _stop.Token, "simulate", "--course", "4", "--races", "1", "--jobs", "1", "--json", "--driver", "jumper");
         MismaCarreraDosVeces = CarreraProcess.RunAsync("3:0\n3:0\n", _stop.Token, "simulate", "--worker", "--seed", "5");
     }
 
@@ -26,6 +27,9 @@ public sealed class CarrerasEnProcesos : IAsyncLifetime, IDisposable
     /// <summary>The same two races one after the other in one process.</summary>
     public Task<(int Code, string Out, string Error)> EnUno { get; }
 
+    /// <summary>One race of the fourth course with the random jumper in the player's seat, as JSON.</summary>
+    public Task<(int Code, string Out, string Error)> Saltador { get; }
+
     /// <summary>A worker handed the same race of the fourth course twice, seed 5: it races it twice in the same process.</summary>
     public Task<(int Code, string Out, string Error)> MismaCarreraDosVeces { get; }
 
@@ -37,7 +41,7 @@ public sealed class CarrerasEnProcesos : IAsyncLifetime, IDisposable
         await _stop.CancelAsync();
         try
         {
-            await Task.WhenAll(UnaEnJson, EnGrupo, EnUno, MismaCarreraDosVeces);
+            await Task.WhenAll(UnaEnJson, EnGrupo, EnUno, Saltador, MismaCarreraDosVeces);
         }
         catch (OperationCanceledException)
         {

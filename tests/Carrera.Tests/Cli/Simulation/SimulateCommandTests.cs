@@ -45,6 +45,24 @@ public sealed class SimulateCommandTests(CarrerasEnProcesos carreras) : IDisposa
     }
 
     [Fact]
+    public async Task Simulate_ConElSaltador_LaCarreraAcabaLlegandoOFueraDeTiempoYDiceDondeMurio()
+    {
+        var (codigo, salida, errores) = await carreras.Saltador;
+
+        Assert.True(codigo == 0, errores);
+        using var json = JsonDocument.Parse(salida);
+        var course = Assert.Single(json.RootElement.EnumerateArray());
+        Assert.Equal("jumper", course.GetProperty("driver").GetString());
+        // A race the player never finished is out of time, never a finish at the moment the countdown took it off.
+        Assert.Equal(1, course.GetProperty("botFinished").GetInt32() + course.GetProperty("playerOutOfTime").GetInt32());
+        int deaths = course.GetProperty("deathsTotal").EnumerateObject().Sum(d => d.Value.GetInt32());
+        var spots = course.GetProperty("playerDeathSpots").EnumerateObject().ToList();
+        Assert.InRange(spots.Count, 0, CourseReport.SpotsShown);
+        Assert.All(spots, s => Assert.Matches(@"^\w+ after z -?\d+$", s.Name));
+        Assert.True(spots.Sum(s => s.Value.GetDouble()) <= deaths);
+    }
+
+    [Fact]
     public async Task Simulate_EnUnGrupoDeProcesos_MismasCarrerasQueEnUno()
     {
         var grupo = await carreras.EnGrupo;
