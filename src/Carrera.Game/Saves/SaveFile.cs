@@ -186,12 +186,12 @@ internal static class SaveFile
     /// </summary>
     public static IDisposable WriteInBackground()
     {
-        background ??= new SaveWriter(static () => background = null);
+        background ??= new SaveWriter(static stopped => Interlocked.CompareExchange(ref background, null, stopped));
         return background;
     }
 
-    /// <summary>The background writer stopped, its saves written, as in a new process.</summary>
-    internal static void StopWritingInBackground() => background?.Dispose();
+    /// <summary>No background writer, as in a new process; whoever started one disposes it, which writes what waits.</summary>
+    internal static void ForgetBackgroundWriter() => background = null;
 
     /// <summary>The writer's own turn at a save: as <see cref="Save(string, ReadOnlySpan{byte}, Log)"/> without a writer.</summary>
     internal static bool Replace(string path, ReadOnlySpan<byte> bytes, Log log)

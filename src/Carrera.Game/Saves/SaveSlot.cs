@@ -134,9 +134,13 @@ internal sealed class SaveSlot<T> : IDisposable
         {
             return Serialized(record)
                 ? SaveFile.Save(path, _bytes.GetBuffer().AsSpan(0, (int)_bytes.Length), log)
-                : SaveFile.Save(path, stream => _write(stream, record), log);
+                : SaveWritingAgain(path, record, log);
         }
     }
+
+    /// <summary>A record that could not be written into the buffer is written to the file, which fails as any failed save does.</summary>
+    /// <remarks>A method of its own: the closure would otherwise be made at every save, written or not.</remarks>
+    private bool SaveWritingAgain(string path, T record, Log log) => SaveFile.Save(path, stream => _write(stream, record), log);
 
     /// <summary>Writes the record into the kept buffer; false when it cannot be written (the save then reports why, as any failed save).</summary>
     private bool Serialized(T record)

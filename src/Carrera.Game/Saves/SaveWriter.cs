@@ -23,12 +23,12 @@ internal sealed class SaveWriter : IDisposable
     private readonly AutoResetEvent _due = new(initialState: false);
     private readonly Waiting[] _waiting = new Waiting[Files];
     private readonly Thread _thread;
-    private readonly Action _stopped;
+    private readonly Action<SaveWriter> _stopped;
     private bool _stopping;
     private bool _disposed;
 
     /// <param name="stopped">Called once the thread has written everything and stopped.</param>
-    public SaveWriter(Action stopped)
+    public SaveWriter(Action<SaveWriter> stopped)
     {
         _stopped = stopped;
         for (int i = 0; i < _waiting.Length; i++)
@@ -90,7 +90,7 @@ internal sealed class SaveWriter : IDisposable
         _due.Set();
         _thread.Join();
         _due.Dispose();
-        _stopped();
+        _stopped(this);
     }
 
     /// <summary>The buffer of the file's waiting save, or a free one; null when every buffer holds another file's.</summary>
