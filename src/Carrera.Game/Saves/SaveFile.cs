@@ -24,7 +24,7 @@ internal static class SaveFile
 
     private static readonly Lock SaveTurn = new();
 
-    private static SaveWriter? background;
+    private static SaveWriter? _background;
 
     /// <summary>
     /// Reads the file without touching it, for looking only; <paramref name="decode"/> turns the bytes into
@@ -171,7 +171,7 @@ internal static class SaveFile
     public static bool Save(string path, ReadOnlySpan<byte> bytes, Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
-        if (background is { } writer && writer.Hand(path, bytes, log))
+        if (_background is { } writer && writer.Hand(path, bytes, log))
         {
             return true;
         }
@@ -186,12 +186,12 @@ internal static class SaveFile
     /// </summary>
     public static IDisposable WriteInBackground()
     {
-        background ??= new SaveWriter(static stopped => Interlocked.CompareExchange(ref background, null, stopped));
-        return background;
+        _background ??= new SaveWriter(static stopped => Interlocked.CompareExchange(ref _background, null, stopped));
+        return _background;
     }
 
     /// <summary>No background writer, as in a new process; whoever started one disposes it, which writes what waits.</summary>
-    internal static void ForgetBackgroundWriter() => background = null;
+    internal static void ForgetBackgroundWriter() => _background = null;
 
     /// <summary>The writer's own turn at a save: as <see cref="Save(string, ReadOnlySpan{byte}, Log)"/> without a writer.</summary>
     internal static bool Replace(string path, ReadOnlySpan<byte> bytes, Log log)
