@@ -6,7 +6,9 @@
 #   race   a race half-way: the player holds forward and jumps now and then
 # Each round runs the game uncapped with --report-fps over the measured stretch and dumps its last frame (the
 # start line and a race also one every two seconds of it, for their pictures change), then replays those dumps with tools/Carrera.FrameReplay; rounds alternate so
-# that both see the same load. Each dump must show the screen asked for (the menu's "JUGAR"; the start line's
+# that both see the same load. Each dump is replayed twice, and the game is judged against both: the bare replay
+# (flat shaders, the least the picture's draws can cost) and the same-shader replay (`--game-shaders`: the game's own
+# shader programs and uniforms, so the same pixel work as the game's picture, without the rest of the game's frame). Each dump must show the screen asked for (the menu's "JUGAR"; the start line's
 # countdown; a race running, past its countdown and before its end): a round whose game fell behind on a loaded
 # machine and dumped another screen is refused and run again, at most three times over.
 set -euo pipefail
@@ -63,6 +65,7 @@ shows_scene() {
 screen=(-a -s "-screen 0 1280x720x24")
 refused=0
 r=0
+ratios=""
 while [ $r -lt "$rounds" ]; do
   rm -rf "$work/data"
   rm -f "$work"/frame-*.dump
@@ -80,16 +83,25 @@ while [ $r -lt "$rounds" ]; do
     continue
   fi
   r=$((r + 1))
-  b=$(for d in "${dumps[@]}"; do
-        xvfb-run "${screen[@]}" "$bare" "$d" --frames $((600 / ${#dumps[@]})) 2>/dev/null | grep '^Bare replay'
-      done)
+  # The two replays take turns over the dumps, so that both see the same minutes.
+  b="" s=""
+  for d in "${dumps[@]}"; do
+    b+=$(xvfb-run "${screen[@]}" "$bare" "$d" --frames $((600 / ${#dumps[@]})) 2>/dev/null | grep '^Bare replay')$'\n'
+    s+=$(xvfb-run "${screen[@]}" "$bare" "$d" --game-shaders --frames $((600 / ${#dumps[@]})) 2>/dev/null | grep '^Same-shader replay')$'\n'
+  done
+  b=${b%$'\n'} s=${s%$'\n'}
   rm -f "${dumps[@]}"
-  gm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$g")
-  gc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$g")
-  bm=$(sed -nE 's/.*mean frame ([0-9.]+) ms.*/\1/p' <<<"$b" | awk '{s += $1} END {printf "%.2f", s / NR}')
-  bc=$(sed -nE 's/.*processor ([0-9.]+) ms per frame.*/\1/p' <<<"$b" | awk '{s += $1} END {printf "%.2f", s / NR}')
-  echo "$scene round $r: frame game $gm ms / bare $bm ms = $(awk "BEGIN{printf \"%.2f\", $gm/$bm}"); processor game $gc ms / bare $bc ms = $(awk "BEGIN{printf \"%.2f\", $gc/$bc}")"
-  sed 's/^/  /' <<<"$g"; sed 's/^/  /' <<<"$b"
+  # The mean over a replay's lines of the figure before " ms" after these words.
+  mean() { sed -nE "s/.*$1 ([0-9.]+) ms.*/\1/p" | awk '{s += $1} END {printf "%.2f", s / NR}'; }
+  gm=$(mean 'mean frame' <<<"$g") gc=$(grep '^Frame rate' <<<"$g" | mean 'processor')
+  bm=$(mean 'mean frame' <<<"$b") bc=$(mean 'processor' <<<"$b")
+  sm=$(mean 'mean frame' <<<"$s") sc=$(mean 'processor' <<<"$s")
+  ratio() { awk "BEGIN{printf \"%.2f\", $1/$2}"; }
+  echo "$scene round $r (load $(cut -d' ' -f1 /proc/loadavg)): frame game $gm ms / bare $bm ms = $(ratio "$gm" "$bm"), / same-shader $sm ms = $(ratio "$gm" "$sm"); processor game $gc ms / bare $bc ms = $(ratio "$gc" "$bc"), / same-shader $sc ms = $(ratio "$gc" "$sc")"
+  sed 's/^/  /' <<<"$g"; sed 's/^/  /' <<<"$b"; sed 's/^/  /' <<<"$s"
+  ratios+="$(ratio "$gm" "$bm") $(ratio "$gm" "$sm") $(ratio "$gc" "$bc") $(ratio "$gc" "$sc")"$'\n'
 done
+awk -v scene="$scene" 'NF == 4 {for (i = 1; i <= 4; i++) s[i] += $i; n++}
+  END {printf "%s mean of %d rounds: frame game/bare %.2f, game/same-shader %.2f; processor game/bare %.2f, game/same-shader %.2f\n", scene, n, s[1]/n, s[2]/n, s[3]/n, s[4]/n}' <<<"$ratios"
 echo "$scene: $refused rounds refused for dumping another screen"
 xvfb-run "${screen[@]}" "$bare" --hello 2>/dev/null | grep '^Hello'

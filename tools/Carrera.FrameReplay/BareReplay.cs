@@ -6,7 +6,9 @@ namespace Carrera.FrameReplay;
 /// <summary>
 /// The dumped frame drawn with raylib's own calls and the smallest shaders that show the same things: one
 /// instanced draw per batch with plain sun-and-ambient light, the sky as a gradient rectangle where the game paints
-/// its sky (after the solids, only where none covers it), the overlay's operations as raylib draws them.
+/// its sky (after the solids, only where none covers it), the overlay's operations as raylib draws them. Given the
+/// game's own shaders (<see cref="GameShaders"/>), it shades the scene's pixels with them instead, the same draws in
+/// the same order: the same pixel work as the game's picture, without the rest of the game's frame.
 /// </summary>
 internal sealed class BareReplay : IDisposable
 {
@@ -76,10 +78,12 @@ internal sealed class BareReplay : IDisposable
     private readonly int _viewProj;
     private readonly int _toSun;
     private readonly int _lit;
+    private readonly GameShaders? _game;
 
-    public unsafe BareReplay(FrameDump dump)
+    public unsafe BareReplay(FrameDump dump, bool gameShaders)
     {
         _dump = dump;
+        _game = gameShaders ? GameShaders.Load(dump) : null;
         _meshes = dump.Meshes.Select(Upload).ToArray();
         var shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
@@ -109,6 +113,9 @@ internal sealed class BareReplay : IDisposable
     }
 
     public int DrawCalls { get; }
+
+    /// <summary>True when the scene is shaded with the game's own programs.</summary>
+    public bool UsesGameShaders => _game != null;
 
     /// <summary>True on a software renderer, where the scene texture is stretched a frame late as the game does.</summary>
     public bool SoftwareRenderer { get; init; }
@@ -185,6 +192,7 @@ internal sealed class BareReplay : IDisposable
         }
 
         Raylib.UnloadMaterial(_material);
+        _game?.Dispose();
         Raylib.UnloadShader(_sky);
         Raylib.UnloadShader(_stretch);
         foreach (var target in _targets.Where(t => t.Id != 0))
@@ -246,7 +254,7 @@ internal sealed class BareReplay : IDisposable
                     DrawSky();
                     Rlgl.EnableDepthMask();
                     break;
-                case DumpBatchKind.Opaque:
+                case DumpBatchKind.Opaque or DumpBatchKind.Fogged:
                     DrawBatch(batch, lit: 1f);
                     break;
                 default:
@@ -265,6 +273,18 @@ internal sealed class BareReplay : IDisposable
 
     private void DrawBatch(DumpBatch batch, float lit)
     {
+        if (_game != null)
+        {
+            var material = batch.Kind switch
+            {
+                DumpBatchKind.Shadow => _game.Shadow,
+                DumpBatchKind.Fogged => _game.Fogged,
+                _ => _game.Lit,
+            };
+            Raylib.DrawMeshInstanced(_meshes[batch.Mesh], material, batch.Instances, batch.Instances.Length);
+            return;
+        }
+
         Raylib.SetShaderValue(_material.Shader, _lit, lit, ShaderUniformDataType.Float);
         Raylib.DrawMeshInstanced(_meshes[batch.Mesh], _material, batch.Instances, batch.Instances.Length);
     }
@@ -272,8 +292,17 @@ internal sealed class BareReplay : IDisposable
     private void DrawSky()
     {
         Rlgl.DisableBackfaceCulling();
-        Raylib.BeginShaderMode(_sky);
-        Raylib.DrawRectangleGradientV(0, 0, SceneWidth, SceneHeight, ToColor(new Vector4(_dump.Zenith, 1f)), ToColor(new Vector4(_dump.Horizon, 1f)));
+        if (_game != null)
+        {
+            Raylib.BeginShaderMode(_game.Sky);
+            Raylib.DrawRectangle(0, 0, SceneWidth, SceneHeight, Color.White);
+        }
+        else
+        {
+            Raylib.BeginShaderMode(_sky);
+            Raylib.DrawRectangleGradientV(0, 0, SceneWidth, SceneHeight, ToColor(new Vector4(_dump.Zenith, 1f)), ToColor(new Vector4(_dump.Horizon, 1f)));
+        }
+
         Raylib.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();

@@ -7,6 +7,8 @@ using Raylib_cs;
 
 // Draws a frame dumped by `carrera --dump-frame` again and again with bare raylib calls and reports what it
 // costs: the least the same picture can cost on this machine, against which the game's own frame is judged.
+// `--game-shaders` shades the scene with the game's own programs and uniforms (carried in the dump) instead of the
+// replay's flat ones: the same pixel work as the game's picture.
 // `--hello` opens a window, presents one empty frame and says how long after the start that was.
 var arguments = args.ToList();
 int frames = TakeNumber(arguments, "--frames") ?? 600;
@@ -14,6 +16,7 @@ string? screenshot = TakeValue(arguments, "--screenshot");
 bool hello = arguments.Remove("--hello");
 bool stats = arguments.Remove("--stats");
 bool texts = arguments.Remove("--texts");
+bool gameShaders = arguments.Remove("--game-shaders");
 if (hello)
 {
     return Hello.Run();
@@ -21,7 +24,7 @@ if (hello)
 
 if (arguments.Count != 1 || !File.Exists(arguments[0]))
 {
-    Console.Error.WriteLine("usage: Carrera.FrameReplay DUMP [--frames N] [--screenshot FILE] [--stats] [--texts] | --hello");
+    Console.Error.WriteLine("usage: Carrera.FrameReplay DUMP [--frames N] [--screenshot FILE] [--game-shaders] [--stats] [--texts] | --hello");
     return 2;
 }
 
@@ -68,7 +71,7 @@ Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.SetConfigFlags(0);
 Raylib.InitWindow(dump.Width, dump.Height, "Carrera frame replay");
 Raylib.SetTargetFPS(0);
-using (var replay = new BareReplay(dump) { SoftwareRenderer = GraphicsDriver.IsSoftware(RendererName.Read()) })
+using (var replay = new BareReplay(dump, gameShaders) { SoftwareRenderer = GraphicsDriver.IsSoftware(RendererName.Read()) })
 {
     const int WarmUp = 30;
     var clock = new Stopwatch();
@@ -98,7 +101,7 @@ using (var replay = new BareReplay(dump) { SoftwareRenderer = GraphicsDriver.IsS
     double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorAtStart).TotalSeconds;
     Console.Out.WriteLine(string.Create(
         CultureInfo.InvariantCulture,
-        $"Bare replay: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations; scene {replay.SceneWidth}×{replay.SceneHeight} on {dump.Width}×{dump.Height}{(replay.SoftwareRenderer && replay.SceneWidth < dump.Width ? ", stretched a frame late" : "")}"));
+        $"{(replay.UsesGameShaders ? "Same-shader replay" : "Bare replay")}: {frames / seconds:0.0} fps over {frames} frames; mean frame {seconds * 1000 / frames:0.00} ms; processor {processor * 1000 / frames:0.00} ms per frame ({processor / seconds:0.0} cores busy); {replay.DrawCalls} draw calls, {replay.Triangles} triangles, {dump.Overlay.Count} overlay operations; scene {replay.SceneWidth}×{replay.SceneHeight} on {dump.Width}×{dump.Height}{(replay.SoftwareRenderer && replay.SceneWidth < dump.Width ? ", stretched a frame late" : "")}"));
 }
 
 Raylib.CloseWindow();

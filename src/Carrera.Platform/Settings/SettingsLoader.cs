@@ -38,7 +38,7 @@ public static partial class SettingsLoader
     public static SettingsLoadResult Load(GameIdentity game, string? settingsFile, Func<string, string?> environment, SettingsOverrides? overrides = null)
     {
         var schema = SettingsSchema.For(game);
-        return LoadReadAhead(new SettingsFileRead(settingsFile, Task.FromResult((schema, ReadFile(schema, settingsFile)))), environment, overrides);
+        return LoadReadAhead(new SettingsFileRead(Task.FromResult((settingsFile, schema, ReadFile(schema, settingsFile)))), environment, overrides);
     }
 
     /// <summary>
@@ -47,16 +47,30 @@ public static partial class SettingsLoader
     /// </summary>
     /// <param name="game">The game, whose own settings the file may hold.</param>
     /// <param name="settingsFile">The settings file; a missing file, or null, means none.</param>
-    public static SettingsFileRead ReadAhead(GameIdentity game, string? settingsFile)
+    public static SettingsFileRead ReadAhead(GameIdentity game, string? settingsFile) => ReadAhead(() => (game, settingsFile));
+
+    /// <summary>
+    /// Starts reading the settings file on a worker, as <see cref="ReadAhead(GameIdentity, string)"/>, for a game whose
+    /// identity is made on the worker too (its own settings' table takes a few milliseconds to set up).
+    /// </summary>
+    /// <param name="find">The game and its settings file (null for none), asked on the worker.</param>
+    public static SettingsFileRead ReadAhead(Func<(GameIdentity Game, string? File)> find)
     {
-        return new(settingsFile, Task.Run(() =>
+        ArgumentNullException.ThrowIfNull(find);
+        return new(Task.Run(() =>
         {
+            var (game, settingsFile) = find();
             var schema = SettingsSchema.For(game);
-            return (schema, ReadFile(schema, settingsFile));
+            var contents = ReadFile(schema, settingsFile);
+
+            // The probe address is checked once all the sources are read, on the caller's thread; the check's first
+            // use of the address parser costs several milliseconds, paid here on the worker instead.
+            _ = WebAddress.ProblemAsProbe(schema.Defaults.ProbeUrl);
+            return (settingsFile, schema, contents);
         }));
     }
 
-    /// <summary>Loads the settings, the file's part read by <see cref="ReadAhead"/>.</summary>
+    /// <summary>Loads the settings, the file's part read by <see cref="ReadAhead(GameIdentity, string)"/>.</summary>
     /// <param name="file">The settings file as it was read.</param>
     /// <param name="environment">Reads an environment variable (null when unset).</param>
     /// <param name="overrides">The command line's values.</param>
@@ -64,8 +78,7 @@ public static partial class SettingsLoader
     {
         ArgumentNullException.ThrowIfNull(file);
         ArgumentNullException.ThrowIfNull(environment);
-        var (schema, (values, fileProblems)) = file.Reading.GetAwaiter().GetResult();
-        string? settingsFile = file.Path;
+        var (settingsFile, schema, (values, fileProblems)) = file.Reading.GetAwaiter().GetResult();
         var problems = new List<LogLine>(fileProblems);
         var settings = schema.Defaults;
         string probeSource = "the default";

@@ -24,6 +24,13 @@ public sealed class WindowHostOptions
     /// </summary>
     public Task<byte[]>? IconPixels { get; init; }
 
+    /// <summary>
+    /// Adds the game's own systems to the engine, before the window host adds the standard ones; null for none. It runs
+    /// on the worker that builds the scene while the window opens, so nothing on the main thread may use the engine's
+    /// systems until the scene is loaded.
+    /// </summary>
+    public Action<Engine>? GameSystems { get; init; }
+
     /// <summary>The window's width in pixels, before the player resizes it.</summary>
     public int Width { get; init; } = 1280;
 

@@ -32,6 +32,11 @@ internal sealed class WindowSession : IDisposable
     /// <summary>The covered frame in which the scene is drawn all the same (not the first two, which start-up keeps light).</summary>
     private const int DrawUnderCoverFrame = 3;
 
+    /// <summary>Frames between two looks at the display the window is on (see <see cref="ReportDisplay"/>).</summary>
+    private const int DisplayCheckFrames = 60;
+
+    private long _displayReportedAt = -DisplayCheckFrames;
+
     private readonly SceneTarget _sceneTarget;
     private readonly AdaptiveRenderScale _adaptiveScale = new();
     private readonly SettingsStore? _settings;
@@ -118,9 +123,23 @@ internal sealed class WindowSession : IDisposable
         }
     }
 
-    /// <summary>Tells the application the size of the display the window is on (it changes when the window moves to another).</summary>
+    /// <summary>
+    /// Tells the application the size of the display the window is on (it changes when the window moves to another):
+    /// in the first frame, after a resize, and then once every <see cref="DisplayCheckFrames"/> frames.
+    /// </summary>
+    /// <remarks>
+    /// Finding the window's monitor asks the display server where the window is and what each monitor's work area
+    /// is, and waits for every answer: 0.35 ms a frame under Xvfb, more while the server is still taking in the last
+    /// frame's picture. Only the settings' choice of window sizes reads the size, and a second late is soon enough there.
+    /// </remarks>
     private void ReportDisplay()
     {
+        if (_frame.Number - _displayReportedAt < DisplayCheckFrames && !Raylib.IsWindowResized())
+        {
+            return;
+        }
+
+        _displayReportedAt = _frame.Number;
         if (_engine.GetSystem<AppSystem>() is { } app)
         {
             int monitor = Raylib.GetCurrentMonitor();
@@ -153,6 +172,7 @@ internal sealed class WindowSession : IDisposable
                 Console.Out.WriteLine(report.StagesSummary(_scenePercent));
                 Console.Out.WriteLine(report.BytesSummary());
                 Console.Out.WriteLine(_startup.Summary());
+                Console.Out.WriteLine(MemoryReport.Summary());
             }
         }
     }

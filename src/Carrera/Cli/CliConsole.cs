@@ -6,6 +6,6 @@ namespace Carrera.Cli;
 /// <param name="Environment">Reads an environment variable; null when unset.</param>
 internal sealed record CliConsole(TextWriter Out, TextWriter Error, Func<string, string?> Environment)
 {
-    /// <summary>The process's real console and environment.</summary>
-    public static CliConsole System { get; } = new(Console.Out, Console.Error, global::System.Environment.GetEnvironmentVariable);
+    /// <summary>The process's real console and environment; each stream is set up when it is first written to.</summary>
+    public static CliConsole System { get; } = new(new FirstUseWriter(static () => Console.Out), new FirstUseWriter(static () => Console.Error), global::System.Environment.GetEnvironmentVariable);
 }

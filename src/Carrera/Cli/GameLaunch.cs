@@ -13,28 +13,34 @@ using Carrera.Scripts;
 namespace Carrera.Cli;
 
 /// <summary>
-/// A game run made ready: settings loaded, data folder created and locked for this run, log set up, engine built with the
-/// settings and application systems. The window host takes it from here; disposing closes what it opened.
+/// A game run made ready: settings loaded, data folder created and locked for this run, log set up, engine built. The
+/// window host takes it from here, and adds the run's systems on its worker while the window opens (only what the window
+/// needs to open is made before it); disposing closes what it opened.
 /// </summary>
 internal sealed class GameLaunch : IDisposable
 {
     private readonly FileLogSink? _logFile;
     private readonly DataFolderLock _folderLock;
 
-    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, WindowHostOptions window, FileLogSink? logFile, DataFolderLock folderLock)
+    private readonly List<Action<Engine>> _moreSystems = [];
+
+    private GameLaunch(Engine engine, GameSettings settings, AppSystem app, FileLogSink? logFile, DataFolderLock folderLock)
     {
         _folderLock = folderLock;
         Engine = engine;
         Settings = settings;
         App = app;
-        Window = window;
         _logFile = logFile;
     }
 
     /// <summary>The log file's name in the data folder.</summary>
     public const string LogFileName = "carrera.log";
 
-    /// <summary>The engine, with <see cref="GameSettings"/>, <see cref="AppSystem"/> and the <see cref="SaveDirectory"/> registered.</summary>
+    /// <summary>
+    /// The engine. <see cref="GameSettings"/>, the <see cref="SettingsStore"/>, <see cref="AppSystem"/>, the
+    /// <see cref="SaveDirectory"/> and the ads are registered by <see cref="WindowHostOptions.GameSystems"/>, which the
+    /// window host runs on its worker while the window opens (none of them is needed to open it).
+    /// </summary>
     public Engine Engine { get; }
 
     /// <summary>The settings the run uses.</summary>
@@ -44,7 +50,24 @@ internal sealed class GameLaunch : IDisposable
     public AppSystem App { get; }
 
     /// <summary>How the window is to run.</summary>
-    public WindowHostOptions Window { get; }
+    public WindowHostOptions Window { get; private set; } = new();
+
+    /// <summary>Adds a step that registers more systems, after the run's own and in the order given (a rig for a race or a replay).</summary>
+    public void AlsoAddSystems(Action<Engine> step) => _moreSystems.Add(step);
+
+    private void AddSystems(string? settingsFile)
+    {
+        var engine = Engine;
+        engine.AddSystem(Settings);
+        engine.AddSystem(new SettingsStore(engine.Identity, Settings, settingsFile, engine.Log));
+        engine.AddSystem(App);
+        engine.AddSystem(new SaveDirectory(App.DataDirectory));
+        HouseAdNetwork.Install(engine, HouseAdOptions.FromSettings(Settings), HouseAdCards.Catalog);
+        foreach (var step in _moreSystems)
+        {
+            step(engine);
+        }
+    }
 
     /// <summary>Makes a run ready, or says in one line why it cannot start.</summary>
     /// <param name="options">The command line's options.</param>
@@ -88,18 +111,14 @@ internal sealed class GameLaunch : IDisposable
         var random = options.Seed is ulong seed ? new GeneratorRandomSource(seed) : new GeneratorRandomSource();
         var engine = new Engine(random, log, game);
         var app = new AppSystem(log, fullDataDirectory);
-        engine.AddSystem(settings);
-        engine.AddSystem(new SettingsStore(game, settings, settingsFile, log));
-        engine.AddSystem(app);
-        engine.AddSystem(new SaveDirectory(fullDataDirectory));
-        HouseAdNetwork.Install(engine, HouseAdOptions.FromSettings(settings), HouseAdCards.Catalog);
-
-        var window = new WindowHostOptions
+        var launch = new GameLaunch(engine, settings, app, logFile, folderLock);
+        launch.Window = new WindowHostOptions
         {
             Title = game.WindowTitle,
             Command = command,
             DisplayProblem = displayProblem,
             IconPixels = Task.Run(static () => GameIcon.Pixels(GameIcon.WindowSize)),
+            GameSystems = _ => launch.AddSystems(settingsFile),
             Width = settings.WindowWidth,
             Height = settings.WindowHeight,
             Fullscreen = settings.Fullscreen,
@@ -118,11 +137,11 @@ internal sealed class GameLaunch : IDisposable
             GamepadMappings = settings.GamepadMappings,
         };
         error = "";
-        return new GameLaunch(engine, settings, app, window, logFile, folderLock);
+        return launch;
     }
 
     /// <summary>Starts reading the user's settings file on a worker, for <see cref="Prepare"/>.</summary>
-    public static SettingsFileRead ReadSettingsAhead(CliConsole console) => SettingsLoader.ReadAhead(CarreraIdentity.Value, SettingsFile(console));
+    public static SettingsFileRead ReadSettingsAhead(CliConsole console) => SettingsLoader.ReadAhead(() => (CarreraIdentity.Value, SettingsFile(console)));
 
     private static string? SettingsFile(CliConsole console) =>
         UserFolders.ConfigDirectory(CarreraIdentity.Value, console.Environment) is { } directory ? Path.Combine(directory, SettingsLoader.FileName) : null;

@@ -15,6 +15,7 @@ public sealed class CarreraCommandTests : IDisposable
     private readonly StringWriter _error = new();
     private readonly Dictionary<string, string> _environment = [];
     private GameLaunch? _launch;
+    private GameSettings? _settingsBeforeTheHost;
 
     public CarreraCommandTests()
     {
@@ -37,6 +38,10 @@ public sealed class CarreraCommandTests : IDisposable
         CarreraCommand.Run(args, new CliConsole(_out, _error, name => _environment.GetValueOrDefault(name)), launch =>
         {
             _launch = launch;
+            _settingsBeforeTheHost = launch.Engine.GetSystem<GameSettings>();
+
+            // As the window host does, on its worker, while the window opens.
+            launch.Window.GameSystems?.Invoke(launch.Engine);
             return 0;
         });
 
@@ -90,7 +95,7 @@ public sealed class CarreraCommandTests : IDisposable
     }
 
     [Fact]
-    public void Play_BuildsTheEngineWithSettingsAppSystemSeededRandomAndLogFile()
+    public void Play_BuildsTheEngineWithSeededRandomAndLogFile_TheSettingsAndAppSystemsWhenTheWindowHostAdds()
     {
         Directory.CreateDirectory(Path.Combine(_root, "config", "carrera"));
         File.WriteAllText(Path.Combine(_root, "config", "carrera", "settings.json"), """{ "windowWidth": 1024, "musicVolume": 0.5 }""");
@@ -101,6 +106,7 @@ public sealed class CarreraCommandTests : IDisposable
 
         Assert.Equal(0, code);
         var launch = Assert.IsType<GameLaunch>(_launch);
+        Assert.Null(_settingsBeforeTheHost);
         var settings = launch.Engine.GetSystem<GameSettings>();
         Assert.Same(launch.Settings, settings);
         Assert.Equal((1024, 600, true, 0.5f, "obstaculos", "http://127.0.0.1:8080/", LogLevel.Info), (settings!.WindowWidth, settings.WindowHeight, settings.Fullscreen, settings.MusicVolume, AjustesDelJuego.De(settings).PalabraClave, settings.ProbeUrl, settings.LogLevel));

@@ -12,6 +12,7 @@ public sealed class ReplayCommandTests : IDisposable
     private readonly StringWriter _out = new();
     private readonly StringWriter _error = new();
     private GameLaunch? _launch;
+    private bool? _menuBeforeTheHost;
 
     public void Dispose()
     {
@@ -28,6 +29,10 @@ public sealed class ReplayCommandTests : IDisposable
         return CarreraCommand.Run(args, new CliConsole(_out, _error, name => environment.GetValueOrDefault(name)), launch =>
         {
             _launch = launch;
+            _menuBeforeTheHost = GameManager.EsMenu;
+
+            // As the window host does, on its worker, before the scene first loads.
+            launch.Window.GameSystems?.Invoke(launch.Engine);
             return 0;
         });
     }
@@ -49,6 +54,7 @@ public sealed class ReplayCommandTests : IDisposable
         Assert.Equal(0, Run("replay", Ghost(), "--data-dir", Path.Combine(_folder.Path, "data")));
 
         Assert.NotNull(_launch);
+        Assert.True(_menuBeforeTheHost);
         Assert.False(GameManager.EsMenu);
         Assert.Equal("Plataforma Glaciar", MarcasPersonales.Repeticion?.Circuito);
     }

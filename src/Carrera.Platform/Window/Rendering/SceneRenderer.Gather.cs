@@ -432,7 +432,7 @@ internal sealed partial class SceneRenderer
             program.SetDiffuse(new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A));
             Raylib.DrawMesh(_meshes.Get(mesh), program.Material, Matrix4x4.Identity);
             DrawCalls++;
-            Recorder?.Boned(renderer, mesh, seeThrough);
+            Recorder?.Boned(renderer, mesh, seeThrough ? DumpBatchKind.SeeThrough : DumpBatchKind.Opaque);
         }
     }
 
@@ -444,7 +444,7 @@ internal sealed partial class SceneRenderer
             _fogged.Set("model", renderer.BoneMatrix(mesh.SoleBone ?? 0));
             Raylib.DrawMesh(_meshes.Get(mesh), _fogged.Material, Matrix4x4.Identity);
             DrawCalls++;
-            Recorder?.Boned(renderer, mesh, seeThrough: false);
+            Recorder?.Boned(renderer, mesh, DumpBatchKind.Fogged);
         }
     }
 }

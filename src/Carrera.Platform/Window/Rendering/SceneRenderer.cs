@@ -140,14 +140,32 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         float aspect = width / (float)Math.Max(height, 1);
         float tanHalf = MathF.Tan(fieldOfView * MathF.PI / 360f);
-        _sky.Set("cameraRight", Vector3.Transform(Vector3.UnitX, rotation));
-        _sky.Set("cameraUp", Vector3.Transform(Vector3.UnitY, rotation));
-        _sky.Set("cameraForward", Vector3.Transform(Vector3.UnitZ, rotation));
-        _sky.Set("viewScale", new Vector2(tanHalf * aspect, tanHalf));
+        var right = Vector3.Transform(Vector3.UnitX, rotation);
+        var up = Vector3.Transform(Vector3.UnitY, rotation);
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var viewScale = new Vector2(tanHalf * aspect, tanHalf);
+        var toSun = -Vector3.Normalize(lighting.SunDirection);
+        var sun = Linear(SkyPalette.ToVector(lighting.SunColor));
+        _sky.Set("cameraRight", right);
+        _sky.Set("cameraUp", up);
+        _sky.Set("cameraForward", forward);
+        _sky.Set("viewScale", viewScale);
         _sky.Set("zenithColor", palette.Zenith);
         _sky.Set("horizonColor", palette.Horizon);
-        _sky.Set("sunDirection", -Vector3.Normalize(lighting.SunDirection));
-        _sky.Set("sunColor", Linear(SkyPalette.ToVector(lighting.SunColor)));
+        _sky.Set("sunDirection", toSun);
+        _sky.Set("sunColor", sun);
+        if (Recorder is { } recorder)
+        {
+            recorder.Uniform(DumpShaders.Sky, "cameraRight", right);
+            recorder.Uniform(DumpShaders.Sky, "cameraUp", up);
+            recorder.Uniform(DumpShaders.Sky, "cameraForward", forward);
+            recorder.Uniform(DumpShaders.Sky, "viewScale", viewScale);
+            recorder.Uniform(DumpShaders.Sky, "zenithColor", palette.Zenith);
+            recorder.Uniform(DumpShaders.Sky, "horizonColor", palette.Horizon);
+            recorder.Uniform(DumpShaders.Sky, "sunDirection", toSun);
+            recorder.Uniform(DumpShaders.Sky, "sunColor", sun);
+        }
+
         // The rectangle is a 2D one, wound the other way from the mirrored 3D faces: no culling for it.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(_sky.Shader);
@@ -163,23 +181,40 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         var toSun = -Vector3.Normalize(lighting.SunDirection);
         var sun = Linear(SkyPalette.ToVector(lighting.SunColor)) * lighting.SunIntensity;
+        var skyFill = Linear(palette.SkyFill) * lighting.AmbientIntensity;
+        var groundFill = Linear(palette.GroundFill) * lighting.AmbientIntensity;
+        var fogColor = Linear(palette.Horizon);
         var fogRange = new Vector2(lighting.FogStart, MathF.Max(lighting.FogEnd, lighting.FogStart + 0.01f));
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[_instanced, _boned, _rigid])
         {
             program.Set("viewProj", view.Combined);
             program.Set("sunDirection", toSun);
             program.Set("sunColor", sun);
-            program.Set("skyFill", Linear(palette.SkyFill) * lighting.AmbientIntensity);
-            program.Set("groundFill", Linear(palette.GroundFill) * lighting.AmbientIntensity);
-            program.Set("fogColor", Linear(palette.Horizon));
+            program.Set("skyFill", skyFill);
+            program.Set("groundFill", groundFill);
+            program.Set("fogColor", fogColor);
             program.Set("fogRange", fogRange);
             program.Set("cameraPosition", view.Position);
         }
 
         _fogged.Set("viewProj", view.Combined);
-        _fogged.Set("fogColor", Linear(palette.Horizon));
+        _fogged.Set("fogColor", fogColor);
         _shadow.Set("viewProj", view.Combined);
         _shadow.Set("cameraPosition", view.Position);
         _shadow.Set("fogRange", fogRange);
+        if (Recorder is { } recorder)
+        {
+            recorder.Uniform(DumpShaders.Lit, "viewProj", view.Combined);
+            recorder.Uniform(DumpShaders.Lit, "sunDirection", toSun);
+            recorder.Uniform(DumpShaders.Lit, "sunColor", sun);
+            recorder.Uniform(DumpShaders.Lit, "skyFill", skyFill);
+            recorder.Uniform(DumpShaders.Lit, "groundFill", groundFill);
+            recorder.Uniform(DumpShaders.Lit, "fogColor", fogColor);
+            recorder.Uniform(DumpShaders.Lit, "fogRange", fogRange);
+            recorder.Uniform(DumpShaders.Lit, "cameraPosition", view.Position);
+            recorder.Uniform(DumpShaders.Shadow, "viewProj", view.Combined);
+            recorder.Uniform(DumpShaders.Shadow, "cameraPosition", view.Position);
+            recorder.Uniform(DumpShaders.Shadow, "fogRange", fogRange);
+        }
     }
 }

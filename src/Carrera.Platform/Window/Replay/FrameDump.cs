@@ -55,6 +55,18 @@ public sealed class FrameDump
 
     /// <summary>The characters baked into the font.</summary>
     public List<int> Codepoints { get; } = [];
+
+    /// <summary>
+    /// The game's own shader stages, by name (see <see cref="DumpShaders"/>), so that a replay can shade the same
+    /// pixels with the same programs.
+    /// </summary>
+    public Dictionary<string, string> Shaders { get; } = [];
+
+    /// <summary>
+    /// The values the scene's shaders were drawn with, by program and uniform ("lit/sunColor"): two, three or sixteen
+    /// numbers for a vec2, a vec3 or a matrix (in System.Numerics order, transposed when handed to the shader).
+    /// </summary>
+    public Dictionary<string, float[]> Uniforms { get; } = [];
 }
 
 /// <summary>A mesh of the dump: positions, normals, vertex colours (RGBA) and triangles.</summary>
@@ -84,6 +96,9 @@ public enum DumpBatchKind
 
     /// <summary>The sky, drawn once behind the solids (no mesh: a full-screen gradient).</summary>
     Sky,
+
+    /// <summary>A solid mesh wholly past the fog's end, which the game paints in the fog's colour alone.</summary>
+    Fogged,
 }
 
 /// <summary>One overlay operation.</summary>

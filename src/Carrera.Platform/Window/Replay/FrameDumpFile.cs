@@ -6,7 +6,7 @@ namespace Carrera.Platform.Window.Replay;
 public static class FrameDumpFile
 {
     private const uint Magic = 0x44465243; // "CRFD"
-    private const int Version = 2;
+    private const int Version = 3;
 
     /// <summary>Writes the dump to a file, replacing it.</summary>
     public static void Write(FrameDump dump, string path)
@@ -77,6 +77,23 @@ public static class FrameDumpFile
         w.Write(dump.FontPath ?? string.Empty);
         WriteInts(w, dump.FontSizes);
         WriteInts(w, dump.Codepoints);
+        w.Write(dump.Shaders.Count);
+        foreach (var (name, source) in dump.Shaders)
+        {
+            w.Write(name);
+            w.Write(source);
+        }
+
+        w.Write(dump.Uniforms.Count);
+        foreach (var (name, values) in dump.Uniforms)
+        {
+            w.Write(name);
+            w.Write(values.Length);
+            foreach (float v in values)
+            {
+                w.Write(v);
+            }
+        }
     }
 
     /// <summary>Reads a dump written by <see cref="Write"/>.</summary>
@@ -162,6 +179,25 @@ public static class FrameDumpFile
         dump.FontPath = fontPath.Length == 0 ? null : fontPath;
         dump.FontSizes.AddRange(ReadInts(r));
         dump.Codepoints.AddRange(ReadInts(r));
+        int shaders = r.ReadInt32();
+        for (int i = 0; i < shaders; i++)
+        {
+            dump.Shaders[r.ReadString()] = r.ReadString();
+        }
+
+        int uniforms = r.ReadInt32();
+        for (int i = 0; i < uniforms; i++)
+        {
+            string name = r.ReadString();
+            var values = new float[r.ReadInt32()];
+            for (int k = 0; k < values.Length; k++)
+            {
+                values[k] = r.ReadSingle();
+            }
+
+            dump.Uniforms[name] = values;
+        }
+
         return dump;
     }
 

@@ -1,4 +1,5 @@
 using Carrera.Platform.Rendering;
+using Carrera.Platform.Window.Rendering;
 using Color = Carrera.Platform.Rendering.Color;
 using RlColor = Raylib_cs.Color;
 
@@ -39,6 +40,31 @@ internal sealed class FrameRecorder
         Dump.ToSun = toSun;
         Dump.Zenith = palette.Zenith;
         Dump.Horizon = palette.Horizon;
+        Dump.Shaders[DumpShaders.InstancedVertex] = ShaderSources.InstancedVertex;
+        Dump.Shaders[DumpShaders.LitFragment] = ShaderSources.LitFragment;
+        Dump.Shaders[DumpShaders.FoggedFragment] = ShaderSources.FoggedFragment;
+        Dump.Shaders[DumpShaders.SkyVertex] = ShaderSources.SkyVertex;
+        Dump.Shaders[DumpShaders.SkyFragment] = ShaderSources.SkyFragment;
+        Dump.Shaders[DumpShaders.ShadowVertex] = ShaderSources.ShadowVertex;
+        Dump.Shaders[DumpShaders.ShadowFragment] = ShaderSources.ShadowFragment;
+    }
+
+    /// <summary>Notes a uniform's value as one of the scene's programs was given it.</summary>
+    public void Uniform(string program, string name, Vector2 value) => Dump.Uniforms[DumpShaders.Key(program, name)] = [value.X, value.Y];
+
+    /// <inheritdoc cref="Uniform(string, string, Vector2)"/>
+    public void Uniform(string program, string name, Vector3 value) => Dump.Uniforms[DumpShaders.Key(program, name)] = [value.X, value.Y, value.Z];
+
+    /// <inheritdoc cref="Uniform(string, string, Vector2)"/>
+    public void Uniform(string program, string name, in Matrix4x4 value)
+    {
+        var values = new float[16];
+        for (int i = 0; i < 16; i++)
+        {
+            values[i] = value[i / 4, i % 4];
+        }
+
+        Dump.Uniforms[DumpShaders.Key(program, name)] = values;
     }
 
     /// <summary>Notes an instanced draw of a mesh.</summary>
@@ -49,7 +75,7 @@ internal sealed class FrameRecorder
     public void Sky() => Dump.Batches.Add(new DumpBatch(-1, DumpBatchKind.Sky, []));
 
     /// <summary>Notes a boned mesh, bent on the processor into the pose it was drawn in, tinted as drawn.</summary>
-    public void Boned(MeshRenderer renderer, MeshData mesh, bool seeThrough)
+    public void Boned(MeshRenderer renderer, MeshData mesh, DumpBatchKind kind)
     {
         var bones = new Matrix4x4[mesh.BoneCount];
         for (int b = 0; b < bones.Length; b++)
@@ -71,8 +97,8 @@ internal sealed class FrameRecorder
         int id = Dump.Meshes.Count;
         Dump.Meshes.Add(new DumpMesh(positions, normals, Colors(mesh), Indices(mesh)));
         var tint = SkyPalette.ToVector4(renderer.Color);
-        var instance = Rendering.SceneRenderer.PackInstance(Matrix4x4.Identity, tint);
-        Dump.Batches.Add(new DumpBatch(id, seeThrough ? DumpBatchKind.SeeThrough : DumpBatchKind.Opaque, [instance]));
+        var instance = SceneRenderer.PackInstance(Matrix4x4.Identity, tint);
+        Dump.Batches.Add(new DumpBatch(id, kind, [instance]));
     }
 
     /// <summary>Notes an overlay operation.</summary>

@@ -35,11 +35,19 @@ internal sealed partial class CourseBuilder
         float lean = MathF.Atan2(inward, TaperLength) * 180f / MathF.PI;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            float midX = side * (NeckHalfWidth + (inward / 2f) + (WallThickness / 2f));
-            float inZ = (NeckLength / 2f) + (TaperLength / 2f);
-            Wall(piece, new Vector3(midX, 0f, inZ), new Vector3(WallThickness, WallHeight, slant), side * lean);
-            Wall(piece, new Vector3(midX, 0f, -inZ), new Vector3(WallThickness, WallHeight, slant), -side * lean);
-            Wall(piece, new Vector3(side * (NeckHalfWidth + (WallThickness / 2f)), 0f, 0f), new Vector3(WallThickness, WallHeight, NeckLength + 0.4f), 0f);
+            foreach (float end in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                // The tapering wall's inner face runs from the neck's corner to the rail; the box lies outward of that
+                // line, so its end at the neck is buried in the neck's wall, and the neck's wall ends where the two
+                // inner faces meet. A neck wall reaching past that corner showed racers a sliver of its end face,
+                // square to their run, and a racer running into it stood there until the stuck watch took it.
+                var neck = new Vector3(side * NeckHalfWidth, 0f, end * NeckLength / 2f);
+                var rail = new Vector3(side * Track.HalfWidth, 0f, end * ((NeckLength / 2f) + TaperLength));
+                var outward = new Vector3(side * TaperLength, 0f, -end * inward) / slant;
+                Wall(piece, ((neck + rail) / 2f) + (outward * (WallThickness / 2f)), new Vector3(WallThickness, WallHeight, slant), side * end * lean);
+            }
+
+            Wall(piece, new Vector3(side * (NeckHalfWidth + (WallThickness / 2f)), 0f, 0f), new Vector3(WallThickness, WallHeight, NeckLength), 0f);
         }
 
         return Advance(Length);
