@@ -133,25 +133,9 @@ internal sealed partial class CourseBuilder
         return this;
     }
 
-    /// <summary>A checkpoint across the track at local z: an arch racers run under, its volume tagged "Respawn".</summary>
-    private void Checkpoint(SceneObject piece, float z)
-    {
-        Pieces.Volume(Scene, piece, "PuntoControl", Etiquetas.Respawn, new Vector3(0f, 2f, z), new Vector3(2f * Track.HalfWidth, 4f, 1f));
-        Arch(piece, z, HazardColors.Checkpoint, Theme.Rail);
-        Pieces.Part(Scene, piece, "Raya Control", Shape.Box, new Vector3(0f, 0.01f, z), new Vector3(2f * Track.HalfWidth, 0.03f, 0.6f), HazardColors.Checkpoint);
-    }
+    /// <summary>A checkpoint across the track at local z of a piece (see <see cref="Checkpoints.Build"/>).</summary>
+    private void Checkpoint(SceneObject piece, float z) => Checkpoints.Build(Scene, piece, z, Theme);
 
-    /// <summary>An arch across the track at local z, which the race camera sees through when it stands in the way.</summary>
-    private void Arch(SceneObject piece, float z, Color banner, Color posts)
-    {
-        const float PostX = Track.HalfWidth + 0.6f;
-        var arch = Pieces.SeeThroughForCamera(Pieces.Group(Scene, piece, "Arco", new Vector3(0f, 0f, z)), reach: 9f);
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            Pieces.Part(Scene, arch, "Poste Arco", Shape.Box, new Vector3(side * PostX, 2.6f, 0f), new Vector3(0.5f, 5.2f, 0.5f), posts);
-            Pieces.Part(Scene, arch, "Remate", Shape.Box, new Vector3(side * PostX, 5.45f, 0f), new Vector3(0.75f, 0.75f, 0.75f), banner, Angles.FromEuler(0f, 45f, 0f));
-        }
-
-        Pieces.Part(Scene, arch, "Cartel", Shape.Box, new Vector3(0f, 4.7f, 0f), new Vector3(2f * PostX, 0.8f, 0.3f), banner);
-    }
+    /// <summary>An arch across the track at local z (see <see cref="Checkpoints.Arch"/>).</summary>
+    private void Arch(SceneObject piece, float z, Color banner, Color posts) => Checkpoints.Arch(Scene, piece, z, banner, posts);
 }

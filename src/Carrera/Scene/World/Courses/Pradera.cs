@@ -40,7 +40,7 @@ internal static class Pradera
             .Gap(3f, drop: 0.8f).Run(16f, coinRows: 2).Station(suaves)
             .Run(12f).Station(peligros)
             .Run(14f, coinRows: 1).Station(suaves)
-            .Gap(3f, drop: 0.8f).Run(16f, coinRows: 1).Station(peligros)
+            .Run(16f, coinRows: 1).Station(peligros)
             .Run(14f).Station(suaves)
             .Finish();
     }
