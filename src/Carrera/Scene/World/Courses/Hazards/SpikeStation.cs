@@ -14,8 +14,8 @@ namespace Carrera.Content.Courses;
 internal static class SpikeStation
 {
     // Low enough that a jump keeps the feet above the spikes for most of its flight (about 0.3 to 6 units past the
-    // take-off at full speed): at 0.75 a person pressing jump at its own moments missed the strip's window more often
-    // than a gap's, and came back to miss it again up to 17 times in a row.
+    // take-off at full speed): at 0.75 a person pressing jump at its own moments missed a strip's window more often
+    // than a gap's, and missed it again after coming back, up to 17 times in a row.
     private const float SpikeHeight = 0.45f;
 
     /// <param name="theme">The course's look.</param>
@@ -23,18 +23,11 @@ internal static class SpikeStation
     public static Template Build(CourseTheme theme, float depth) =>
         Station.WithFloor("Obstaculo Pinchos", theme, (scene, root) =>
         {
-            // A checkpoint of its own where the station begins, a whole run-up before the strip: a racer that keeps
-            // missing the take-off comes back right there, not a run and half a station further back.
-            Checkpoints.Build(scene, root, Station.Near - 0.5f, theme);
-            const float Front = Station.Near - Takeoff.RunUp - RunUpSpare;
-            float z = Front - (depth / 2f);
-            Strip(scene, root, z, depth);
-            Pieces.JumpHint(scene, root, Front + Takeoff.Latest(depth), Front + Takeoff.Earliest, 0f);
-            Pieces.CoinRow(scene, root, new Vector3(0f, 1.9f, z), 3, 3.5f);
+            Strip(scene, root, 0f, depth);
+            float front = depth / 2f;
+            Pieces.JumpHint(scene, root, front + Takeoff.Latest(depth), front + Takeoff.Earliest, 0f);
+            Pieces.CoinRow(scene, root, new Vector3(0f, 1.9f, 0f), 3, 3.5f);
         });
-
-    // How much more floor than a run-up the station's own checkpoint leaves before the strip's front.
-    private const float RunUpSpare = 0.5f;
 
     private static void Strip(Scene scene, SceneObject root, float z, float depth)
     {
