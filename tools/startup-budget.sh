@@ -49,9 +49,11 @@ sed -nE 's/.*processor ([0-9]+) ms by the first frame.*/\1/p' "$work/game.txt" >
 
 g=$(sed -nE 's/.*first frame at ([0-9]+) ms.*/\1/p' "$work/game.txt" | median)
 h=$(median <"$work/hello.txt")
-for stage in "runtime and command line" "window" "scene" "shaders" "first frame"; do
-  s=$(sed -nE "s/.*${stage} at [0-9]+ ms \(\+([0-9]+)\).*/\1/p" "$work/game.txt" | median)
-  echo "  ${stage}: +${s} ms"
+# The main thread's stages in the order they end (a game run opens its window hidden while the command line is read,
+# so "window opened" may end after "runtime and command line"), each with what it took after the one before.
+for stage in "runtime and command line" "window opened" "window" "scene" "shaders" "first frame"; do
+  took=$(sed -nE "s/.* ${stage} at [0-9]+ ms \(\+([0-9]+)\).*/\1/p" "$work/game.txt")
+  [ -n "$took" ] && echo "  ${stage}: +$(median <<<"$took") ms"
 done
 # What the worker beside the main thread made while the window opened, and when it was done.
 for stage in "sound device" "scene made"; do

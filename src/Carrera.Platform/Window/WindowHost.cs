@@ -36,7 +36,17 @@ public static class WindowHost
     /// <param name="options">Window size, screenshot, script and volumes.</param>
     /// <param name="buildScene">The scene builder, loaded once the window is open.</param>
     /// <returns>The process exit code.</returns>
-    public static int Run(Engine engine, WindowHostOptions options, Action<Scene> buildScene)
+    public static int Run(Engine engine, WindowHostOptions options, Action<Scene> buildScene) => Start(engine, options, buildScene).Run(early: null);
+
+    /// <summary>
+    /// Makes a run in a window ready, on any thread: asks whether the display answers, reads the script, and starts the
+    /// workers that open the sound device and make the engine's systems and the scene. <see cref="WindowRun.Run"/> then
+    /// opens the window (or takes over one opened early) and runs it, on the main thread.
+    /// </summary>
+    /// <param name="engine">The engine to run; the standard systems are added to it by the workers.</param>
+    /// <param name="options">Window size, screenshot, script and volumes.</param>
+    /// <param name="buildScene">The scene builder.</param>
+    public static WindowRun Start(Engine engine, WindowHostOptions options, Action<Scene> buildScene)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
@@ -45,7 +55,7 @@ public static class WindowHost
         if (problem is not null)
         {
             Console.Error.WriteLine(problem);
-            return NoDisplay;
+            return WindowRun.Ended(NoDisplay);
         }
 
         AutomationScript? script = null;
@@ -58,23 +68,22 @@ public static class WindowHost
             catch (AutomationScriptException e)
             {
                 Console.Error.WriteLine(e.Message);
-                return CannotStart;
+                return WindowRun.Ended(CannotStart);
             }
         }
 
-        NativeLog.RouteTo(engine.Log);
-        try
-        {
-            return RunWindow(engine, options, buildScene, script);
-        }
-        finally
-        {
-            NativeLog.Stop();
-        }
+        return WindowRun.Begin(engine, options, buildScene, script);
     }
 
+    /// <summary>
+    /// Sets what the graphics driver reads from the process's environment when the window opens (the software renderer's
+    /// threads). Call it before any worker starts: the C library's environment is not safe to change while another thread
+    /// may read it. <see cref="Run"/> calls it too, where no worker has started yet; a second call changes nothing.
+    /// </summary>
+    public static void PrepareProcess() => SoftwareRendererThreads.Choose();
+
     /// <summary>Opens the window, noting the renderer's name as it opens; false when it did not open.</summary>
-    private static bool OpenWindow(Engine engine, WindowHostOptions options, bool antialiasing)
+    internal static bool OpenWindow(Engine engine, WindowHostOptions options, bool antialiasing)
     {
         var flags = ConfigFlags.ResizableWindow;
         if (antialiasing)
@@ -102,7 +111,7 @@ public static class WindowHost
         return Raylib.IsWindowReady();
     }
 
-    private static unsafe void SetIcon(Task<byte[]>? pixels)
+    internal static unsafe void SetIcon(Task<byte[]>? pixels)
     {
         if (pixels is null)
         {
@@ -123,87 +132,15 @@ public static class WindowHost
         }
     }
 
-    private static int RunWindow(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
+    /// <summary>
+    /// Opens the window (or shows the one opened early), and again with smooth edges on a real graphics card; false (after
+    /// one line on standard error) when it did not open.
+    /// </summary>
+    internal static bool OpenWindows(Engine engine, WindowHostOptions options, EarlyWindow? early)
     {
-        var startup = new StartupStages();
-        startup.Mark("runtime and command line");
-
-        // Before any worker below starts: the variable is set in the C library's environment, which is not safe to
-        // change while another thread may read it.
-        SoftwareRendererThreads.Choose();
-
-        // The font's glyphs are rendered on a worker while the window opens and the scene is built.
-        var fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
-
-        // The sound device, the game's and the engine's systems and the scene need neither the window nor the graphics
-        // driver: they are made on a worker while the window opens (time the driver and the display server mostly
-        // spend), and the main thread takes the engine over once they are. Until then it only opens the window and
-        // writes to the log. Opening the sound device can take a sound server tens of milliseconds.
-        RaylibAudioDevice? audio = null;
-        var scene = Task.Run(() =>
-        {
-            audio = RaylibAudioDevice.TryOpen(engine.Log);
-            startup.MarkOnWorker("sound device");
-            options.GameSystems?.Invoke(engine);
-            WindowSession.AddSystems(engine, options, audio);
-            engine.LoadScene(buildScene);
-            startup.MarkOnWorker("scene made");
-        });
-        bool sessionOwnsAudio = false;
-        try
-        {
-            if (!OpenWindows(engine, options))
-            {
-                return Failure;
-            }
-
-            try
-            {
-                Raylib.SetExitKey(KeyboardKey.Null);
-                AddGamepadMappings(options.GamepadMappings, engine.Log);
-                SetIcon(options.IconPixels);
-                Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
-                if (options.Fullscreen)
-                {
-                    Raylib.ToggleBorderlessWindowed();
-                }
-                else
-                {
-                    WindowPlacement.Restore(options.X, options.Y);
-                }
-
-                startup.Mark("window");
-                scene.GetAwaiter().GetResult();
-                startup.Mark("scene");
-                sessionOwnsAudio = true;
-                using var session = WindowSession.Open(engine, options, script, startup, fonts, audio);
-                return session == null ? Failure : session.Loop();
-            }
-            finally
-            {
-                Raylib.CloseWindow();
-            }
-        }
-        finally
-        {
-            // A window that did not open leaves the scene's worker to finish before the engine and the sound device
-            // are let go.
-            if (!scene.IsCompleted)
-            {
-                ((IAsyncResult)scene).AsyncWaitHandle.WaitOne();
-            }
-
-            if (!sessionOwnsAudio)
-            {
-                audio?.Dispose();
-            }
-        }
-    }
-
-    /// <summary>Opens the window, and again with smooth edges on a real graphics card; false (after one line on standard error) when it did not open.</summary>
-    private static bool OpenWindows(Engine engine, WindowHostOptions options)
-    {
-        if (!OpenWindow(engine, options, antialiasing: false))
+        // A window opened hidden while the run was made ready is sized and shown instead; the driver is the one it found.
+        bool shownEarly = early?.TakeOver(engine, options) == true;
+        if (!shownEarly && !OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
             return false;
@@ -233,7 +170,7 @@ public static class WindowHost
     /// Gives the input library the player's mappings for gamepads it does not know. A text it does not take is said in
     /// one warning; the gamepads it knows still work.
     /// </summary>
-    private static void AddGamepadMappings(string? mappings, Logging.Log log)
+    internal static void AddGamepadMappings(string? mappings, Logging.Log log)
     {
         if (string.IsNullOrEmpty(mappings))
         {

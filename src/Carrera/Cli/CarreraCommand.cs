@@ -26,7 +26,10 @@ internal static class CarreraCommand
     /// Called as a game run begins, before its settings load: starts the workers that make the scene's content, so
     /// they have the whole start-up to finish in.
     /// </param>
-    public static int Run(IReadOnlyList<string> args, CliConsole console, Func<GameLaunch, int> runWindow, Action? startMaking = null)
+    /// <param name="displayProblem">
+    /// Whether the display answers, when the caller asks it itself (it opens the window early); null to ask it on a worker.
+    /// </param>
+    public static int Run(IReadOnlyList<string> args, CliConsole console, Func<GameLaunch, int> runWindow, Action? startMaking = null, Task<string?>? displayProblem = null)
     {
         ArgumentNullException.ThrowIfNull(console);
         ArgumentNullException.ThrowIfNull(runWindow);
@@ -41,13 +44,13 @@ internal static class CarreraCommand
         root.SetAction(parse =>
         {
             startMaking?.Invoke();
-            return Play(options.Read(parse), console, settingsRead, runWindow);
+            return Play(options.Read(parse), console, settingsRead, runWindow, displayProblem);
         });
         root.Subcommands.Add(SaveCommand(console));
         root.Subcommands.Add(ReplayCommand.Build(console, launch =>
         {
             startMaking?.Invoke();
-            return Play(launch, console, settingsRead, runWindow);
+            return Play(launch, console, settingsRead, runWindow, displayProblem);
         }));
         root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
         root.Subcommands.Add(SoundsCommand(console));
@@ -123,12 +126,12 @@ internal static class CarreraCommand
         return SaveShow.Run(Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)), console.Out);
     }
 
-    private static int Play(LaunchOptions options, CliConsole console, SettingsFileRead settingsRead, Func<GameLaunch, int> runWindow)
+    private static int Play(LaunchOptions options, CliConsole console, SettingsFileRead settingsRead, Func<GameLaunch, int> runWindow, Task<string?>? displayProblem)
     {
         // Whether the display answers is asked on a worker (opening an X connection costs tens of milliseconds) while
-        // the settings load.
+        // the settings load, unless the caller asks it.
         string command = LaunchCommand.Describe();
-        var display = Task.Run(() => DisplayCheck.Problem(CarreraIdentity.Value.Name, command));
+        var display = displayProblem ?? Task.Run(() => DisplayCheck.Problem(CarreraIdentity.Value.Name, command));
         using var launch = GameLaunch.Prepare(options, console, command, display, settingsRead, out string error);
         if (launch is null)
         {
@@ -147,6 +150,11 @@ internal static class CarreraCommand
             launch.AlsoAddSystems(engine => ReplayRig.Apply(engine, recording));
         }
 
-        return runWindow(launch);
+        // The window's saves (a coin picked up mid-race saves the game) are written on a thread of their own, so a
+        // frame neither waits for the disk nor makes garbage; what still waits is written before the game exits.
+        using (Saves.SaveFile.WriteInBackground())
+        {
+            return runWindow(launch);
+        }
     }
 }

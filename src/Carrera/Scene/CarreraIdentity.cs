@@ -10,10 +10,13 @@ namespace Carrera.Content;
 /// </summary>
 public static class CarreraIdentity
 {
+    /// <summary>The game's name, which is also its window's title.</summary>
+    public const string Name = "Carrera";
+
     /// <summary>The identity every host of the game runs with.</summary>
     public static GameIdentity Value { get; } = new()
     {
-        Name = "Carrera",
+        Name = Name,
         Settings = OwnSettings.Of(new OwnSettingsTable<AjustesDelJuego>(new AjustesDelJuego())
             .Add(key: "privacyPolicyUrl", kind: SettingKinds.WebPage, get: static a => a.PaginaPrivacidad, set: static (a, v) => a with { PaginaPrivacidad = v! })
             .Add(key: "interstitialAdUnitId", kind: SettingKinds.PlainText, get: static a => a.UnidadIntersticial, set: static (a, v) => a with { UnidadIntersticial = v! })

@@ -62,7 +62,8 @@ internal static class Station
         Gantry(scene, root, gateZ, LintelHeight + (LintelThickness / 2f), HazardColors.MetalDark);
         var lintel = scene.CreateObject("Dintel", root);
         lintel.LocalPosition = new Vector3(0f, LintelHeight + (LintelThickness / 2f), gateZ);
-        lintel.AddComponent<BoxCollider>().Size = new Vector3((2f * Track.HalfWidth) + 0.6f, LintelThickness, 0.6f);
+        lintel.AddComponent<BoxCollider>().Size = new Vector3((2f * Track.HalfWidth) + 0.6f, LintelThickness, LintelDepth);
+        Visor(scene, root, gateZ + (LintelDepth / 2f));
         Pieces.Rails(scene, root, theme, Near, Far, 0f);
         fill(scene, root);
         return root;
@@ -75,6 +76,32 @@ internal static class Station
     public const float LintelHeight = 2.4f;
 
     private const float LintelThickness = 0.5f;
+    private const float LintelDepth = 0.6f;
+
+    // The visor's underside climbs from the beam's to above the head of a racer at the top of its jump, this steep.
+    private const float VisorRise = 1.2f;
+    private const float VisorSlope = 25f;
+    private const float VisorThickness = 0.3f;
+
+    /// <summary>
+    /// A slab sloping up from the beam's near edge toward the racers, the beam's underside carried on as a ramp. A racer
+    /// knocked back by the beam can land on the head of a rival running in under it, and the rival pushing it forward
+    /// held it pressed against the beam's square face, high and stuck, until the stuck watch took it; against the
+    /// slope the same push drives it down off the rival's head. Its upper edge is above any racer's head.
+    /// </summary>
+    private static void Visor(Scene scene, SceneObject root, float nearEdge)
+    {
+        float run = VisorRise / MathF.Tan(VisorSlope * MathF.PI / 180f);
+        float length = MathF.Sqrt((run * run) + (VisorRise * VisorRise));
+        // The underside runs from (nearEdge, LintelHeight) to (nearEdge + run, LintelHeight + VisorRise); the slab lies
+        // above it, its lower end buried in the beam.
+        var up = new Vector3(0f, run, -VisorRise) / length;
+        var center = new Vector3(0f, LintelHeight + (VisorRise / 2f), nearEdge + (run / 2f)) + (up * (VisorThickness / 2f));
+        var size = new Vector3((2f * Track.HalfWidth) + 0.6f, VisorThickness, length);
+        var visor = Pieces.Part(scene, root, "Visera", Shape.Box, center, size, HazardColors.MetalDark, Angles.FromEuler(-VisorSlope, 0f, 0f));
+        visor.AddComponent<BoxCollider>().Size = size;
+        Pieces.SeeThroughForCamera(visor, length + Track.HalfWidth);
+    }
 
     /// <summary>The local z of a holding gate, at the station's very start.</summary>
     public const float HoldingGateZ = Near - 0.3f;
