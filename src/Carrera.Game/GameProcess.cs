@@ -11,6 +11,7 @@ internal static class GameProcess
     /// <summary>Every static field of the game back to its value at process start.</summary>
     public static void ResetAsNewProcess()
     {
+        Saves.SaveFile.ForgetBackgroundWriter();
         GameManager.ReiniciarEstadoDelProceso();
         TiendaScript.ReiniciarEstadoDelProceso();
         MusicaFondoScript.ReiniciarEstadoDelProceso();

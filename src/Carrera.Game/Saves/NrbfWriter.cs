@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Carrera.Saves;
@@ -6,7 +8,11 @@ namespace Carrera.Saves;
 /// Writes the few records of the binary record stream format that the save files use, byte for byte:
 /// integers little-endian, booleans as one byte, strings as UTF-8 behind a 7-bit variable-length size.
 /// </summary>
-internal sealed class NrbfWriter : IDisposable
+/// <remarks>
+/// It allocates nothing: each value goes to the stream through a few bytes on the stack, so a save made into a kept
+/// buffer costs the frame no garbage (a coin saves the game in the middle of a race).
+/// </remarks>
+internal readonly ref struct NrbfWriter : IDisposable
 {
     public const byte PrimitiveBoolean = 1;
     public const byte PrimitiveInt32 = 8;
@@ -26,30 +32,37 @@ internal sealed class NrbfWriter : IDisposable
     private const byte BinaryLibrary = 12;
     private const byte ArraySinglePrimitive = 15;
 
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
-    private readonly BinaryWriter _out;
+    /// <summary>Strings up to this many UTF-8 bytes are encoded on the stack; a longer one borrows a pooled buffer.</summary>
+    private const int StackStringBytes = 256;
 
-    public NrbfWriter(Stream stream) => _out = new BinaryWriter(stream, Utf8, leaveOpen: true);
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private readonly Stream _out;
+
+    public NrbfWriter(Stream stream)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        _out = stream;
+    }
 
     /// <summary>The stream header naming record 1 as the root, then the library record.</summary>
     public void HeaderAndLibrary()
     {
-        _out.Write(SerializedStreamHeader);
-        _out.Write(1);
-        _out.Write(-1);
-        _out.Write(1);
-        _out.Write(0);
-        _out.Write(BinaryLibrary);
-        _out.Write(LibraryId);
+        Byte(SerializedStreamHeader);
+        Int32(1);
+        Int32(-1);
+        Int32(1);
+        Int32(0);
+        Byte(BinaryLibrary);
+        Int32(LibraryId);
         LengthPrefixedString(LibraryName);
     }
 
     public void ClassWithMembersAndTypesRecord(int objectId, string className, ReadOnlySpan<NrbfMember> members)
     {
-        _out.Write(ClassWithMembersAndTypes);
-        _out.Write(objectId);
+        Byte(ClassWithMembersAndTypes);
+        Int32(objectId);
         LengthPrefixedString(className);
-        _out.Write(members.Length);
+        Int32(members.Length);
         foreach (var member in members)
         {
             LengthPrefixedString(member.Name);
@@ -57,59 +70,88 @@ internal sealed class NrbfWriter : IDisposable
 
         foreach (var member in members)
         {
-            _out.Write(member.BinaryType);
+            Byte(member.BinaryType);
         }
 
         foreach (var member in members)
         {
             if (member.PrimitiveType is byte primitive)
             {
-                _out.Write(primitive);
+                Byte(primitive);
             }
         }
 
-        _out.Write(LibraryId);
+        Int32(LibraryId);
     }
 
-    public void Int32(int value) => _out.Write(value);
+    public void Int32(int value)
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(int)];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
+        _out.Write(bytes);
+    }
 
-    public void Boolean(bool value) => _out.Write(value ? (byte)1 : (byte)0);
+    public void Boolean(bool value) => Byte(value ? (byte)1 : (byte)0);
 
     public void ObjectString(int objectId, string value)
     {
-        _out.Write(BinaryObjectString);
-        _out.Write(objectId);
+        Byte(BinaryObjectString);
+        Int32(objectId);
         LengthPrefixedString(value);
     }
 
-    public void ObjectNull() => _out.Write(ObjectNullRecord);
+    public void ObjectNull() => Byte(ObjectNullRecord);
 
     public void MemberReference(int objectId)
     {
-        _out.Write(MemberReferenceRecord);
-        _out.Write(objectId);
+        Byte(MemberReferenceRecord);
+        Int32(objectId);
     }
 
     public void BooleanArray(int objectId, bool[] values)
     {
-        _out.Write(ArraySinglePrimitive);
-        _out.Write(objectId);
-        _out.Write(values.Length);
-        _out.Write(PrimitiveBoolean);
+        Byte(ArraySinglePrimitive);
+        Int32(objectId);
+        Int32(values.Length);
+        Byte(PrimitiveBoolean);
         foreach (bool value in values)
         {
             Boolean(value);
         }
     }
 
-    public void MessageEnd() => _out.Write(MessageEndRecord);
+    public void MessageEnd() => Byte(MessageEndRecord);
 
-    public void Dispose() => _out.Dispose();
+    /// <summary>Nothing to release: every value is in the stream as soon as it is written.</summary>
+    public void Dispose()
+    {
+    }
+
+    private void Byte(byte value) => _out.WriteByte(value);
 
     private void LengthPrefixedString(string value)
     {
-        byte[] bytes = Utf8.GetBytes(value);
-        _out.Write7BitEncodedInt(bytes.Length);
+        int length = Utf8.GetByteCount(value);
+        byte[]? pooled = length > StackStringBytes ? ArrayPool<byte>.Shared.Rent(length) : null;
+        Span<byte> bytes = pooled is null ? stackalloc byte[StackStringBytes] : pooled;
+        bytes = bytes[..Utf8.GetBytes(value, bytes)];
+
+        // The size as seven bits a byte, the lowest first, the top bit set on every byte but the last.
+        Span<byte> size = stackalloc byte[5];
+        int n = 0;
+        uint rest = (uint)length;
+        while (rest >= 0x80)
+        {
+            size[n++] = (byte)(rest | 0x80);
+            rest >>= 7;
+        }
+
+        size[n++] = (byte)rest;
+        _out.Write(size[..n]);
         _out.Write(bytes);
+        if (pooled is not null)
+        {
+            ArrayPool<byte>.Shared.Return(pooled);
+        }
     }
 }

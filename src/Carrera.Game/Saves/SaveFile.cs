@@ -24,6 +24,8 @@ internal static class SaveFile
 
     private static readonly Lock SaveTurn = new();
 
+    private static SaveWriter? _background;
+
     /// <summary>
     /// Reads the file without touching it, for looking only; <paramref name="decode"/> turns the bytes into
     /// a record and throws <see cref="InvalidDataException"/> when it cannot.
@@ -156,11 +158,66 @@ internal static class SaveFile
         ArgumentNullException.ThrowIfNull(log);
         lock (SaveTurn)
         {
-            return SaveAlone(path, write, log);
+            return SaveAlone(path, write, default, log);
         }
     }
 
-    private static bool SaveAlone(string path, Action<Stream> write, Log log)
+    /// <summary>
+    /// Replaces the file with <paramref name="bytes"/>, unless it holds them already, byte for byte: each write waits
+    /// for the disk. While a <see cref="WriteInBackground"/> writer runs, the bytes are handed to it instead and this
+    /// returns at once, allocating nothing; the writer then does the same, and logs a failure.
+    /// </summary>
+    /// <returns>True when the file holds the bytes, or the writer has them.</returns>
+    public static bool Save(string path, ReadOnlySpan<byte> bytes, Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        if (_background is { } writer && writer.Hand(path, bytes, log))
+        {
+            return true;
+        }
+
+        return Replace(path, bytes, log);
+    }
+
+    /// <summary>
+    /// From now until the returned handle is disposed, saves of bytes (<see cref="Save(string, ReadOnlySpan{byte}, Log)"/>)
+    /// go to a thread of their own: the frame that saves (a coin picked up mid-race) neither waits for the disk nor
+    /// makes garbage. Disposing the handle writes what is still waiting, then stops the thread.
+    /// </summary>
+    public static IDisposable WriteInBackground()
+    {
+        _background ??= new SaveWriter(static stopped => Interlocked.CompareExchange(ref _background, null, stopped));
+        return _background;
+    }
+
+    /// <summary>No background writer, as in a new process; whoever started one disposes it, which writes what waits.</summary>
+    internal static void ForgetBackgroundWriter() => _background = null;
+
+    /// <summary>The writer's own turn at a save: as <see cref="Save(string, ReadOnlySpan{byte}, Log)"/> without a writer.</summary>
+    internal static bool Replace(string path, ReadOnlySpan<byte> bytes, Log log)
+    {
+        lock (SaveTurn)
+        {
+            return Holds(path, bytes) || SaveAlone(path, null, bytes, log);
+        }
+    }
+
+    private static bool Holds(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be read is written as before, or its failure reported as before.
+            return false;
+        }
+    }
+
+    /// <summary>Writes with <paramref name="write"/> when it is given, else <paramref name="bytes"/>.</summary>
+    private static bool SaveAlone(string path, Action<Stream>? write, ReadOnlySpan<byte> bytes, Log log)
     {
         string temporary = TemporaryPath(path);
         try
@@ -176,7 +233,15 @@ internal static class SaveFile
             TryDelete(temporary);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                write(stream);
+                if (write is null)
+                {
+                    stream.Write(bytes);
+                }
+                else
+                {
+                    write(stream);
+                }
+
                 stream.Flush(flushToDisk: true);
             }
 

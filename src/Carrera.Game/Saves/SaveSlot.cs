@@ -13,12 +13,14 @@ namespace Carrera.Saves;
 /// The save components keep their slot in a static field, so that what it knows lasts for the process as the
 /// game state does; each component holds its own path, found in its engine's data directory at wake-up.
 /// </remarks>
-internal sealed class SaveSlot<T>
+internal sealed class SaveSlot<T> : IDisposable
     where T : class
 {
     private readonly string _fileName;
     private readonly Func<byte[], T> _decode;
     private readonly Action<Stream, T> _write;
+    private readonly MemoryStream _bytes = new();
+    private readonly Lock _turn = new();
     private bool _kept;
     private bool _warned;
     private bool _loaded;
@@ -122,34 +124,35 @@ internal sealed class SaveSlot<T>
     /// already holds, byte for byte, is not written again: each write waits for the disk, and the shop dresses the
     /// racer again in its four worn items at every start, each one a save of the same record.
     /// </summary>
-    public bool Save(string path, T record, Log log) =>
-        (Serialized(record) is { } bytes && Holds(path, bytes)) || SaveFile.Save(path, stream => _write(stream, record), log);
-
-    /// <summary>The record's bytes, or null when it cannot be written (the save then reports why, as any failed save).</summary>
-    private byte[]? Serialized(T record)
+    /// <remarks>
+    /// The record is written into a buffer the slot keeps, and <see cref="SaveFile.Save(string, ReadOnlySpan{byte}, Log)"/>
+    /// takes it from there: a save allocates nothing of its own, so a coin picked up mid-race costs the frame no garbage.
+    /// </remarks>
+    public bool Save(string path, T record, Log log)
     {
-        try
+        lock (_turn)
         {
-            using var bytes = new MemoryStream();
-            _write(bytes, record);
-            return bytes.ToArray();
-        }
-        catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or InvalidOperationException)
-        {
-            return null;
+            return Serialized(record)
+                ? SaveFile.Save(path, _bytes.GetBuffer().AsSpan(0, (int)_bytes.Length), log)
+                : SaveWritingAgain(path, record, log);
         }
     }
 
-    private static bool Holds(string path, byte[] bytes)
+    /// <summary>A record that could not be written into the buffer is written to the file, which fails as any failed save does.</summary>
+    /// <remarks>A method of its own: the closure would otherwise be made at every save, written or not.</remarks>
+    private bool SaveWritingAgain(string path, T record, Log log) => SaveFile.Save(path, stream => _write(stream, record), log);
+
+    /// <summary>Writes the record into the kept buffer; false when it cannot be written (the save then reports why, as any failed save).</summary>
+    private bool Serialized(T record)
     {
         try
         {
-            var file = new FileInfo(path);
-            return file.Exists && file.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+            _bytes.SetLength(0);
+            _write(_bytes, record);
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or InvalidOperationException)
         {
-            // A file that cannot be read is written as before, or its failure reported as before.
             return false;
         }
     }
@@ -190,6 +193,9 @@ internal sealed class SaveSlot<T>
         _warned = false;
         _loaded = false;
     }
+
+    /// <summary>Lets go of the buffer the slot writes its records into; a slot lasts the process, so only a test's ends sooner.</summary>
+    public void Dispose() => _bytes.Dispose();
 
     private void Keep()
     {

@@ -38,7 +38,6 @@ internal static class ShopSaveFormat
             throw new ArgumentException($"The shop state cannot be saved: {problema}.", nameof(datos));
         }
 
-        bool[][] arrays = [datos.ColorComprado!, datos.PoleraComprado!, datos.PantalonComprado!, datos.SombreroComprado!];
         using var writer = new NrbfWriter(stream);
         writer.HeaderAndLibrary();
         writer.ClassWithMembersAndTypesRecord(RootId, ClassName, Members);
@@ -55,10 +54,10 @@ internal static class ShopSaveFormat
         writer.MemberReference(FirstArrayId + 3);
         writer.Int32(datos.UltimoSombreroEquipado);
         writer.Boolean(datos.Actualizacion1);
-        for (int i = 0; i < arrays.Length; i++)
-        {
-            writer.BooleanArray(FirstArrayId + i, arrays[i]);
-        }
+        writer.BooleanArray(FirstArrayId, datos.ColorComprado!);
+        writer.BooleanArray(FirstArrayId + 1, datos.PoleraComprado!);
+        writer.BooleanArray(FirstArrayId + 2, datos.PantalonComprado!);
+        writer.BooleanArray(FirstArrayId + 3, datos.SombreroComprado!);
 
         writer.MessageEnd();
     }

@@ -172,6 +172,7 @@ internal sealed class WindowSession : IDisposable
                 Console.Out.WriteLine(report.StagesSummary(_scenePercent));
                 Console.Out.WriteLine(report.BytesSummary());
                 Console.Out.WriteLine(_startup.Summary());
+                Console.Out.WriteLine(MemoryReport.Summary());
             }
         }
     }

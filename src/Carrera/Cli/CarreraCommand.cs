@@ -150,6 +150,11 @@ internal static class CarreraCommand
             launch.AlsoAddSystems(engine => ReplayRig.Apply(engine, recording));
         }
 
-        return runWindow(launch);
+        // The window's saves (a coin picked up mid-race saves the game) are written on a thread of their own, so a
+        // frame neither waits for the disk nor makes garbage; what still waits is written before the game exits.
+        using (Saves.SaveFile.WriteInBackground())
+        {
+            return runWindow(launch);
+        }
     }
 }

@@ -12,6 +12,12 @@ public partial class CargarYGuardar
         /// <summary>Copies the current game state (a provisional name as no name); the argument only names who is saving.</summary>
         public DatosAGuardar(GameManager gameManager)
         {
+            Copiar();
+        }
+
+        /// <summary>Takes the current game state in (a provisional name as no name).</summary>
+        internal void Copiar()
+        {
             Monedas = GameManager.Monedas;
             NombreDelJugador = GameManager.NombreProvisional ? "" : GameManager.NombreDelJugador;
             AnunciosEliminadosComprado = GameManager.AnunciosEliminadosComprado;

@@ -15,6 +15,17 @@ public partial class CargarYGuardar : Component
 
     private string rutaArchivo = "";
 
+    // Made once: a save comes with every coin picked up mid-race, and a new record or delegate for each would be garbage.
+    private readonly DatosAGuardar datosActuales = new(0, null, false);
+    private readonly Func<DatosAGuardar> leerDatosActuales;
+    private readonly Action<DatosAGuardar> tomar;
+
+    public CargarYGuardar()
+    {
+        leerDatosActuales = DatosActuales;
+        tomar = Tomar;
+    }
+
     /// <summary>
     /// Loads the main file into the game state; a missing, damaged or unreadable file yields the
     /// starting values (an unreadable one is left as it is and not overwritten until it reads).
@@ -30,8 +41,11 @@ public partial class CargarYGuardar : Component
     }
 
     /// <summary>Writes the game state to the main file; a failed write is logged and the next save tries again.</summary>
-    public void Guardar(GameManager gameManager) =>
-        archivo.SaveProgress(rutaArchivo, Log, "No se pudo guardar la partida: no hay carpeta de datos.", () => new DatosAGuardar(gameManager), Tomar);
+    public void Guardar(GameManager gameManager)
+    {
+        ArgumentNullException.ThrowIfNull(gameManager);
+        archivo.SaveProgress(rutaArchivo, Log, "No se pudo guardar la partida: no hay carpeta de datos.", leerDatosActuales, tomar);
+    }
 
     protected override void OnWake()
     {
@@ -41,6 +55,13 @@ public partial class CargarYGuardar : Component
 
     /// <summary>The main file is read again at the next first wake-up, as in a new process.</summary>
     internal static void ReiniciarEstadoDelProceso() => archivo.Reset();
+
+    /// <summary>The game state as the file keeps it, in the one record this component reuses for every save.</summary>
+    private DatosAGuardar DatosActuales()
+    {
+        datosActuales.Copiar();
+        return datosActuales;
+    }
 
     /// <summary>
     /// Adds a record's progress to the game state: at the load onto the starting values; when a file that
