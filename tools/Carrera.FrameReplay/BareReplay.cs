@@ -8,7 +8,8 @@ namespace Carrera.FrameReplay;
 /// instanced draw per batch with plain sun-and-ambient light, the sky as a gradient rectangle where the game paints
 /// its sky (after the solids, only where none covers it), the overlay's operations as raylib draws them. Given the
 /// game's own shaders (<see cref="GameShaders"/>), it shades the scene's pixels with them instead, the same draws in
-/// the same order: the same pixel work as the game's picture, without the rest of the game's frame.
+/// the same order, and samples the glyphs with the game's filter: the same pixel work as the game's picture, without
+/// the rest of the game's frame.
 /// </summary>
 internal sealed class BareReplay : IDisposable
 {
@@ -99,6 +100,15 @@ internal sealed class BareReplay : IDisposable
             var codepoints = dump.Codepoints.ToArray();
             _fonts = dump.FontSizes.Select(size => Raylib.LoadFontEx(dump.FontPath, size, codepoints, codepoints.Length)).ToArray();
             _ownsFonts = true;
+            if (gameShaders)
+            {
+                // The game samples its glyphs bilinearly (raylib's fonts sample the nearest texel, which costs less and
+                // shows steps where a text is drawn at another size than baked): the same picture needs the same filter.
+                foreach (var font in _fonts)
+                {
+                    Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                }
+            }
         }
         else
         {

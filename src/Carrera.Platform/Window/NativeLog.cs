@@ -115,6 +115,13 @@ internal static class NativeLog
             if (_readingDriver && (TraceLogLevel)level == TraceLogLevel.Info)
             {
                 GraphicsDriver.Read(Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args));
+                if (GraphicsDriver.Renderer is not null)
+                {
+                    // The two dozen information lines that follow are not asked for: each is a call from the driver into
+                    // the runtime, which costs the window's opening most while the workers beside it are busy.
+                    Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+                }
+
                 return;
             }
 

@@ -78,9 +78,15 @@ public static class WindowHost
     /// <summary>
     /// Sets what the graphics driver reads from the process's environment when the window opens (the software renderer's
     /// threads). Call it before any worker starts: the C library's environment is not safe to change while another thread
-    /// may read it. <see cref="Run"/> calls it too, where no worker has started yet; a second call changes nothing.
+    /// may read it. <see cref="Run"/> calls it too, where no worker has started yet; a second call changes nothing. It
+    /// also sets how the C library's heap gives memory back (<see cref="Frames.NativeHeap.KeepSmall"/>), before the
+    /// driver allocates any.
     /// </summary>
-    public static void PrepareProcess() => SoftwareRendererThreads.Choose();
+    public static void PrepareProcess()
+    {
+        SoftwareRendererThreads.Choose();
+        Frames.NativeHeap.KeepSmall();
+    }
 
     /// <summary>Opens the window, noting the renderer's name as it opens; false when it did not open.</summary>
     internal static bool OpenWindow(Engine engine, WindowHostOptions options, bool antialiasing)

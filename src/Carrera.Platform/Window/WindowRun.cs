@@ -34,6 +34,7 @@ public sealed class WindowRun
         // Before any worker below starts: the variable is set in the C library's environment, which is not safe to
         // change while another thread may read it.
         SoftwareRendererThreads.Choose();
+        Frames.NativeHeap.KeepSmall();
 
         // The font's glyphs are rendered on a worker while the window opens and the scene is built.
         _fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
@@ -112,7 +113,12 @@ public sealed class WindowRun
             {
                 Raylib.SetExitKey(KeyboardKey.Null);
                 WindowHost.AddGamepadMappings(options.GamepadMappings, engine.Log);
-                WindowHost.SetIcon(options.IconPixels);
+                // The icon is drawn on a worker; one not ready yet is set after the first frame rather than waited for.
+                var iconLater = options.IconPixels is { IsCompleted: false } drawing ? drawing : null;
+                if (iconLater is null)
+                {
+                    WindowHost.SetIcon(options.IconPixels);
+                }
                 Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
                 if (options.Fullscreen)
                 {
@@ -128,7 +134,13 @@ public sealed class WindowRun
                 _startup.Mark("scene");
                 sessionOwnsAudio = true;
                 using var session = WindowSession.Open(engine, options, _script, _startup, _fonts!, _audio);
-                return session == null ? WindowHost.Failure : session.Loop();
+                if (session == null)
+                {
+                    return WindowHost.Failure;
+                }
+
+                session.IconAfterFirstFrame = iconLater;
+                return session.Loop();
             }
             finally
             {

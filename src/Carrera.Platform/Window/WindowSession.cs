@@ -48,6 +48,9 @@ internal sealed class WindowSession : IDisposable
     private bool _lastCounts;
     private FrameRateReport? _report;
 
+    /// <summary>The window's icon, still being drawn when the window opened: set once the first frame is on screen.</summary>
+    public Task<byte[]>? IconAfterFirstFrame { get; set; }
+
     /// <summary>Set from a signal handler's thread: an interrupt or a termination asks the window to close.</summary>
     private volatile bool _closeAsked;
 
@@ -271,6 +274,12 @@ internal sealed class WindowSession : IDisposable
             Raylib.EndDrawing();
             stages.Note(FrameStage.Present, at);
             _startup.FirstFramePresented();
+            if (IconAfterFirstFrame is { } icon)
+            {
+                IconAfterFirstFrame = null;
+                WindowHost.SetIcon(icon);
+            }
+
             frame.Shown();
             foreach (var observer in _observers)
             {

@@ -51,11 +51,21 @@ internal sealed partial class SceneRenderer : IDisposable
     /// True to hand the course to the driver as soon as it is drawn, for a software renderer. Mesa's llvmpipe sorts a
     /// whole frame's triangles on this thread and only then shades their pixels on its drawing threads, at the swap:
     /// flushed after the course's shapes, the drawing threads shade the course while this thread goes on with the
-    /// meshes, the sky and the overlay. A race frame then took a quarter less time, a menu frame a sixth less. A second
-    /// flush later in the frame helped the race little and slowed the menu, for every flush stores the screen's tiles
-    /// and the next part loads them again.
+    /// meshes, the sky and the overlay (a race frame took a quarter less time, when the scene was still drawn straight
+    /// onto the screen). Every flush stores the screen's tiles and the next part loads them again, so it is made only
+    /// when enough meshes follow to overlap with (<see cref="FlushWorthTriangles"/>); a second flush later in the frame
+    /// helped the race little and slowed the menu.
     /// </summary>
     public bool FlushesAfterShapes { get; init; }
+
+    /// <summary>
+    /// The fewest triangles the solid meshes must hold for the flush after the shapes to pay (see
+    /// <see cref="FlushesAfterShapes"/>): this thread spends about 50 ns a triangle sending them, time in which the
+    /// drawing threads shade the shapes. A race sends some 30 meshes of 20,000 to 35,000 triangles after its shapes;
+    /// the menu sends a racer and a few trees, 4,000, too little to overlap: split in two, its frame was no shorter and
+    /// cost 5 % more processor time (on a shared machine, 6 alternated runs each way).
+    /// </summary>
+    internal const int FlushWorthTriangles = 10_000;
 
     /// <summary>Where the next frame's draw list is recorded, for a frame dump; null while not recording.</summary>
     public FrameRecorder? Recorder { get; set; }
@@ -95,7 +105,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         DrawInstanced(_instanced, _opaque, DumpBatchKind.Opaque);
-        if (FlushesAfterShapes)
+        if (FlushesAfterShapes && FlushPaysOff())
         {
             Rlgl.DrawRenderBatchActive();
             DriverFlush.Now();
@@ -129,6 +139,18 @@ internal sealed partial class SceneRenderer : IDisposable
         _fogged.Dispose();
         _sky.Dispose();
         _shadow.Dispose();
+    }
+
+    /// <summary>True when the solid meshes still to be sent hold enough triangles for the flush after the shapes to pay.</summary>
+    private bool FlushPaysOff()
+    {
+        int triangles = 0;
+        foreach (var (_, mesh) in _opaqueMeshes)
+        {
+            triangles += mesh.TriangleCount;
+        }
+
+        return triangles >= FlushWorthTriangles;
     }
 
     private static Raylib_cs.Color ToRaylib(Vector3 c) =>
