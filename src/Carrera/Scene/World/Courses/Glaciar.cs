@@ -34,7 +34,7 @@ internal static class Glaciar
             .Gap(3.3f, drop: 1f).Run(10f).Station(golpes)
             .Run(10f).Station(mecanismos)
             .Narrows().Run(10f, coinRows: 2).Station(golpes)
-            .Gap(3.5f, drop: 1.5f).Run(10f).Station(mecanismos)
+            .Gap(3.5f, drop: 1f).Run(10f).Station(mecanismos)
             .Run(10f).Station(golpes)
             .Run(12f, coinRows: 1).Station(mecanismos)
             .Gap(3.3f, drop: 1f).Run(10f, coinRows: 1).Station(golpes)
