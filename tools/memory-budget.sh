@@ -7,7 +7,7 @@
 #   --seconds  how long each run is measured (20 by default)
 # Each round runs:
 #   menu   the main menu with a name chosen, its connection check answered by a page on loopback
-#   play   a race started from the menu, as a player does: the connection check and the in-race watchdog probe the
+#   play   a race started from the menu, as a player does, measured once it runs (as frame-budget.sh race): the connection check and the in-race watchdog probe the
 #          page, the player holds forward and jumps, and each coin picked up saves the game
 #   bot    a race started with --race and driven by the bot, measured from its 25th second (past the countdown),
 #          whose resident memory is sampled every second of the measured stretch; its frames are dumped every few seconds and replayed by tools/Carrera.FrameReplay at
@@ -40,7 +40,7 @@ settled=25
 { echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"; echo "measure"
   echo "wait $seconds"; echo "quit"; } >"$work/menu.txt"
 { echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"
-  echo "click BotonJugar"; echo "wait 20"; echo "measure"
+  echo "click BotonJugar"; echo "wait 20"; echo "hold W 12"; echo "measure"
   for _ in $(seq $((seconds / 2))); do echo "hold W 1.6"; echo "press Space"; echo "hold W 0.4"; done
   echo "quit"; } >"$work/play.txt"
 { echo "wait $settled"; echo "measure"
