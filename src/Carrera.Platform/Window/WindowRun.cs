@@ -34,6 +34,7 @@ internal sealed class WindowRun
         // Before any worker below starts: the variable is set in the C library's environment, which is not safe to
         // change while another thread may read it.
         SoftwareRendererThreads.Choose();
+        Frames.NativeHeap.KeepSmall();
 
         // The font's glyphs are rendered on a worker while the window opens and the scene is built.
         _fonts = FontBake.Start(FontLibrary.SmallSize, FontLibrary.LargeSize);
