@@ -27,6 +27,9 @@ public sealed class AudioSystem(Engine engine, IAudioDevice device) : IEndOfFram
     /// <summary>The device sound goes to.</summary>
     public IAudioDevice Device { get; } = device;
 
+    /// <summary>False when the sound goes nowhere: the window of a machine with no sound output, which plays nothing.</summary>
+    public bool HasOutput => Device is not SilentAudioDevice;
+
     /// <summary>True while the main camera's listener is off (or there is no main camera).</summary>
     public bool IsMuted { get; private set; }
 

@@ -43,7 +43,13 @@ public sealed class MusicPlayer : Component
         if (MakeAfterStart is { } make && ++_framesBefore >= MakingFrame)
         {
             MakeAfterStart = null;
-            Making ??= make();
+
+            // On a machine with no sound output nothing would play the tune, and it would stay in memory all run long
+            // (megabytes of samples) for nothing.
+            if (Engine.GetSystem<AudioSystem>() is not { HasOutput: false })
+            {
+                Making ??= make();
+            }
         }
 
         TryPlay();

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Network;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Timing;
 using Carrera.Platform.Window.Audio;
@@ -48,6 +49,9 @@ internal sealed class WindowSession : IDisposable
     private bool _lastCounts;
     private FrameRateReport? _report;
 
+    /// <summary>The window's icon, still being drawn when the window opened: set once the first frame is on screen.</summary>
+    public Task<byte[]>? IconAfterFirstFrame { get; set; }
+
     /// <summary>Set from a signal handler's thread: an interrupt or a termination asks the window to close.</summary>
     private volatile bool _closeAsked;
 
@@ -75,7 +79,7 @@ internal sealed class WindowSession : IDisposable
     /// </summary>
     public static void AddSystems(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio)
     {
-        StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
+        StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice(), new NetworkOptions { StartsOffMainThread = true });
         var sound = engine.RequireSystem<AudioSystem>();
         sound.MusicVolume = options.MusicVolume;
         sound.EffectsVolume = options.EffectsVolume;
@@ -271,6 +275,12 @@ internal sealed class WindowSession : IDisposable
             Raylib.EndDrawing();
             stages.Note(FrameStage.Present, at);
             _startup.FirstFramePresented();
+            if (IconAfterFirstFrame is { } icon)
+            {
+                IconAfterFirstFrame = null;
+                WindowHost.SetIcon(icon);
+            }
+
             frame.Shown();
             foreach (var observer in _observers)
             {

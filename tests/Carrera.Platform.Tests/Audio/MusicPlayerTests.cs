@@ -48,6 +48,27 @@ public sealed class MusicPlayerTests
     }
 
     [Fact]
+    public void MakeAfterStart_WithNoSoundOutput_IsNeverCalled()
+    {
+        int calls = 0;
+        var engine = new Engine();
+        engine.AddSystem(new AudioSystem(engine, new SilentAudioDevice()));
+        engine.LoadScene(scene => scene.CreateObject("Music").AddComponent<MusicPlayer>().MakeAfterStart = () =>
+        {
+            calls++;
+            return Task.FromResult(Tune);
+        });
+
+        for (int i = 0; i < MusicPlayer.MakingFrame + 3; i++)
+        {
+            engine.Frame(1f / 64f);
+        }
+
+        Assert.False(engine.RequireSystem<AudioSystem>().HasOutput);
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
     public void ClipThatCouldNotBeMade_OneWarningAndTheGameGoesOnWithoutMusic()
     {
         var host = new HeadlessHost().Load(s =>

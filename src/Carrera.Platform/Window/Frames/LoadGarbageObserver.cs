@@ -9,7 +9,8 @@ namespace Carrera.Platform.Window.Frames;
 /// and so did the room the collector had taken for it. A full, compacting collection that hands free memory back
 /// to the system runs right after the frame the load has already made long, and once more a few seconds later, when
 /// what the load started on other threads (the music, the fonts) has ended; each costs 5 to 10 ms, on a waiting
-/// screen, and a race is some 20 MB smaller for them.
+/// screen, and a race is some 20 MB smaller for them. The C library's heap then gives back what the load freed there
+/// (the driver's and raylib's scratch memory), some 11 MB more.
 /// </remarks>
 internal sealed class LoadGarbageObserver : IFrameObserver
 {
@@ -34,5 +35,6 @@ internal sealed class LoadGarbageObserver : IFrameObserver
 
         _collections++;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

@@ -7,7 +7,7 @@ namespace Carrera.Cli.Simulation;
 /// <summary>Notes, on a racer, the first killing volume it entered in the current frame, so a death can be put down to its obstacle.</summary>
 internal sealed class HazardLog : Component
 {
-    /// <summary>The name under which falls are counted (into the water, or down a floor's edge), apart from the spikes that share their component.</summary>
+    /// <summary>The name under which falls are counted (into the water, into a gap, or down a floor's edge), apart from the spikes that share their component.</summary>
     public const string Water = "Agua";
 
     /// <summary>The kind of the first killing volume entered since <see cref="Clear"/>, or null.</summary>
@@ -34,7 +34,7 @@ internal sealed class HazardLog : Component
                 case PelotaPinchoScript:
                     return "PelotaPincho";
                 case DanoObstaculoScript:
-                    return obj.Name is Water or Content.Courses.Pieces.Sunk ? Water : "DanoObstaculo";
+                    return obj.Name is Water or Content.Courses.Pieces.Sunk or Content.Courses.Pieces.Fall ? Water : "DanoObstaculo";
             }
         }
 

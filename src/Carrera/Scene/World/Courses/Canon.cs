@@ -22,10 +22,10 @@ internal static class Canon
         var todos = b.Placer(
             RollerStation.Build(Theme, speed: 3.5f, towardRacers: true),
             GateStation.Build(Theme, count: 2, speed: 2.4f),
-            SpikeStation.Build(Theme, depth: 1.2f),
+            SpikeStation.Build(Theme, depth: 0.8f),
             PoleStation.Build(Theme, count: 2, speed: 5f),
             AxeStation.Build(Theme, count: 2, degreesPerSecond: 70f, limit: 55f),
-            HammerStation.Build(Theme, degreesPerSecond: 45f, limit: 72f),
+            HammerStation.Build(Theme, degreesPerSecond: 36f, limit: 85f),
             BallStation.Build(Theme, rows: 1, speed: 2.4f));
         var final = b.Placer(
             AxeStation.Build(Theme, count: 2, degreesPerSecond: 60f, limit: 50f),
@@ -36,14 +36,14 @@ internal static class Canon
         return b.Start()
             .Run(6f).Narrows().Run(8f, coinRows: 1).Station(todos)
             .Run(8f).Station(todos)
-            .Gap(3.5f).Run(10f).Station(todos)
+            .Gap(3.3f, drop: 1f).Run(10f).Station(todos)
             .Run(8f).Station(todos)
             .Narrows().Run(10f, coinRows: 2).Station(todos)
             .Gap(4f, drop: 1.2f).Run(8f).Station(todos)
             .Run(8f).Station(todos)
-            .Gap(3.5f).Run(10f, coinRows: 1).Station(todos)
+            .Gap(3.3f, drop: 1f).Run(10f, coinRows: 1).Station(todos)
             .Run(8f).Station(todos)
-            .Gap(3.5f).Run(12f, coinRows: 2).Station(final)
+            .Gap(3.3f, drop: 1f).Run(12f, coinRows: 2).Station(final)
             .Run(8f).Station(final)
             .Run(10f, coinRows: 1).Station(final)
             .Run(8f).Station(final)

@@ -11,6 +11,11 @@ namespace Carrera.Content.Courses;
 /// </summary>
 internal sealed partial class CourseBuilder
 {
+    // How far below the lower floor of a gap a falling racer is knocked out, and how deep that volume is: below the
+    // slabs, where no jump can reach the floor again.
+    private const float FallFrom = 1.2f;
+    private const float FallDepth = 2f;
+
     private readonly List<Placer> _placers = [];
     private readonly List<Span> _spans = [];
     private readonly float _startZ;
@@ -82,6 +87,10 @@ internal sealed partial class CourseBuilder
 
         var piece = Piece("Hueco", length, floored: false);
         Pieces.JumpHint(Scene, piece, (length / 2f) + 1.3f, (length / 2f) + 0.1f, 0f);
+        // A racer that fell short is out of the race from just below the floors on: knocked out there, instead of
+        // a second later in the water, it comes back at its checkpoint as soon as after any other hit.
+        var fall = Pieces.Volume(Scene, piece, Pieces.Fall, "Untagged", new Vector3(0f, -drop - FallFrom - (FallDepth / 2f), 0f), new Vector3((2f * Track.HalfWidth) + 2f, FallDepth, length));
+        fall.AddComponent<DanoObstaculoScript>();
         Pieces.CoinRow(Scene, piece, new Vector3(0f, 1.6f - (drop / 2f), 0f), 3, 3.5f);
         Advance(length);
         Top -= drop;
@@ -124,25 +133,9 @@ internal sealed partial class CourseBuilder
         return this;
     }
 
-    /// <summary>A checkpoint across the track at local z: an arch racers run under, its volume tagged "Respawn".</summary>
-    private void Checkpoint(SceneObject piece, float z)
-    {
-        Pieces.Volume(Scene, piece, "PuntoControl", Etiquetas.Respawn, new Vector3(0f, 2f, z), new Vector3(2f * Track.HalfWidth, 4f, 1f));
-        Arch(piece, z, HazardColors.Checkpoint, Theme.Rail);
-        Pieces.Part(Scene, piece, "Raya Control", Shape.Box, new Vector3(0f, 0.01f, z), new Vector3(2f * Track.HalfWidth, 0.03f, 0.6f), HazardColors.Checkpoint);
-    }
+    /// <summary>A checkpoint across the track at local z of a piece (see <see cref="Checkpoints.Build"/>).</summary>
+    private void Checkpoint(SceneObject piece, float z) => Checkpoints.Build(Scene, piece, z, Theme);
 
-    /// <summary>An arch across the track at local z, which the race camera sees through when it stands in the way.</summary>
-    private void Arch(SceneObject piece, float z, Color banner, Color posts)
-    {
-        const float PostX = Track.HalfWidth + 0.6f;
-        var arch = Pieces.SeeThroughForCamera(Pieces.Group(Scene, piece, "Arco", new Vector3(0f, 0f, z)), reach: 9f);
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            Pieces.Part(Scene, arch, "Poste Arco", Shape.Box, new Vector3(side * PostX, 2.6f, 0f), new Vector3(0.5f, 5.2f, 0.5f), posts);
-            Pieces.Part(Scene, arch, "Remate", Shape.Box, new Vector3(side * PostX, 5.45f, 0f), new Vector3(0.75f, 0.75f, 0.75f), banner, Angles.FromEuler(0f, 45f, 0f));
-        }
-
-        Pieces.Part(Scene, arch, "Cartel", Shape.Box, new Vector3(0f, 4.7f, 0f), new Vector3(2f * PostX, 0.8f, 0.3f), banner);
-    }
+    /// <summary>An arch across the track at local z (see <see cref="Checkpoints.Arch"/>).</summary>
+    private void Arch(SceneObject piece, float z, Color banner, Color posts) => Checkpoints.Arch(Scene, piece, z, banner, posts);
 }

@@ -43,6 +43,9 @@ internal static class Pieces
         under.AddComponent<DanoObstaculoScript>();
     }
 
+    /// <summary>The name of the volume in each gap, just below its floors, that ends a racer falling into it.</summary>
+    public const string Fall = "Caida";
+
     /// <summary>The name of the volume under each floor that ends a racer pressed into it.</summary>
     public const string Sunk = "Bajo Suelo";
 

@@ -25,22 +25,22 @@ internal static class Pradera
             SpikeStation.Build(Theme, depth: 0.8f));
         var peligros = b.Placer(
             AxeStation.Build(Theme, count: 1, degreesPerSecond: 55f, limit: 50f),
-            HammerStation.Build(Theme, degreesPerSecond: 40f, limit: 70f),
+            HammerStation.Build(Theme, degreesPerSecond: 32f, limit: 85f),
             PoleStation.Build(Theme, count: 2, speed: 4.5f),
             BallStation.Build(Theme, rows: 1, speed: 2f));
 
         return b.Start()
             .Run(6f).Narrows().Run(8f, coinRows: 1).Station(suaves)
             .Run(12f).Station(peligros)
-            .Gap(3f).Run(14f, coinRows: 1).Station(suaves)
+            .Gap(3f, drop: 0.8f).Run(14f, coinRows: 1).Station(suaves)
             .Run(12f).Station(peligros)
             .Narrows().Run(12f, coinRows: 2).Station(peligros)
-            .Gap(3f).Run(12f).Station(suaves)
+            .Gap(3f, drop: 0.8f).Run(12f).Station(suaves)
             .Run(12f).Station(peligros)
-            .Gap(3f).Run(16f, coinRows: 2).Station(suaves)
+            .Gap(3f, drop: 0.8f).Run(16f, coinRows: 2).Station(suaves)
             .Run(12f).Station(peligros)
             .Run(14f, coinRows: 1).Station(suaves)
-            .Gap(3f).Run(16f, coinRows: 1).Station(peligros)
+            .Run(16f, coinRows: 1).Station(peligros)
             .Run(14f).Station(suaves)
             .Finish();
     }

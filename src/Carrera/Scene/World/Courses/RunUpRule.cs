@@ -55,7 +55,7 @@ internal static class RunUpRule
     {
         foreach (var obj in scene.Objects)
         {
-            if (obj.IsDestroyed || obj.Name is "Agua" or Pieces.Sunk)
+            if (obj.IsDestroyed || obj.Name is "Agua" or Pieces.Sunk or Pieces.Fall)
             {
                 continue;
             }

@@ -13,7 +13,10 @@ namespace Carrera.Content.Courses;
 /// </summary>
 internal static class SpikeStation
 {
-    private const float SpikeHeight = 0.75f;
+    // Low enough that a jump keeps the feet above the spikes for most of its flight (about 0.3 to 6 units past the
+    // take-off at full speed): at 0.75 a person pressing jump at its own moments missed a strip's window more often
+    // than a gap's, and missed it again after coming back, up to 17 times in a row.
+    private const float SpikeHeight = 0.45f;
 
     /// <param name="theme">The course's look.</param>
     /// <param name="depth">How long each strip is along the track, 0.8 to <see cref="Takeoff.DeepestStrip"/>.</param>

@@ -98,9 +98,25 @@ internal static class Station
         var up = new Vector3(0f, run, -VisorRise) / length;
         var center = new Vector3(0f, LintelHeight + (VisorRise / 2f), nearEdge + (run / 2f)) + (up * (VisorThickness / 2f));
         var size = new Vector3((2f * Track.HalfWidth) + 0.6f, VisorThickness, length);
-        var visor = Pieces.Part(scene, root, "Visera", Shape.Box, center, size, HazardColors.MetalDark, Angles.FromEuler(-VisorSlope, 0f, 0f));
+        var visor = Pieces.SeeThroughForCamera(Pieces.Group(scene, root, "Visera", center), length + Track.HalfWidth);
+        visor.LocalRotation = Angles.FromEuler(-VisorSlope, 0f, 0f);
         visor.AddComponent<BoxCollider>().Size = size;
-        Pieces.SeeThroughForCamera(visor, length + Track.HalfWidth);
+
+        // Drawn as a grille, slats across on a stringer at each side, so the course beyond shows between the slats; the
+        // slats' undersides lie on the slab's.
+        const int Slats = 6;
+        const float SlatDepth = 0.2f;
+        const float SlatThickness = 0.12f;
+        for (int i = 0; i < Slats; i++)
+        {
+            float along = (-length / 2f) + (SlatDepth / 2f) + (i * (length - SlatDepth) / (Slats - 1));
+            Pieces.Part(scene, visor, "Liston", Shape.Box, new Vector3(0f, (SlatThickness - VisorThickness) / 2f, along), new Vector3(size.X, SlatThickness, SlatDepth), i == 0 ? HazardColors.Warning : HazardColors.Metal);
+        }
+
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Pieces.Part(scene, visor, "Larguero", Shape.Box, new Vector3(side * ((size.X / 2f) - 0.15f), 0f, 0f), new Vector3(0.3f, VisorThickness, length), HazardColors.MetalDark);
+        }
     }
 
     /// <summary>The local z of a holding gate, at the station's very start.</summary>
