@@ -7,10 +7,10 @@
 #   --seconds  how long each run is measured (20 by default)
 # Each round runs:
 #   menu   the main menu with a name chosen, its connection check answered by a page on loopback
-#   play   a race started from the menu, as a player does: the connection check and the in-race watchdog probe the
+#   play   a race started from the menu, as a player does, measured once it runs (as frame-budget.sh race): the connection check and the in-race watchdog probe the
 #          page, the player holds forward and jumps, and each coin picked up saves the game
-#   bot    a race started with --race and driven by the bot, whose resident memory is sampled every second of the
-#          measured stretch; its frames are dumped every few seconds and replayed by tools/Carrera.FrameReplay at
+#   bot    a race started with --race and driven by the bot, measured from its 25th second (past the countdown),
+#          whose resident memory is sampled every second of the measured stretch; its frames are dumped every few seconds and replayed by tools/Carrera.FrameReplay at
 #          the same render size, whose resident memory is sampled the same way
 # The resident figure is the median of the samples (the largest in brackets), from /proc/PID/status; smaps_rollup
 # at the last sample says how much of it is anonymous memory (heaps, stacks, the graphics driver's buffers) and how
@@ -33,14 +33,17 @@ bare=tools/Carrera.FrameReplay/bin/Release/net10.0/Carrera.FrameReplay
 . tools/loopback-page.sh
 screen=(-a -s "-screen 0 1280x720x24")
 dumps=$((seconds / 4 > 0 ? seconds / 4 : 1))
+# The bot's race is measured from here on, past the session search, the line-up and the countdown, whose one-off
+# texts and objects are no steady frame's.
+settled=25
 
 { echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"; echo "measure"
   echo "wait $seconds"; echo "quit"; } >"$work/menu.txt"
 { echo "wait 11"; echo "click BotonNombre0"; echo "click BotonConfirmarNombre"; echo "wait 1"
-  echo "click BotonJugar"; echo "wait 20"; echo "measure"
+  echo "click BotonJugar"; echo "wait 20"; echo "hold W 12"; echo "measure"
   for _ in $(seq $((seconds / 2))); do echo "hold W 1.6"; echo "press Space"; echo "hold W 0.4"; done
   echo "quit"; } >"$work/play.txt"
-{ echo "wait 15"; echo "measure"
+{ echo "wait $settled"; echo "measure"
   for i in $(seq "$dumps"); do echo "wait $((seconds / dumps))"; echo "dump $work/frame-$i.dump"; done
   echo "quit"; } >"$work/bot.txt"
 
@@ -87,7 +90,7 @@ for r in $(seq "$rounds"); do
   done
   rm -rf "$work/data"
   rm -f "$work"/frame-*.dump
-  g=$(XDG_CONFIG_HOME="$work/config" sampled carrera 15 "$game" --data-dir "$work/data" --probe-url http://127.0.0.1:9/ \
+  g=$(XDG_CONFIG_HOME="$work/config" sampled carrera "$settled" "$game" --data-dir "$work/data" --probe-url http://127.0.0.1:9/ \
         --race "$course" --bot --seed 1 --report-fps --script "$work/bot.txt")
   read -r gm gx ga gf <<<"$(head -1 <<<"$g")"
   echo "  bot race on course $course: $(bytes_line <<<"$g"); resident $gm MB (largest $gx; $ga anonymous, $gf from files)"

@@ -49,9 +49,8 @@ sed -nE 's/.*processor ([0-9]+) ms by the first frame.*/\1/p' "$work/game.txt" >
 
 g=$(sed -nE 's/.*first frame at ([0-9]+) ms.*/\1/p' "$work/game.txt" | median)
 h=$(median <"$work/hello.txt")
-# The main thread's stages in the order they end (a game run opens its window hidden while the command line is read,
-# so "window opened" may end after "runtime and command line"), each with what it took after the one before.
-for stage in "runtime and command line" "window opened" "window" "scene" "shaders" "first frame"; do
+# The main thread's stages, each with what it took after the one before.
+for stage in "runtime and command line" "window" "scene" "shaders" "first frame"; do
   took=$(sed -nE "s/.* ${stage} at [0-9]+ ms \(\+([0-9]+)\).*/\1/p" "$work/game.txt")
   [ -n "$took" ] && echo "  ${stage}: +$(median <<<"$took") ms"
 done

@@ -13,6 +13,10 @@ public partial class GameManager
     /// <summary>The standings the corner is worked out from, filled again each frame.</summary>
     private readonly List<Corredor> PosicionesDelFrame = [];
 
+    /// <summary>The result panel's rows as last written, and the text of its first row then.</summary>
+    private readonly List<Corredor> FilasMostradas = [];
+    private string? PrimeraFilaEscrita;
+
     /// <summary>The corner's text as last written, with the place and count it says.</summary>
     private (int Puesto, int Total, string? Texto) PuestoMostrado;
 
@@ -94,7 +98,11 @@ public partial class GameManager
         }
     }
 
-    /// <summary>The result panel's rows: place, name and time of every racer; refreshed at each finish while the panel is up.</summary>
+    /// <summary>
+    /// The result panel's rows: place, name and time of every racer; refreshed at each finish while the panel is up.
+    /// The rows are written only when what they say changes (a racer passes another, one finishes): the panel stays up
+    /// for the rest of the race, and new texts every frame would be garbage every frame.
+    /// </summary>
     private void MostrarPuestos()
     {
         var canvas = CanvasScript.canvasScript!;
@@ -103,7 +111,13 @@ public partial class GameManager
             return;
         }
 
-        var posiciones = Posiciones();
+        LlenarPosiciones(PosicionesDelFrame);
+        if (FilasIguales(canvas))
+        {
+            return;
+        }
+
+        var posiciones = PosicionesDelFrame;
         for (int i = 0; i < canvas.PuestosNombres.Length; i++)
         {
             bool hay = i < posiciones.Count;
@@ -113,6 +127,34 @@ public partial class GameManager
                 canvas.PuestosTiempos[i].Text = hay ? FilaDelTiempo(posiciones[i]) : "";
             }
         }
+
+        FilasMostradas.Clear();
+        FilasMostradas.AddRange(posiciones);
+        PrimeraFilaEscrita = canvas.PuestosNombres.Length > 0 ? canvas.PuestosNombres[0].Text : null;
+    }
+
+    /// <summary>Whether the rows shown say what the standings now would: the same racers in the same order, with the same times.</summary>
+    private bool FilasIguales(CanvasScript canvas)
+    {
+        // The first row is compared too: whatever else writes the rows (a new race's screen) gets them written again.
+        if (FilasMostradas.Count != PosicionesDelFrame.Count || canvas.PuestosNombres.Length == 0
+            || !ReferenceEquals(canvas.PuestosNombres[0].Text, PrimeraFilaEscrita))
+        {
+            return false;
+        }
+
+        for (int i = 0; i < FilasMostradas.Count; i++)
+        {
+            var antes = FilasMostradas[i];
+            var ahora = PosicionesDelFrame[i];
+            if (!string.Equals(antes.Nombre, ahora.Nombre, StringComparison.Ordinal) || antes.EsJugador != ahora.EsJugador
+                || antes.Segundos != ahora.Segundos || antes.FueraDeTiempo != ahora.FueraDeTiempo)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static string FilaDelNombre(int puesto, Corredor corredor) =>

@@ -28,4 +28,12 @@ public sealed record NetworkOptions
     /// follows redirects itself: it turns off the standard handlers' own following.
     /// </summary>
     public HttpMessageHandler? Handler { get; init; }
+
+    /// <summary>
+    /// When true, each request is sent from a thread of the system's own (the address parsed, the HTTP client's request
+    /// set up) rather than in the frame that asks, which then pays only for the request object: the window sets it, for
+    /// the connection checks that probe every few seconds in the menu and in a race. When false, as in the headless
+    /// host, a request is under way by the time <see cref="NetworkSystem.Get"/> returns.
+    /// </summary>
+    public bool StartsOffMainThread { get; init; }
 }

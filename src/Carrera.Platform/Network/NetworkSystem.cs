@@ -12,6 +12,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
     private readonly string? _product;
     private readonly List<WebRequest> _inFlight = [];
     private readonly BackgroundReachability? _machine;
+    private readonly RequestStarter? _starter;
     private HttpClient? _client;
     private bool _disposed;
 
@@ -30,6 +31,11 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
         {
             _machine = new BackgroundReachability(DesktopReachability.Probe);
             ReachabilityProbe = _machine.Current;
+        }
+
+        if (_options.StartsOffMainThread)
+        {
+            _starter = new RequestStarter(Start);
         }
     }
 
@@ -56,7 +62,15 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(url);
         var request = new WebRequest(this, url);
-        request.Begin(Start(url, request.Cancellation));
+        if (_starter is { } starter)
+        {
+            starter.Hand(request);
+        }
+        else
+        {
+            request.Begin(Start(url, request.Cancellation));
+        }
+
         _inFlight.Add(request);
         return request;
     }
@@ -78,6 +92,7 @@ public sealed partial class NetworkSystem : IHostEventSystem, IDisposable
             request.Dispose();
         }
 
+        _starter?.Dispose();
         _client?.Dispose();
         _machine?.Dispose();
     }

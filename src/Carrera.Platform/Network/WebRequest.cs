@@ -19,7 +19,8 @@ public sealed class WebRequest : IWait, IDisposable
     // No timer hangs on this source (the client owns the timeout), so it holds nothing that needs disposing;
     // leaving it undisposed also lets Dispose cancel a fetch that is finishing on another thread at that moment.
     private readonly CancellationTokenSource _cancel = new();
-    private Task<WebOutcome>? _fetch;
+    // Set on the thread that sends the request when the system sends off the main thread (NetworkOptions.StartsOffMainThread).
+    private volatile Task<WebOutcome>? _fetch;
 
     internal WebRequest(NetworkSystem system, string url)
     {

@@ -21,52 +21,12 @@ internal static class NativeLog
     [ThreadStatic]
     private static bool _muted;
 
-    private static volatile bool _held;
-    private static bool _routed;
-
     /// <summary>Starts routing raylib's messages to <paramref name="log"/>.</summary>
     public static unsafe void RouteTo(Log log)
     {
         _target = log;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Write);
-        _routed = true;
-    }
-
-    /// <summary>
-    /// Keeps raylib's messages for <paramref name="log"/> until <see cref="HandOver"/>, for a window opened on the main
-    /// thread while a worker makes the run ready: the worker then leaves the routing alone (<see cref="RouteUnlessHeld"/>),
-    /// since changing raylib's level while the window opens would hide the driver's name. Call it before the worker
-    /// starts, and <see cref="RouteTo"/> the same log on the main thread before the window opens (it loads raylib).
-    /// </summary>
-    public static void Hold(Log log)
-    {
-        _target = log;
-        _held = true;
-    }
-
-    /// <summary>Routes raylib's messages to <paramref name="log"/>, unless they are held for a window opening early.</summary>
-    public static void RouteUnlessHeld(Log log)
-    {
-        if (!_held)
-        {
-            RouteTo(log);
-        }
-    }
-
-    /// <summary>Sends raylib's later messages to <paramref name="log"/>, held or not; on the thread that opens windows.</summary>
-    public static void HandOver(Log log)
-    {
-        if (_routed)
-        {
-            _target = log;
-        }
-        else
-        {
-            RouteTo(log);
-        }
-
-        _held = false;
     }
 
     /// <summary>
@@ -93,11 +53,7 @@ internal static class NativeLog
     }
 
     /// <summary>Stops routing; later messages are dropped.</summary>
-    public static void Stop()
-    {
-        _target = null;
-        _held = false;
-    }
+    public static void Stop() => _target = null;
 
     /// <summary>Our level for one of raylib's, or null for levels below a warning.</summary>
     internal static LogLevel? LevelFor(int raylibLevel) => (TraceLogLevel)raylibLevel switch

@@ -5,10 +5,9 @@ using System.Text;
 namespace Carrera.Platform.Window;
 
 /// <summary>
-/// When each stage of the start-up ended, counted from the moment the process started, in the order they ended: the
-/// runtime and the command line (the run made ready), the window opened hidden early (<see cref="EarlyWindow"/>), the
-/// window shown, the wait for the scene, the shaders, the first frame; and on the worker beside them the sound device
-/// and the scene. It is what a player waits through before the game shows, told by <c>--report-fps</c>.
+/// When each stage of the start-up ended, counted from the moment the process started: on the main thread the runtime
+/// and the command line, the window, the wait for the scene, the shaders, the first frame; on the worker beside it the
+/// sound device and the scene. It is what a player waits through before the game shows, told by <c>--report-fps</c>.
 /// </summary>
 /// <remarks>
 /// A mark only notes the clock; the process's start time is read from the system when the stages are told, so
@@ -25,8 +24,6 @@ internal sealed class StartupStages
     /// <summary>Notes that a stage ended now.</summary>
     public void Mark(string stage) => _marks.Add((stage, DateTime.UtcNow));
 
-    /// <summary>Notes that a stage of the main thread ended at <paramref name="at"/> (UTC), before the stages marked since.</summary>
-    public void MarkAt(string stage, DateTime at) => _marks.Add((stage, at));
 
     /// <summary>Notes that a stage made on a worker beside the main thread's stages ended now; any thread may call it.</summary>
     public void MarkOnWorker(string stage)
@@ -55,7 +52,7 @@ internal sealed class StartupStages
         var processStart = ProcessStart();
         var line = new StringBuilder("Start-up:");
         double previous = 0;
-        foreach (var (stage, at) in _marks.OrderBy(static m => m.At))
+        foreach (var (stage, at) in _marks)
         {
             double ms = (at - processStart).TotalMilliseconds;
             line.Append(CultureInfo.InvariantCulture, $" {stage} at {ms:0} ms (+{ms - previous:0});");

@@ -36,17 +36,13 @@ public static class WindowHost
     /// <param name="options">Window size, screenshot, script and volumes.</param>
     /// <param name="buildScene">The scene builder, loaded once the window is open.</param>
     /// <returns>The process exit code.</returns>
-    public static int Run(Engine engine, WindowHostOptions options, Action<Scene> buildScene) => Start(engine, options, buildScene).Run(early: null);
+    public static int Run(Engine engine, WindowHostOptions options, Action<Scene> buildScene) => Start(engine, options, buildScene).Run();
 
     /// <summary>
-    /// Makes a run in a window ready, on any thread: asks whether the display answers, reads the script, and starts the
-    /// workers that open the sound device and make the engine's systems and the scene. <see cref="WindowRun.Run"/> then
-    /// opens the window (or takes over one opened early) and runs it, on the main thread.
+    /// Makes a run in a window ready: asks whether the display answers, reads the script, and starts the workers that
+    /// open the sound device and make the engine's systems and the scene while <see cref="WindowRun.Run"/> opens the window.
     /// </summary>
-    /// <param name="engine">The engine to run; the standard systems are added to it by the workers.</param>
-    /// <param name="options">Window size, screenshot, script and volumes.</param>
-    /// <param name="buildScene">The scene builder.</param>
-    public static WindowRun Start(Engine engine, WindowHostOptions options, Action<Scene> buildScene)
+    private static WindowRun Start(Engine engine, WindowHostOptions options, Action<Scene> buildScene)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
@@ -73,19 +69,6 @@ public static class WindowHost
         }
 
         return WindowRun.Begin(engine, options, buildScene, script);
-    }
-
-    /// <summary>
-    /// Sets what the graphics driver reads from the process's environment when the window opens (the software renderer's
-    /// threads). Call it before any worker starts: the C library's environment is not safe to change while another thread
-    /// may read it. <see cref="Run"/> calls it too, where no worker has started yet; a second call changes nothing. It
-    /// also sets how the C library's heap gives memory back (<see cref="Frames.NativeHeap.KeepSmall"/>), before the
-    /// driver allocates any.
-    /// </summary>
-    public static void PrepareProcess()
-    {
-        SoftwareRendererThreads.Choose();
-        Frames.NativeHeap.KeepSmall();
     }
 
     /// <summary>Opens the window, noting the renderer's name as it opens; false when it did not open.</summary>
@@ -138,15 +121,10 @@ public static class WindowHost
         }
     }
 
-    /// <summary>
-    /// Opens the window (or shows the one opened early), and again with smooth edges on a real graphics card; false (after
-    /// one line on standard error) when it did not open.
-    /// </summary>
-    internal static bool OpenWindows(Engine engine, WindowHostOptions options, EarlyWindow? early)
+    /// <summary>Opens the window, and again with smooth edges on a real graphics card; false (after one line on standard error) when it did not open.</summary>
+    internal static bool OpenWindows(Engine engine, WindowHostOptions options)
     {
-        // A window opened hidden while the run was made ready is sized and shown instead; the driver is the one it found.
-        bool shownEarly = early?.TakeOver(engine, options) == true;
-        if (!shownEarly && !OpenWindow(engine, options, antialiasing: false))
+        if (!OpenWindow(engine, options, antialiasing: false))
         {
             Console.Error.WriteLine("The window could not be opened (the graphics driver refused it; see the log).");
             return false;

@@ -8,10 +8,10 @@ using Raylib_cs;
 namespace Carrera.Platform.Window;
 
 /// <summary>
-/// A run in a window made ready by <see cref="WindowHost.Start"/>: its workers are making the sound device, the engine's
-/// systems and the scene, and <see cref="Run"/> opens the window and runs the frames on the main thread.
+/// A run in a window made ready by the window host: its workers are making the sound device, the engine's systems and
+/// the scene, and <see cref="Run"/> opens the window and runs the frames.
 /// </summary>
-public sealed class WindowRun
+internal sealed class WindowRun
 {
     private readonly int? _ended;
     private readonly Engine? _engine;
@@ -57,20 +57,16 @@ public sealed class WindowRun
     /// <summary>A run that ended before a window was needed (its problem already said), with this exit code.</summary>
     internal static WindowRun Ended(int exitCode) => new(exitCode);
 
-    /// <summary>Starts the workers of a run; raylib's messages go to the engine's log unless a window opened early holds them.</summary>
+    /// <summary>Starts the workers of a run; raylib's messages go to the engine's log from here.</summary>
     internal static WindowRun Begin(Engine engine, WindowHostOptions options, Action<Scene> buildScene, AutomationScript? script)
     {
-        NativeLog.RouteUnlessHeld(engine.Log);
+        NativeLog.RouteTo(engine.Log);
         return new WindowRun(engine, options, buildScene, script);
     }
 
-    /// <summary>
-    /// Opens the window, or sizes and shows <paramref name="early"/>, and runs the game in it until it closes. Call it on
-    /// the main thread.
-    /// </summary>
-    /// <param name="early">A window opened hidden while the run was made ready, or null to open one now.</param>
+    /// <summary>Opens the window and runs the game in it until it closes.</summary>
     /// <returns>The process exit code.</returns>
-    public int Run(EarlyWindow? early)
+    public int Run()
     {
         if (_ended is int code)
         {
@@ -78,18 +74,9 @@ public sealed class WindowRun
         }
 
         var engine = _engine!;
-        if (early is null)
-        {
-            NativeLog.HandOver(engine.Log);
-        }
-        else
-        {
-            early.HandLogTo(engine.Log);
-        }
-
         try
         {
-            return RunWindow(engine, _options!, early);
+            return RunWindow(engine, _options!);
         }
         finally
         {
@@ -97,14 +84,13 @@ public sealed class WindowRun
         }
     }
 
-    private int RunWindow(Engine engine, WindowHostOptions options, EarlyWindow? early)
+    private int RunWindow(Engine engine, WindowHostOptions options)
     {
         var scene = _scene!;
-        early?.NoteIn(_startup);
         bool sessionOwnsAudio = false;
         try
         {
-            if (!WindowHost.OpenWindows(engine, options, early))
+            if (!WindowHost.OpenWindows(engine, options))
             {
                 return WindowHost.Failure;
             }

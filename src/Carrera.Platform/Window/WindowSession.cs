@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Carrera.Platform.Application;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Hosting;
+using Carrera.Platform.Network;
 using Carrera.Platform.Settings;
 using Carrera.Platform.Timing;
 using Carrera.Platform.Window.Audio;
@@ -78,7 +79,7 @@ internal sealed class WindowSession : IDisposable
     /// </summary>
     public static void AddSystems(Engine engine, WindowHostOptions options, RaylibAudioDevice? audio)
     {
-        StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice());
+        StandardSystems.AddTo(engine, audio != null ? audio : new SilentAudioDevice(), new NetworkOptions { StartsOffMainThread = true });
         var sound = engine.RequireSystem<AudioSystem>();
         sound.MusicVolume = options.MusicVolume;
         sound.EffectsVolume = options.EffectsVolume;

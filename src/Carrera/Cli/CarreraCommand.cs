@@ -26,10 +26,7 @@ internal static class CarreraCommand
     /// Called as a game run begins, before its settings load: starts the workers that make the scene's content, so
     /// they have the whole start-up to finish in.
     /// </param>
-    /// <param name="displayProblem">
-    /// Whether the display answers, when the caller asks it itself (it opens the window early); null to ask it on a worker.
-    /// </param>
-    public static int Run(IReadOnlyList<string> args, CliConsole console, Func<GameLaunch, int> runWindow, Action? startMaking = null, Task<string?>? displayProblem = null)
+    public static int Run(IReadOnlyList<string> args, CliConsole console, Func<GameLaunch, int> runWindow, Action? startMaking = null)
     {
         ArgumentNullException.ThrowIfNull(console);
         ArgumentNullException.ThrowIfNull(runWindow);
@@ -44,13 +41,13 @@ internal static class CarreraCommand
         root.SetAction(parse =>
         {
             startMaking?.Invoke();
-            return Play(options.Read(parse), console, settingsRead, runWindow, displayProblem);
+            return Play(options.Read(parse), console, settingsRead, runWindow);
         });
         root.Subcommands.Add(SaveCommand(console));
         root.Subcommands.Add(ReplayCommand.Build(console, launch =>
         {
             startMaking?.Invoke();
-            return Play(launch, console, settingsRead, runWindow, displayProblem);
+            return Play(launch, console, settingsRead, runWindow);
         }));
         root.Subcommands.Add(Simulation.SimulateCommand.Build(console));
         root.Subcommands.Add(SoundsCommand(console));
@@ -126,12 +123,12 @@ internal static class CarreraCommand
         return SaveShow.Run(Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)), console.Out);
     }
 
-    private static int Play(LaunchOptions options, CliConsole console, SettingsFileRead settingsRead, Func<GameLaunch, int> runWindow, Task<string?>? displayProblem)
+    private static int Play(LaunchOptions options, CliConsole console, SettingsFileRead settingsRead, Func<GameLaunch, int> runWindow)
     {
         // Whether the display answers is asked on a worker (opening an X connection costs tens of milliseconds) while
-        // the settings load, unless the caller asks it.
+        // the settings load.
         string command = LaunchCommand.Describe();
-        var display = displayProblem ?? Task.Run(() => DisplayCheck.Problem(CarreraIdentity.Value.Name, command));
+        var display = Task.Run(() => DisplayCheck.Problem(CarreraIdentity.Value.Name, command));
         using var launch = GameLaunch.Prepare(options, console, command, display, settingsRead, out string error);
         if (launch is null)
         {

@@ -33,6 +33,30 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(0, _network.InFlightCount);
     }
 
+    [Fact]
+    public void Get_SentOffTheMainThread_CostsTheAskingThreadOnlyTheRequest_AndEndsAsAnyOther()
+    {
+        using var network = new NetworkSystem(new NetworkOptions { StartsOffMainThread = true });
+        using var first = LoopbackServer.Answering(200, "OK", "uno");
+        using var second = LoopbackServer.Answering(200, "OK", "dos");
+        using (var warm = network.Get(first.Url))
+        {
+            Assert.True(Pump.Until(network.ProcessHostEvents, () => warm.IsDone), "the first request did not finish in time");
+        }
+
+        string url = second.Url;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var request = network.Get(url);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The request object and its cancellation source; the HTTP client's own request is made on the sender's thread.
+        Assert.InRange(allocated, 1, 512);
+        Assert.True(Pump.Until(network.ProcessHostEvents, () => request.IsDone), "the request did not finish in time");
+        Assert.Equal(WebRequestResult.Success, request.Result);
+        Assert.Equal("dos", request.Text);
+        Assert.Equal(0, network.InFlightCount);
+    }
+
     [Theory]
     [InlineData(404, "Not Found")]
     [InlineData(503, "Service Unavailable")]

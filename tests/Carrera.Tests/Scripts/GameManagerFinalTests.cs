@@ -147,6 +147,27 @@ public sealed class GameManagerFinalTests
     }
 
     [Fact]
+    public void TablaDelResultado_MientrasNadieLlegaNiAdelanta_SusCuadrosNoReservanMemoria()
+    {
+        using var partida = EnCarreraDesde(2.0);
+        var canvas = partida.Canvas;
+        partida.Juego.Ganador("Lucía");
+        partida.Host.RunSeconds(1.0);
+        string primeraFila = canvas.PuestosNombres[0].Text;
+
+        // The play-time clock writes an info line every frame when such lines are kept, as the test's log keeps them.
+        partida.Host.Engine.Log.RemoveSink(partida.Host.LogLines);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        partida.Host.RunSeconds(3.0);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Same(primeraFila, canvas.PuestosNombres[0].Text);
+        Assert.Equal("1.º  Lucía (tú)", primeraFila);
+        Assert.Equal("en carrera", canvas.PuestosTiempos[1].Text);
+    }
+
+    [Fact]
     public void LlegadasTrasElResultado_OcupanSuPuestoEnLaTablaSinCambiarElPremio()
     {
         using var partida = EnCarrera();

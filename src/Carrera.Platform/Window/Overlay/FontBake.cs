@@ -77,6 +77,14 @@ internal sealed unsafe class FontBake
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
 
+            // Each glyph's own picture is in the atlas now, and drawing and measuring text read only the atlas, the
+            // rectangles and the glyphs' offsets: the pictures would stay resident all run long (about a megabyte).
+            for (int i = 0; i < codepoints.Length; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
+
             // The smaller copies that keep scaled-down text smooth, made here rather than by the driver at upload.
             Raylib.ImageMipmaps(&atlas);
             return new Baked(size, codepoints.Length, (nint)glyphs, (nint)recs, atlas);

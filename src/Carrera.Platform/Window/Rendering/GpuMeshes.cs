@@ -9,7 +9,13 @@ namespace Carrera.Platform.Window.Rendering;
 /// </summary>
 internal sealed class GpuMeshes : IDisposable
 {
-    private readonly Dictionary<MeshData, Mesh> _uploaded = new(ReferenceEqualityComparer.Instance);
+    /// <summary>
+    /// Room for more meshes than a run uploads (a race shows a few hundred, the racers' coarser levels among them): a
+    /// mesh first drawn mid-race, a rival's coarser level coming into view, would otherwise grow the table in that frame.
+    /// </summary>
+    private const int Room = 1024;
+
+    private readonly Dictionary<MeshData, Mesh> _uploaded = new(Room, ReferenceEqualityComparer.Instance);
 
     /// <summary>How many meshes are on the card.</summary>
     public int Count => _uploaded.Count;
