@@ -52,15 +52,20 @@ internal sealed partial class CourseBuilder
         return placer;
     }
 
-    /// <summary>A plain stretch of floor; it opens with a checkpoint when it follows a station or a gap.</summary>
-    public CourseBuilder Run(float length, int coinRows = 0)
+    /// <summary>
+    /// A plain stretch of floor; it opens with a checkpoint when it follows a station or a gap. With
+    /// <paramref name="checkpointLate"/> the checkpoint stands at its far end instead, right before the station that
+    /// follows: for a placer whose every obstacle leaves a whole run-up within its own station (a spike strip in its
+    /// middle, or nothing that kills), a racer that keeps missing comes back there, not a whole stretch further back.
+    /// </summary>
+    public CourseBuilder Run(float length, int coinRows = 0, bool checkpointLate = false)
     {
         var piece = Piece("Tramo", length);
         Pieces.Floor(Scene, piece, Theme, length / 2f, -length / 2f, 0f);
         Pieces.Rails(Scene, piece, Theme, length / 2f, -length / 2f, 0f);
         if (_checkpointDue)
         {
-            Checkpoint(piece, (length / 2f) - 1f);
+            Checkpoint(piece, checkpointLate ? (-length / 2f) + 1f : (length / 2f) - 1f);
             _checkpointDue = false;
         }
 

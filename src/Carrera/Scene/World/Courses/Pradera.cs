@@ -32,16 +32,16 @@ internal static class Pradera
         return b.Start()
             .Run(6f).Narrows().Run(8f, coinRows: 1).Station(suaves)
             .Run(12f).Station(peligros)
-            .Gap(3f, drop: 0.8f).Run(14f, coinRows: 1).Station(suaves)
+            .Gap(3f, drop: 0.8f).Run(14f, coinRows: 1, checkpointLate: true).Station(suaves)
             .Run(12f).Station(peligros)
             .Narrows().Run(12f, coinRows: 2).Station(peligros)
-            .Gap(3f, drop: 0.8f).Run(12f).Station(suaves)
+            .Gap(3f, drop: 0.8f).Run(12f, checkpointLate: true).Station(suaves)
             .Run(12f).Station(peligros)
-            .Gap(3f, drop: 0.8f).Run(16f, coinRows: 2).Station(suaves)
+            .Gap(3f, drop: 0.8f).Run(16f, coinRows: 2, checkpointLate: true).Station(suaves)
             .Run(12f).Station(peligros)
-            .Run(14f, coinRows: 1).Station(suaves)
+            .Run(14f, coinRows: 1, checkpointLate: true).Station(suaves)
             .Run(16f, coinRows: 1).Station(peligros)
-            .Run(14f).Station(suaves)
+            .Run(14f, checkpointLate: true).Station(suaves)
             .Finish();
     }
 }
