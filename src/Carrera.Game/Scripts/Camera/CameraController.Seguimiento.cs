@@ -42,6 +42,12 @@ public partial class CameraController
     public (Vector3 Desde, Vector3 Hasta)? LineaDeVista => Target is { IsDestroyed: false } objetivo ? (Owner.Position, objetivo.Position) : null;
 
     /// <summary>
+    /// Raised after a cut, once the camera stands at its new place: what fades before the camera (<see cref="TransparenteAnteCamara"/>)
+    /// looks again at once, for the cut comes after its look of the frame (a respawn is a routine's) and the frame is drawn from the new place.
+    /// </summary>
+    public event Action? Cortado;
+
+    /// <summary>
     /// A cut to the respawned racer, in the frame it comes back: straight behind it at the rest distance and at its
     /// height, drawn there at once.
     /// </summary>
@@ -56,6 +62,7 @@ public partial class CameraController
         var objetivo = Target.Position;
         _alturaSeguida = objetivo.Y;
         Colocar(objetivo, objetivo, Angles.FromEuler(y, x, 0f));
+        Cortado?.Invoke();
     }
 
     /// <summary>The height of the point the camera orbits: the racer's own while it stands (eased in after a landing lower down), held while it runs in the air or lies dead.</summary>
