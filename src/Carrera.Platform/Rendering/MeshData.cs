@@ -19,7 +19,7 @@ public sealed class MeshData
 
     private readonly Vector3[] _vertices;
     private readonly Vector3[] _normals;
-    private readonly int[] _indices;
+    private readonly ushort[] _indices;
     private readonly Color[]? _colors;
     private readonly byte[]? _bones;
     private MeshData? _coarse;
@@ -73,7 +73,15 @@ public sealed class MeshData
         Name = name;
         _vertices = vertices;
         _normals = normals;
-        _indices = indices;
+
+        // Kept as 16 bits, which every index fits (a mesh has at most MaxVertices): the indices are the largest part of
+        // a smooth mesh, and the racers' items with their coarser levels hold a million of them all run long.
+        _indices = new ushort[indices.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            _indices[i] = (ushort)indices[i];
+        }
+
         _colors = colors;
         _bones = bones;
         BoneCount = boneCount;
@@ -97,7 +105,7 @@ public sealed class MeshData
     public ReadOnlySpan<Vector3> Normals => _normals;
 
     /// <summary>Triangles, three vertex indices each.</summary>
-    public ReadOnlySpan<int> Indices => _indices;
+    public ReadOnlySpan<ushort> Indices => _indices;
 
     /// <summary>Vertex colours; empty when the mesh is white.</summary>
     public ReadOnlySpan<Color> Colors => _colors;
