@@ -82,12 +82,23 @@ internal sealed unsafe class MusicStream : IDisposable
             return;
         }
 
-        // Out of range samples are clipped and a sample that is not a number is silence, as in a WAV of the clip.
+        _cursor = Loop(new ReadOnlySpan<float>(_samples, _length), _cursor, into);
+    }
+
+    /// <summary>
+    /// Copies a looping clip's samples from <paramref name="cursor"/> on into <paramref name="into"/>, wrapping at its
+    /// end, and returns where the next copy starts. Out of range samples are clipped and a sample that is not a number
+    /// is silence, as in a WAV of the clip.
+    /// </summary>
+    internal static int Loop(ReadOnlySpan<float> clip, int cursor, Span<float> into)
+    {
         for (int i = 0; i < into.Length; i++)
         {
-            float s = _samples[_cursor];
+            float s = clip[cursor];
             into[i] = s >= -1f ? MathF.Min(s, 1f) : (s < -1f ? -1f : 0f);
-            _cursor = _cursor + 1 < _length ? _cursor + 1 : 0;
+            cursor = cursor + 1 < clip.Length ? cursor + 1 : 0;
         }
+
+        return cursor;
     }
 }
