@@ -33,12 +33,11 @@ public sealed class MeshData
     /// <param name="colors">One colour per vertex, or null for white.</param>
     /// <param name="bones">One bone number per vertex, below <see cref="MaxBones"/>, or null for bone 0 everywhere.</param>
     /// <exception cref="ArgumentException">The parts do not fit: lengths differ, an index is out of range, too many vertices or a bone too high.</exception>
-    public MeshData(string name, Vector3[] vertices, Vector3[] normals, int[] indices, Color[]? colors = null, byte[]? bones = null)
+    public MeshData(string name, Vector3[] vertices, Vector3[] normals, ReadOnlySpan<int> indices, Color[]? colors = null, byte[]? bones = null)
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(vertices);
         ArgumentNullException.ThrowIfNull(normals);
-        ArgumentNullException.ThrowIfNull(indices);
         Check(vertices.Length > 0 && vertices.Length <= MaxVertices, name, $"has {vertices.Length} vertices; a mesh holds 1 to {MaxVertices}");
         Check(normals.Length == vertices.Length, name, $"has {normals.Length} normals for {vertices.Length} vertices");
         Check(indices.Length > 0 && indices.Length % 3 == 0, name, $"has {indices.Length} indices; triangles need a multiple of 3");
