@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Carrera.Platform.Rendering;
 
 /// <summary>
@@ -87,7 +89,7 @@ public sealed partial class MeshBuilder
     public MeshData Build(string name)
     {
         bool anyBone = _bones.Exists(b => b != 0);
-        return new MeshData(name, [.. _vertices], [.. _normals], [.. _indices], [.. _colors], anyBone ? [.. _bones] : null);
+        return new MeshData(name, [.. _vertices], [.. _normals], CollectionsMarshal.AsSpan(_indices), [.. _colors], anyBone ? [.. _bones] : null);
     }
 
     private static Color Multiply(Color a, Color b) => new(

@@ -19,7 +19,7 @@ public sealed class MeshData
 
     private readonly Vector3[] _vertices;
     private readonly Vector3[] _normals;
-    private readonly int[] _indices;
+    private readonly ushort[] _indices;
     private readonly Color[]? _colors;
     private readonly byte[]? _bones;
     private MeshData? _coarse;
@@ -33,12 +33,11 @@ public sealed class MeshData
     /// <param name="colors">One colour per vertex, or null for white.</param>
     /// <param name="bones">One bone number per vertex, below <see cref="MaxBones"/>, or null for bone 0 everywhere.</param>
     /// <exception cref="ArgumentException">The parts do not fit: lengths differ, an index is out of range, too many vertices or a bone too high.</exception>
-    public MeshData(string name, Vector3[] vertices, Vector3[] normals, int[] indices, Color[]? colors = null, byte[]? bones = null)
+    public MeshData(string name, Vector3[] vertices, Vector3[] normals, ReadOnlySpan<int> indices, Color[]? colors = null, byte[]? bones = null)
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(vertices);
         ArgumentNullException.ThrowIfNull(normals);
-        ArgumentNullException.ThrowIfNull(indices);
         Check(vertices.Length > 0 && vertices.Length <= MaxVertices, name, $"has {vertices.Length} vertices; a mesh holds 1 to {MaxVertices}");
         Check(normals.Length == vertices.Length, name, $"has {normals.Length} normals for {vertices.Length} vertices");
         Check(indices.Length > 0 && indices.Length % 3 == 0, name, $"has {indices.Length} indices; triangles need a multiple of 3");
@@ -73,7 +72,15 @@ public sealed class MeshData
         Name = name;
         _vertices = vertices;
         _normals = normals;
-        _indices = indices;
+
+        // Kept as 16 bits, which every index fits (a mesh has at most MaxVertices): the indices are the largest part of
+        // a smooth mesh, and the racers' items with their coarser levels hold a million of them all run long.
+        _indices = new ushort[indices.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            _indices[i] = (ushort)indices[i];
+        }
+
         _colors = colors;
         _bones = bones;
         BoneCount = boneCount;
@@ -97,7 +104,7 @@ public sealed class MeshData
     public ReadOnlySpan<Vector3> Normals => _normals;
 
     /// <summary>Triangles, three vertex indices each.</summary>
-    public ReadOnlySpan<int> Indices => _indices;
+    public ReadOnlySpan<ushort> Indices => _indices;
 
     /// <summary>Vertex colours; empty when the mesh is white.</summary>
     public ReadOnlySpan<Color> Colors => _colors;

@@ -37,6 +37,24 @@ public class MeshDataTests
         Assert.Equal(1, mesh.TriangleCount);
     }
 
+    [Fact]
+    public void Indices_TheLargestAMeshHolds_AreKeptExactly()
+    {
+        var vertices = new Vector3[MeshData.MaxVertices];
+        var normals = new Vector3[MeshData.MaxVertices];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            vertices[i] = new Vector3(i, i % 7, 0f);
+            normals[i] = Vector3.UnitZ;
+        }
+
+        int[] indices = [MeshData.MaxVertices - 1, 0, 40000, 32768, MeshData.MaxVertices - 2, 1];
+        var mesh = new MeshData("m", vertices, normals, indices);
+
+        Assert.Equal(indices, mesh.Indices.ToArray().Select(i => (int)i));
+        Assert.Equal(2, mesh.TriangleCount);
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData(new byte[] { 3, 3, 3 }, 3)]

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Carrera.Platform.Audio;
 using Carrera.Platform.Logging;
 using Raylib_cs;
@@ -7,7 +6,7 @@ namespace Carrera.Platform.Window.Audio;
 
 /// <summary>
 /// Sound through the machine's audio output: effects as raylib sounds made from our clips (with aliases so one
-/// clip can overlap itself) and the music as a looping stream.
+/// clip can overlap itself) and the music as a looping stream read from its clip (<see cref="MusicStream"/>).
 /// </summary>
 /// <remarks>
 /// Made only when the audio device opened, and every call after <see cref="Dispose"/> does nothing, so raylib
@@ -17,9 +16,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly Dictionary<SoundClip, SoundVoices> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Log _log;
-    private SoundClip? _musicClip;
-    private Music _music;
-    private byte* _musicFile;
+    private MusicStream? _music;
     private bool _open = true;
 
     private RaylibAudioDevice(Log log) => _log = log;
@@ -70,9 +67,9 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             return;
         }
 
-        if (clip != null && ReferenceEquals(clip, _musicClip))
+        if (clip != null && _music != null && ReferenceEquals(clip, _music.Clip))
         {
-            Raylib.SetMusicVolume(_music, Math.Clamp(volume, 0f, 1f));
+            _music.SetVolume(Math.Clamp(volume, 0f, 1f));
             return;
         }
 
@@ -82,23 +79,11 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             return;
         }
 
-        // raylib streams a WAV straight from the memory it is given, so the file lives in native memory until the music stops.
-        int size = WavEncoder.SizeOf(clip);
-        _musicFile = (byte*)NativeMemory.Alloc((nuint)size);
-        WavEncoder.Write(clip, new Span<byte>(_musicFile, size));
-        using var type = ".wav".ToUtf8Buffer();
-        _music = Raylib.LoadMusicStreamFromMemory(type.AsPointer(), _musicFile, size);
-        if (!Raylib.IsMusicValid(_music))
+        _music = MusicStream.Play(clip, Math.Clamp(volume, 0f, 1f));
+        if (_music == null)
         {
             _log.Warning($"The music '{clip.Name}' could not be loaded; the game goes on without it.");
-            StopMusic();
-            return;
         }
-
-        _music.Looping = true;
-        _musicClip = clip;
-        Raylib.SetMusicVolume(_music, Math.Clamp(volume, 0f, 1f));
-        Raylib.PlayMusicStream(_music);
     }
 
     /// <inheritdoc />
@@ -111,12 +96,9 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     }
 
     /// <inheritdoc />
+    /// <remarks>The music needs nothing here: the audio thread reads it from its clip itself.</remarks>
     public void Update()
     {
-        if (_open && _musicClip != null)
-        {
-            Raylib.UpdateMusicStream(_music);
-        }
     }
 
     /// <inheritdoc />
@@ -158,18 +140,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
     private void StopMusic()
     {
-        if (_musicClip != null || Raylib.IsMusicValid(_music))
-        {
-            Raylib.StopMusicStream(_music);
-            Raylib.UnloadMusicStream(_music);
-        }
-
-        _music = default;
-        _musicClip = null;
-        if (_musicFile != null)
-        {
-            NativeMemory.Free(_musicFile);
-            _musicFile = null;
-        }
+        _music?.Dispose();
+        _music = null;
     }
 }

@@ -9,7 +9,7 @@ namespace Carrera.Platform.Window.Frames;
 
 /// <summary>
 /// Records a frame's draw list and writes it for the frame replay: when a script's dump step falls due, and in the
-/// last frame of a screenshot run given <c>--dump-frame</c>.
+/// last frame of a screenshot run given <c>--dump-frame</c>. The copy it made is collected right after it is written.
 /// </summary>
 internal sealed class DumpObserver(SceneRenderer renderer, OverlayRenderer overlay, Log log, ScriptRunner? script, ScreenshotObserver? lastFrame, string? lastFramePath)
     : IFrameObserver
@@ -55,6 +55,10 @@ internal sealed class DumpObserver(SceneRenderer renderer, OverlayRenderer overl
             frame.Fail();
         }
 
+        // The dump is a copy of every mesh drawn (megabytes), garbage once written, and a race frame allocates too
+        // little for any collection to come and clear it: it stayed resident for the rest of the run, and the memory
+        // measured in a race that dumps its frames for the replay was the dumps' as much as the game's.
         _recorder = null;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -74,11 +74,7 @@ internal sealed class GpuMeshes : IDisposable
             mesh.TexCoords[(2 * i) + 1] = 0f;
         }
 
-        var indices = data.Indices;
-        for (int i = 0; i < indices.Length; i++)
-        {
-            mesh.Indices[i] = (ushort)indices[i];
-        }
+        data.Indices.CopyTo(new Span<ushort>(mesh.Indices, data.Indices.Length));
 
         Raylib.UploadMesh(ref mesh, false);
 

@@ -131,16 +131,7 @@ internal sealed class FrameRecorder
         return colors;
     }
 
-    private static ushort[] Indices(MeshData mesh)
-    {
-        var indices = new ushort[mesh.Indices.Length];
-        for (int i = 0; i < indices.Length; i++)
-        {
-            indices[i] = (ushort)mesh.Indices[i];
-        }
-
-        return indices;
-    }
+    private static ushort[] Indices(MeshData mesh) => mesh.Indices.ToArray();
 
     private int MeshId(MeshData mesh)
     {
