@@ -42,10 +42,11 @@ public partial class CameraController
     public (Vector3 Desde, Vector3 Hasta)? LineaDeVista => Target is { IsDestroyed: false } objetivo ? (Owner.Position, objetivo.Position) : null;
 
     /// <summary>
-    /// Raised after a cut, once the camera stands at its new place: what fades before the camera (<see cref="TransparenteAnteCamara"/>)
-    /// looks again at once, for the cut comes after its look of the frame (a respawn is a routine's) and the frame is drawn from the new place.
+    /// What fades before this camera (<see cref="TransparenteAnteCamara"/>): after a cut each looks again at once, for the
+    /// cut comes after its look of the frame (a respawn is a routine's) and the frame is drawn from the new place. A list,
+    /// not an event: a coin taken leaves it with no garbage, where taking a handler off an event builds a new one.
     /// </summary>
-    public event Action? Cortado;
+    internal readonly List<TransparenteAnteCamara> Atentos = new(512);
 
     /// <summary>
     /// A cut to the respawned racer, in the frame it comes back: straight behind it at the rest distance and at its
@@ -62,7 +63,10 @@ public partial class CameraController
         var objetivo = Target.Position;
         _alturaSeguida = objetivo.Y;
         Colocar(objetivo, objetivo, Angles.FromEuler(y, x, 0f));
-        Cortado?.Invoke();
+        foreach (var atento in Atentos)
+        {
+            atento.TrasCorte();
+        }
     }
 
     /// <summary>The height of the point the camera orbits: the racer's own while it stands (eased in after a landing lower down), held while it runs in the air or lies dead.</summary>

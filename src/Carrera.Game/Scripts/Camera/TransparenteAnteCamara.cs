@@ -48,21 +48,29 @@ public class TransparenteAnteCamara : Component
         if (CameraController.cameraController is { } camara && camara.Scene == Scene)
         {
             _camara = camara;
-            camara.Cortado += TrasCorte;
+            camara.Atentos.Add(this);
         }
     }
 
     protected override void OnDestroyed()
     {
-        if (_camara != null)
+        if (_camara is { } camara)
         {
-            _camara.Cortado -= TrasCorte;
+            // The last one takes this one's place: the order does not matter, and nothing moves along.
+            var atentos = camara.Atentos;
+            int i = atentos.IndexOf(this);
+            if (i >= 0)
+            {
+                atentos[i] = atentos[^1];
+                atentos.RemoveAt(atentos.Count - 1);
+            }
+
             _camara = null;
         }
     }
 
     /// <summary>The camera cut to a new place after this frame's look: what hides the player from there goes see-through before the frame is drawn.</summary>
-    private void TrasCorte()
+    internal void TrasCorte()
     {
         if (_camara is { LineaDeVista: { } linea })
         {
