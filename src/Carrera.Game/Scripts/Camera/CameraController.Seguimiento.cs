@@ -42,6 +42,13 @@ public partial class CameraController
     public (Vector3 Desde, Vector3 Hasta)? LineaDeVista => Target is { IsDestroyed: false } objetivo ? (Owner.Position, objetivo.Position) : null;
 
     /// <summary>
+    /// What fades before this camera (<see cref="TransparenteAnteCamara"/>): after a cut each looks again at once, for the
+    /// cut comes after its look of the frame (a respawn is a routine's) and the frame is drawn from the new place. A list,
+    /// not an event: a coin taken leaves it with no garbage, where taking a handler off an event builds a new one.
+    /// </summary>
+    internal readonly List<TransparenteAnteCamara> Atentos = new(512);
+
+    /// <summary>
     /// A cut to the respawned racer, in the frame it comes back: straight behind it at the rest distance and at its
     /// height, drawn there at once.
     /// </summary>
@@ -56,6 +63,10 @@ public partial class CameraController
         var objetivo = Target.Position;
         _alturaSeguida = objetivo.Y;
         Colocar(objetivo, objetivo, Angles.FromEuler(y, x, 0f));
+        foreach (var atento in Atentos)
+        {
+            atento.TrasCorte();
+        }
     }
 
     /// <summary>The height of the point the camera orbits: the racer's own while it stands (eased in after a landing lower down), held while it runs in the air or lies dead.</summary>

@@ -18,6 +18,12 @@ public partial class CameraController : Component
 {
     public static CameraController? cameraController;
 
+    /// <summary>Where, about the point the camera looks at, the racer's head and feet lie.</summary>
+    internal static readonly Vector3 Cabeza = new(0f, 0.7f, 0f);
+
+    /// <inheritdoc cref="Cabeza"/>
+    internal static readonly Vector3 Pies = new(0f, -0.9f, 0f);
+
     private Camera _camera = null!;
     public SceneObject CameraMenu = null!;
     private SceneObject? Target;
@@ -140,19 +146,37 @@ public partial class CameraController : Component
     /// On the sphere around the held point at the current distance, never below <see cref="AlturaMinima"/>, looking at
     /// the racer; while the racer falls below the held height, in front of any solid between them (the floor it fell past).
     /// </summary>
+    /// <remarks>
+    /// The camera is placed before the step that moves the racer, and that step's picture shows the racer where the step
+    /// left it: a racer dropping past a floor's edge fell a step's worth below the line the camera had cleared, and the
+    /// edge, grazing that line, hid it for a few frames. So the lines to the racer's feet and middle are cleared, both
+    /// where it is and a step on at its speed; the feet, lowest, keep the middle clear of the edge with room to spare.
+    /// </remarks>
     private void Colocar(Vector3 objetivo, Vector3 origen, Quaternion giro)
     {
         var posicion = origen + Vector3.Transform(new Vector3(0f, 0f, -Distancia), giro);
         posicion.Y = MathF.Max(posicion.Y, AlturaMinima);
-        var hacia = posicion - objetivo;
-        float largo = hacia.Length();
-        if (origen.Y - objetivo.Y > CaidaSinAcercarse && largo > 0f
-            && Physics.Raycast(objetivo, hacia, largo, PlayerController.playerController?.Owner, out var suelo))
+        if (origen.Y - objetivo.Y > CaidaSinAcercarse && PlayerController.playerController is { } jugador)
         {
-            posicion = objetivo + (hacia / largo * MathF.Max(suelo.Distance - HolguraAnteSolido, 0f));
+            var paso = (jugador.GetComponent<Platform.Physics.RigidBody>()?.Velocity ?? Vector3.Zero) * Time.DeltaTime;
+            foreach (var punto in (ReadOnlySpan<Vector3>)[Pies, Vector3.Zero])
+            {
+                posicion = DelanteDeLoSolido(objetivo + punto + paso, posicion, jugador.Owner);
+                posicion = DelanteDeLoSolido(objetivo + punto, posicion, jugador.Owner);
+            }
         }
 
         Owner.Position = posicion;
         Owner.Rotation = Mirando(objetivo - posicion) ?? giro;
+    }
+
+    /// <summary>The camera's place pulled in along the line from <paramref name="desde"/> to in front of the first solid on it.</summary>
+    private Vector3 DelanteDeLoSolido(Vector3 desde, Vector3 posicion, SceneObject jugador)
+    {
+        var hacia = posicion - desde;
+        float largo = hacia.Length();
+        return largo > 0f && Physics.Raycast(desde, hacia, largo, jugador, out var suelo)
+            ? desde + (hacia / largo * MathF.Max(suelo.Distance - HolguraAnteSolido, 0f))
+            : posicion;
     }
 }

@@ -26,7 +26,7 @@ public class TransparenteAnteCamara : Component
     private const float Reaparecer = 0.35f;
 
     /// <summary>Where, about the point the camera looks at, the racer's head and feet lie: a part hiding either fades too.</summary>
-    private static readonly Vector3[] Cuerpo = [Vector3.Zero, new(0f, 0.7f, 0f), new(0f, -0.9f, 0f)];
+    private static readonly Vector3[] Cuerpo = [Vector3.Zero, CameraController.Cabeza, CameraController.Pies];
 
     private Component[] _partes = [];
     private Color[] _colores = [];
@@ -35,6 +35,9 @@ public class TransparenteAnteCamara : Component
     /// <summary>How many parts are not fully solid: with none, and the line far away, a look has nothing to do.</summary>
     private int _aclaradas;
 
+    /// <summary>The camera whose cuts this object listens to: its own scene's race camera, when it had one at the start.</summary>
+    private CameraController? _camara;
+
     protected override void OnStart()
     {
         _partes = [.. Owner.FindComponentsInTree<Component>(includeInactive: true).Where(c => c is ShapeRenderer or MeshRenderer { Mesh.SoleBone: not null })];
@@ -42,6 +45,37 @@ public class TransparenteAnteCamara : Component
         _opacidad = [.. _partes.Select(_ => 1f)];
         _aclaradas = 0;
         StartRoutine(Mirar());
+        if (CameraController.cameraController is { } camara && camara.Scene == Scene)
+        {
+            _camara = camara;
+            camara.Atentos.Add(this);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_camara is { } camara)
+        {
+            // The last one takes this one's place: the order does not matter, and nothing moves along.
+            var atentos = camara.Atentos;
+            int i = atentos.IndexOf(this);
+            if (i >= 0)
+            {
+                atentos[i] = atentos[^1];
+                atentos.RemoveAt(atentos.Count - 1);
+            }
+
+            _camara = null;
+        }
+    }
+
+    /// <summary>The camera cut to a new place after this frame's look: what hides the player from there goes see-through before the frame is drawn.</summary>
+    internal void TrasCorte()
+    {
+        if (_camara is { LineaDeVista: { } linea })
+        {
+            Aclarar(linea.Desde, linea.Hasta, dt: 0f);
+        }
     }
 
     private IEnumerator Mirar()
@@ -54,12 +88,13 @@ public class TransparenteAnteCamara : Component
             // at once) has a camera of its own, whose placement this object has no business reading.
             if (CameraController.cameraController is { } camara && camara.Scene == Scene && camara.LineaDeVista is { } linea)
             {
-                Aclarar(linea.Desde, linea.Hasta);
+                Aclarar(linea.Desde, linea.Hasta, Time.DeltaTime);
             }
         }
     }
 
-    private void Aclarar(Vector3 desde, Vector3 hasta)
+    /// <summary>Fades what cuts the line now; what no longer does comes back toward solid by <paramref name="dt"/> seconds' worth.</summary>
+    private void Aclarar(Vector3 desde, Vector3 hasta, float dt)
     {
         bool cerca = SightLine.SegmentNearPoint(desde, hasta, Owner.Position) <= Alcance;
         if (!cerca && _aclaradas == 0)
@@ -67,7 +102,6 @@ public class TransparenteAnteCamara : Component
             return;
         }
 
-        float dt = Time.DeltaTime;
         for (int i = 0; i < _partes.Length; i++)
         {
             bool tapa = cerca && Tapa(_partes[i], desde, hasta);

@@ -73,4 +73,22 @@ public sealed class TransparenteAnteCamaraTests
         Assert.False(SightLine.Cuts(bajo, pista.Host.Get("Main Camera").Position, pista.Jugador.PlayerCamPoint.Position));
         Assert.Equal((byte)MathF.Round(255 * TransparenteAnteCamara.OpacidadTransparente), bajo.Color.A);
     }
+
+    [Fact]
+    public void CorteAlReaparecer_LoQueTapaDesdeElNuevoSitioYaSeVeAtravesEnEseFrame()
+    {
+        // The slab stands between the respawn point (the origin) and the camera's place behind it, far from where the
+        // player dies; the respawn and its cut come after the frame's look, and the frame is drawn from the new place.
+        var (pista, enMedio, _) = Escena();
+        pista.Soltar();
+        pista.ObjetoJugador.Position = new Vector3(0f, 0.05f, -30f);
+        pista.Host.RunSeconds(1.0);
+        Assert.Equal(Rojo, enMedio.Color);
+        pista.Jugador.Death();
+
+        Assert.True(pista.Host.RunUntil(() => !pista.Jugador.Dead, 2));
+
+        Assert.True(pista.ObjetoJugador.Position.Length() < 0.1f);
+        Assert.Equal((byte)MathF.Round(255 * TransparenteAnteCamara.OpacidadTransparente), enMedio.Color.A);
+    }
 }

@@ -27,8 +27,10 @@ internal static class PoleStation
             for (int i = 0; i < count; i++)
             {
                 float z = count == 1 ? 0f : Station.Near - 3.5f - (i * spacing);
-                Station.Gantry(scene, root, z, BeamHeight, HazardColors.MetalDark);
-                Pieces.Part(scene, root, "Franja Viga", Shape.Box, new Vector3(0f, BeamHeight - 0.28f, z), new Vector3(2f * Track.HalfWidth, 0.08f, 0.62f), HazardColors.Warning);
+                // The warning stripe under the beam hangs in the gantry's group, so the camera sees through it with the
+                // beam: on its own it stayed solid while the beam faded, a bar across a racer jumping under it.
+                var gantry = Station.Gantry(scene, root, z, BeamHeight, HazardColors.MetalDark);
+                Pieces.Part(scene, gantry, "Franja Viga", Shape.Box, new Vector3(0f, BeamHeight - 0.28f, 0f), new Vector3(2f * Track.HalfWidth, 0.08f, 0.62f), HazardColors.Warning);
                 Pole(scene, root, z, Speed(speed, i, count) * (i % 2 == 0 ? 1f : -1f), spacing);
                 if (i == 0)
                 {

@@ -136,9 +136,10 @@ internal static class Station
 
     /// <summary>
     /// Two posts outside the rails and a beam across the track at <paramref name="height"/>, at local z; the race camera
-    /// sees through them when they stand in the way.
+    /// sees through them when they stand in the way. Returns the gantry's group, its origin on the track at z: whatever is
+    /// hung on the beam goes in it, to be seen through with the beam.
     /// </summary>
-    public static void Gantry(Scene scene, SceneObject parent, float z, float height, Color beam)
+    public static SceneObject Gantry(Scene scene, SceneObject parent, float z, float height, Color beam)
     {
         const float PostX = Track.HalfWidth + 1.1f;
         var gantry = Pieces.SeeThroughForCamera(Pieces.Group(scene, parent, "Portico", new Vector3(0f, 0f, z)), reach: height + PostX);
@@ -149,6 +150,7 @@ internal static class Station
         }
 
         Pieces.Part(scene, gantry, "Viga", Shape.Box, new Vector3(0f, height, 0f), new Vector3((2f * PostX) + 0.6f, 0.5f, 0.6f), beam);
+        return gantry;
     }
 
     /// <summary>Red and white bands around an upright or lying post: the mark of what kills.</summary>
