@@ -168,25 +168,15 @@ internal sealed partial class SceneRenderer : IDisposable
         var viewScale = new Vector2(tanHalf * aspect, tanHalf);
         var toSun = -Vector3.Normalize(lighting.SunDirection);
         var sun = Linear(SkyPalette.ToVector(lighting.SunColor));
-        _sky.Set("cameraRight", right);
-        _sky.Set("cameraUp", up);
-        _sky.Set("cameraForward", forward);
-        _sky.Set("viewScale", viewScale);
-        _sky.Set("zenithColor", palette.Zenith);
-        _sky.Set("horizonColor", palette.Horizon);
-        _sky.Set("sunDirection", toSun);
-        _sky.Set("sunColor", sun);
-        if (Recorder is { } recorder)
-        {
-            recorder.Uniform(DumpShaders.Sky, "cameraRight", right);
-            recorder.Uniform(DumpShaders.Sky, "cameraUp", up);
-            recorder.Uniform(DumpShaders.Sky, "cameraForward", forward);
-            recorder.Uniform(DumpShaders.Sky, "viewScale", viewScale);
-            recorder.Uniform(DumpShaders.Sky, "zenithColor", palette.Zenith);
-            recorder.Uniform(DumpShaders.Sky, "horizonColor", palette.Horizon);
-            recorder.Uniform(DumpShaders.Sky, "sunDirection", toSun);
-            recorder.Uniform(DumpShaders.Sky, "sunColor", sun);
-        }
+        ReadOnlySpan<ShaderProgram> sky = [_sky];
+        SetUniform(DumpShaders.Sky, sky, "cameraRight", right);
+        SetUniform(DumpShaders.Sky, sky, "cameraUp", up);
+        SetUniform(DumpShaders.Sky, sky, "cameraForward", forward);
+        SetUniform(DumpShaders.Sky, sky, "viewScale", viewScale);
+        SetUniform(DumpShaders.Sky, sky, "zenithColor", palette.Zenith);
+        SetUniform(DumpShaders.Sky, sky, "horizonColor", palette.Horizon);
+        SetUniform(DumpShaders.Sky, sky, "sunDirection", toSun);
+        SetUniform(DumpShaders.Sky, sky, "sunColor", sun);
 
         // The rectangle is a 2D one, wound the other way from the mirrored 3D faces: no culling for it.
         Rlgl.DisableBackfaceCulling();
@@ -207,36 +197,23 @@ internal sealed partial class SceneRenderer : IDisposable
         var groundFill = Linear(palette.GroundFill) * lighting.AmbientIntensity;
         var fogColor = Linear(palette.Horizon);
         var fogRange = new Vector2(lighting.FogStart, MathF.Max(lighting.FogEnd, lighting.FogStart + 0.01f));
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[_instanced, _boned, _rigid])
-        {
-            program.Set("viewProj", view.Combined);
-            program.Set("sunDirection", toSun);
-            program.Set("sunColor", sun);
-            program.Set("skyFill", skyFill);
-            program.Set("groundFill", groundFill);
-            program.Set("fogColor", fogColor);
-            program.Set("fogRange", fogRange);
-            program.Set("cameraPosition", view.Position);
-        }
+        ReadOnlySpan<ShaderProgram> lit = [_instanced, _boned, _rigid];
+        SetUniform(DumpShaders.Lit, lit, "viewProj", view.Combined);
+        SetUniform(DumpShaders.Lit, lit, "sunDirection", toSun);
+        SetUniform(DumpShaders.Lit, lit, "sunColor", sun);
+        SetUniform(DumpShaders.Lit, lit, "skyFill", skyFill);
+        SetUniform(DumpShaders.Lit, lit, "groundFill", groundFill);
+        SetUniform(DumpShaders.Lit, lit, "fogColor", fogColor);
+        SetUniform(DumpShaders.Lit, lit, "fogRange", fogRange);
+        SetUniform(DumpShaders.Lit, lit, "cameraPosition", view.Position);
 
+        // The fogged program is replayed with the lit programs' values, so it is not noted apart.
         _fogged.Set("viewProj", view.Combined);
         _fogged.Set("fogColor", fogColor);
-        _shadow.Set("viewProj", view.Combined);
-        _shadow.Set("cameraPosition", view.Position);
-        _shadow.Set("fogRange", fogRange);
-        if (Recorder is { } recorder)
-        {
-            recorder.Uniform(DumpShaders.Lit, "viewProj", view.Combined);
-            recorder.Uniform(DumpShaders.Lit, "sunDirection", toSun);
-            recorder.Uniform(DumpShaders.Lit, "sunColor", sun);
-            recorder.Uniform(DumpShaders.Lit, "skyFill", skyFill);
-            recorder.Uniform(DumpShaders.Lit, "groundFill", groundFill);
-            recorder.Uniform(DumpShaders.Lit, "fogColor", fogColor);
-            recorder.Uniform(DumpShaders.Lit, "fogRange", fogRange);
-            recorder.Uniform(DumpShaders.Lit, "cameraPosition", view.Position);
-            recorder.Uniform(DumpShaders.Shadow, "viewProj", view.Combined);
-            recorder.Uniform(DumpShaders.Shadow, "cameraPosition", view.Position);
-            recorder.Uniform(DumpShaders.Shadow, "fogRange", fogRange);
-        }
+
+        ReadOnlySpan<ShaderProgram> shadow = [_shadow];
+        SetUniform(DumpShaders.Shadow, shadow, "viewProj", view.Combined);
+        SetUniform(DumpShaders.Shadow, shadow, "cameraPosition", view.Position);
+        SetUniform(DumpShaders.Shadow, shadow, "fogRange", fogRange);
     }
 }
